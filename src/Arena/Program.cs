@@ -1,1 +1,25 @@
-Console.WriteLine("arena");
+using System.CommandLine;
+using Arena.Hosting;
+
+var headless = new Option<bool>("--headless") { Description = "Run without a window: step frames as fast as possible and print a JSON report." };
+var scene = new Option<string?>("--scene") { Description = "Scene to start in." };
+var frames = new Option<int?>("--frames") { Description = "Stop after this many frames." };
+var seconds = new Option<float?>("--seconds") { Description = "Stop after this many seconds of game time." };
+var seed = new Option<int?>("--seed") { Description = "Seed of the random source, for a replayable run." };
+var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, saves and logs (default: the per-user data folder)." };
+
+var root = new RootCommand("Vehicle-combat arena: one car against seven computer-driven cars.");
+root.Options.Add(headless);
+root.Options.Add(scene);
+root.Options.Add(frames);
+root.Options.Add(seconds);
+root.Options.Add(seed);
+root.Options.Add(dataDir);
+root.SetAction(parse => GameLauncher.Run(new LaunchOptions(
+    Headless: parse.GetValue(headless),
+    Scene: parse.GetValue(scene),
+    Frames: parse.GetValue(frames),
+    Seconds: parse.GetValue(seconds),
+    Seed: parse.GetValue(seed),
+    DataDir: parse.GetValue(dataDir))));
+return root.Parse(args).Invoke();

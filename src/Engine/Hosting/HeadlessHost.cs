@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace Engine.Hosting;
+
+/// <summary>Steps a runtime with a fixed frame time as fast as the machine allows, with no window.</summary>
+public sealed class HeadlessHost
+{
+    public const float DefaultFrameSeconds = 1f / 60f;
+
+    private readonly float _frameSeconds;
+
+    public HeadlessHost(float frameSeconds = DefaultFrameSeconds)
+    {
+        if (!(frameSeconds > 0))
+        {
+            throw new ArgumentOutOfRangeException(nameof(frameSeconds), "A frame lasts more than zero seconds.");
+        }
+        _frameSeconds = frameSeconds;
+    }
+
+    public RunReport Run(Runtime runtime, RunLimits limits)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!runtime.QuitRequested && !limits.Reached(runtime.Clock))
+        {
+            runtime.Step(_frameSeconds);
+        }
+        watch.Stop();
+        return new RunReport(
+            runtime.Scenes.ActiveScene.Name,
+            runtime.Clock.FrameCount,
+            runtime.Clock.PhysicsStepCount,
+            runtime.Clock.Elapsed,
+            watch.Elapsed.TotalSeconds);
+    }
+}

@@ -1,0 +1,416 @@
+namespace Engine;
+
+/// <summary>
+/// The engine: scenes, clocks, routines, streams, resources and plugged-in systems, and the frame loop that drives
+/// them. One runtime is current per process; the host (window or headless) calls <see cref="Step"/> once a frame.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    private readonly List<Component> _frameComponents = new();
+    private readonly List<Component> _physicsComponents = new();
+    private readonly List<Component> _lateComponents = new();
+    private readonly List<Component> _startQueue = new();
+    private readonly List<EngineSystem> _systems = new();
+    private readonly SimulatedTimeProvider? _simulatedTime;
+    private SynchronizationContext? _outerContext;
+
+    public Runtime(RuntimeOptions? options = null)
+    {
+        if (_current is not null)
+        {
+            throw new InvalidOperationException("An engine runtime is already running in this process; dispose it first.");
+        }
+        Options = options ?? new RuntimeOptions();
+        if (Options.TimeProvider is not null)
+        {
+            TimeProvider = Options.TimeProvider;
+        }
+        else if (Options.Headless)
+        {
+            _simulatedTime = new SimulatedTimeProvider(DateTimeOffset.UtcNow);
+            TimeProvider = _simulatedTime;
+        }
+        else
+        {
+            TimeProvider = TimeProvider.System;
+        }
+        _current = this;
+        Clock = new FrameClock(TimeProvider);
+        Routines = new RoutineScheduler(Clock);
+        Destroyer = new Destroyer(Clock);
+        Streams = new FrameStreams();
+        MainThread = new MainThreadContext();
+        Scenes = new SceneManager(this);
+        Quality = new QualityLevels();
+        Random = new RandomSource(Options.Seed);
+        Rand.Use(Random);
+        DataFolder = DataFolders.Resolve(Options.DataFolder);
+        Resources = new ResourceStore(Options.ResourcesRoot);
+    }
+
+    /// <summary>The runtime of this process.</summary>
+    /// <exception cref="InvalidOperationException">No runtime has been made.</exception>
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No engine runtime is running.");
+
+    public static bool HasCurrent => _current is not null;
+
+    public RuntimeOptions Options { get; }
+
+    public bool IsHeadless => Options.Headless;
+
+    public FrameClock Clock { get; }
+
+    public TimeProvider TimeProvider { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public FrameStreams Streams { get; }
+
+    public MainThreadContext MainThread { get; }
+
+    public SceneManager Scenes { get; }
+
+    public QualityLevels Quality { get; }
+
+    public RandomSource Random { get; }
+
+    public ResourceStore Resources { get; }
+
+    /// <summary>The persistent-data folder, made on first use.</summary>
+    public string DataFolder { get; }
+
+    public bool IsInFrame { get; private set; }
+
+    public bool IsFocused { get; private set; } = true;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set by <see cref="Quit"/>; the host ends its loop after the frame.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Destroyer Destroyer { get; }
+
+    public IReadOnlyList<EngineSystem> Systems => _systems;
+
+    public T AddSystem<T>(T system) where T : EngineSystem
+    {
+        var index = _systems.FindLastIndex(s => s.Order <= system.Order);
+        _systems.Insert(index + 1, system);
+        return system;
+    }
+
+    public T? GetSystem<T>() where T : EngineSystem => _systems.OfType<T>().FirstOrDefault();
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Tells every loaded component that the window gained or lost focus.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (IsFocused == focused)
+        {
+            return;
+        }
+        IsFocused = focused;
+        Broadcast(c => c.OnApplicationFocus(focused));
+    }
+
+    /// <summary>Tells every loaded component that the application was paused or resumed.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+        {
+            return;
+        }
+        IsPaused = paused;
+        Broadcast(c => c.OnApplicationPause(paused));
+    }
+
+    private void Broadcast(Action<Component> callback)
+    {
+        foreach (var go in Scenes.AllObjects(false).ToArray())
+        {
+            foreach (var c in go.Components.ToArray())
+            {
+                if (c.IsActiveAndEnabled)
+                {
+                    Lifecycle.Invoke(c, callback);
+                }
+            }
+        }
+    }
+
+    /// <summary>Runs one frame that advances the clocks by <paramref name="unscaledDelta"/> seconds.</summary>
+    public void Step(float unscaledDelta)
+    {
+        if (IsInFrame)
+        {
+            throw new InvalidOperationException("A frame cannot be stepped from inside a frame.");
+        }
+        IsInFrame = true;
+        EnterMainThread();
+        try
+        {
+            RunFrame(unscaledDelta);
+        }
+        finally
+        {
+            IsInFrame = false;
+            LeaveMainThread();
+        }
+    }
+
+    /// <summary>Steps frames of equal length, as a headless host does.</summary>
+    public void StepFrames(int frames, float unscaledDelta)
+    {
+        for (var i = 0; i < frames && !QuitRequested; i++)
+        {
+            Step(unscaledDelta);
+        }
+    }
+
+    private void RunFrame(float unscaledDelta)
+    {
+        Clock.BeginFrame(unscaledDelta);
+        _simulatedTime?.Advance(TimeSpan.FromSeconds(unscaledDelta));
+
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            _systems[i].BeginFrame();
+        }
+        FlushStarts();
+
+        var fixedDelta = Clock.FixedDelta;
+        var maxSteps = Math.Max(1, (int)MathF.Ceiling(Clock.MaxDelta / fixedDelta));
+        var steps = 0;
+        while (Clock.Accumulator >= fixedDelta * 0.9999f && steps < maxSteps)
+        {
+            Clock.Accumulator -= fixedDelta;
+            steps++;
+            PhysicsStep(fixedDelta);
+        }
+        if (steps == maxSteps && Clock.Accumulator > fixedDelta)
+        {
+            Clock.Accumulator = fixedDelta;
+        }
+
+        FlushStarts();
+        CallFrame(_frameComponents);
+        Emit(Streams.Update);
+        MainThread.Pump();
+        Routines.Resume(RoutineStage.Frame);
+        CallLateFrame(_lateComponents);
+        Emit(Streams.LateUpdate);
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            _systems[i].Layout();
+        }
+        Routines.Resume(RoutineStage.EndOfFrame);
+        Destroyer.Flush();
+        Scenes.EndOfFrame();
+        Destroyer.Flush();
+        CompactIfNeeded();
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            _systems[i].Render();
+        }
+    }
+
+    private void PhysicsStep(float fixedDelta)
+    {
+        Clock.BeginPhysicsStep();
+        try
+        {
+            FlushStarts();
+            CallPhysics(_physicsComponents);
+            Emit(Streams.FixedUpdate);
+            for (var i = 0; i < _systems.Count; i++)
+            {
+                _systems[i].Simulate(fixedDelta);
+            }
+            Routines.Resume(RoutineStage.PhysicsStep);
+        }
+        finally
+        {
+            Clock.EndPhysicsStep();
+        }
+    }
+
+    private void Emit(System.Reactive.Subjects.Subject<long> stream)
+    {
+        try
+        {
+            stream.OnNext(Clock.FrameCount);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"A frame-stream handler failed: {e.Message}", e);
+        }
+    }
+
+    // Three near-identical loops keep the virtual call direct: no delegate per call on the hot path.
+    private static void CallFrame(List<Component> list)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c.IsLive || !c.IsStarted)
+            {
+                continue;
+            }
+            try
+            {
+                c.OnFrame();
+            }
+            catch (Exception e)
+            {
+                LogFailure(c, e);
+            }
+        }
+    }
+
+    private static void CallPhysics(List<Component> list)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c.IsLive || !c.IsStarted)
+            {
+                continue;
+            }
+            try
+            {
+                c.OnPhysicsStep();
+            }
+            catch (Exception e)
+            {
+                LogFailure(c, e);
+            }
+        }
+    }
+
+    private static void CallLateFrame(List<Component> list)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c.IsLive || !c.IsStarted)
+            {
+                continue;
+            }
+            try
+            {
+                c.OnLateFrame();
+            }
+            catch (Exception e)
+            {
+                LogFailure(c, e);
+            }
+        }
+    }
+
+    private static void LogFailure(Component c, Exception e)
+        => Log.Error($"{c.GetType().Name} on '{c.GameObject.Name}' failed: {e.Message}", e);
+
+    internal void Register(Component component)
+    {
+        var callbacks = component.Callbacks;
+        if ((callbacks & ComponentCallbacks.Frame) != 0)
+        {
+            _frameComponents.Add(component);
+        }
+        if ((callbacks & ComponentCallbacks.PhysicsStep) != 0)
+        {
+            _physicsComponents.Add(component);
+        }
+        if ((callbacks & ComponentCallbacks.LateFrame) != 0)
+        {
+            _lateComponents.Add(component);
+        }
+    }
+
+    internal void QueueStart(Component component) => _startQueue.Add(component);
+
+    private void FlushStarts()
+    {
+        // Components made by a start callback start in the same pass.
+        for (var i = 0; i < _startQueue.Count; i++)
+        {
+            var c = _startQueue[i];
+            c.IsStartQueued = false;
+            if (c.IsStarted || !c.IsLive)
+            {
+                continue;
+            }
+            c.IsStarted = true;
+            Lifecycle.Invoke(c, static x => x.OnStarted());
+        }
+        _startQueue.Clear();
+    }
+
+    private void CompactIfNeeded()
+    {
+        if (!Destroyer.DestroyedSomething)
+        {
+            return;
+        }
+        Destroyer.DestroyedSomething = false;
+        _frameComponents.RemoveAll(static c => c.IsDestroyed);
+        _physicsComponents.RemoveAll(static c => c.IsDestroyed);
+        _lateComponents.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    internal void NoteImmediateDestroy() => Destroyer.DestroyedSomething = true;
+
+    private void EnterMainThread()
+    {
+        _outerContext = SynchronizationContext.Current;
+        MainThread.BindToCurrentThread();
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    private void LeaveMainThread() => SynchronizationContext.SetSynchronizationContext(_outerContext);
+
+    /// <summary>Runs <paramref name="action"/> with the main-thread context installed, as frame callbacks see it.</summary>
+    public void RunOnMainThread(Action action)
+    {
+        var outer = SynchronizationContext.Current;
+        MainThread.BindToCurrentThread();
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        try
+        {
+            action();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!ReferenceEquals(_current, this))
+        {
+            return;
+        }
+        foreach (var scene in Scenes.LoadedScenes.ToArray())
+        {
+            foreach (var root in scene.Roots.ToArray())
+            {
+                root.DestroyNow();
+            }
+        }
+        for (var i = _systems.Count - 1; i >= 0; i--)
+        {
+            _systems[i].Dispose();
+        }
+        _systems.Clear();
+        Streams.Dispose();
+        Resources.Clear();
+        _current = null;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Engine;
+
+/// <summary>How a runtime is set up by its host.</summary>
+public sealed class RuntimeOptions
+{
+    /// <summary>No window: frames are stepped by the host as fast as it likes.</summary>
+    public bool Headless { get; init; } = true;
+
+    /// <summary>Folder that holds the resource files (data assets, pictures); the build copies it next to the program.</summary>
+    public string ResourcesRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    /// <summary>The persistent-data folder; none means the per-user default.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Seed of the shared random source, for replayable runs.</summary>
+    public int Seed { get; init; } = Environment.TickCount;
+
+    /// <summary>Wall clock for delays and the real-time clock. None: the system clock in a window, simulated time headless.</summary>
+    public TimeProvider? TimeProvider { get; init; }
+}
