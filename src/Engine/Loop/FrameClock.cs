@@ -28,6 +28,8 @@ public sealed class FrameClock
 
     public float UnscaledElapsed => (float)_unscaledElapsed;
 
+    internal double UnscaledElapsedPrecise => _unscaledElapsed;
+
     public float FixedDelta { get; set; } = 0.02f;
 
     public float FixedElapsed => (float)_fixedElapsed;

@@ -44,8 +44,7 @@ public sealed class Runtime : IDisposable
         MainThread = new MainThreadContext();
         Scenes = new SceneManager(this);
         Quality = new QualityLevels();
-        Random = new RandomSource(Options.Seed);
-        Rand.Use(Random);
+        Rand.Seed(Options.Seed);
         DataFolder = DataFolders.Resolve(Options.DataFolder);
         Resources = new ResourceStore(Options.ResourcesRoot);
     }
@@ -74,7 +73,8 @@ public sealed class Runtime : IDisposable
 
     public QualityLevels Quality { get; }
 
-    public RandomSource Random { get; }
+    /// <summary>The shared random source, seeded from the options.</summary>
+    public RandomSource Random => Rand.Shared;
 
     public ResourceStore Resources { get; }
 
@@ -173,7 +173,7 @@ public sealed class Runtime : IDisposable
     private void RunFrame(float unscaledDelta)
     {
         Clock.BeginFrame(unscaledDelta);
-        _simulatedTime?.Advance(TimeSpan.FromSeconds(unscaledDelta));
+        _simulatedTime?.AdvanceTo(TimeSpan.FromSeconds(Clock.UnscaledElapsedPrecise));
 
         for (var i = 0; i < _systems.Count; i++)
         {

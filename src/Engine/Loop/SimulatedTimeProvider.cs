@@ -27,9 +27,12 @@ public sealed class SimulatedTimeProvider : TimeProvider
     }
 
     /// <summary>Moves the clock forward and fires every timer that falls due, in due order.</summary>
-    public void Advance(TimeSpan span)
+    public void Advance(TimeSpan span) => AdvanceTo(TimeSpan.FromTicks(GetTimestamp() + Math.Max(0, span.Ticks)));
+
+    /// <summary>Moves the clock to <paramref name="elapsed"/> since its start (never backwards), firing due timers.</summary>
+    public void AdvanceTo(TimeSpan elapsed)
     {
-        var target = GetTimestamp() + Math.Max(0, span.Ticks);
+        var target = Math.Max(GetTimestamp(), elapsed.Ticks);
         while (true)
         {
             SimulatedTimer? next = null;

@@ -1,0 +1,84 @@
+using System.Numerics;
+using System.Text;
+
+namespace Engine.Input;
+
+/// <summary>
+/// Keyboard, typed text, mouse and gamepads as read once this frame. Written by a source (the window, or a script in
+/// tests); read by the UI event system and the input actions. Screen positions are in pixels, origin top left.
+/// </summary>
+public sealed class RawInputState
+{
+    public const int MaxGamepads = 4;
+
+    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    private readonly bool[] _keys = new bool[KeyCount];
+    private readonly bool[] _keysBefore = new bool[KeyCount];
+    private readonly bool[] _mouse = new bool[3];
+    private readonly bool[] _mouseBefore = new bool[3];
+    private readonly StringBuilder _typed = new();
+    private Vector2 _mousePosition;
+    private Vector2 _mousePositionBefore;
+
+    public RawInputState()
+    {
+        Gamepads = Enumerable.Range(0, MaxGamepads).Select(i => new GamepadState(i)).ToArray();
+    }
+
+    public bool IsDown(Key key) => _keys[(int)key];
+
+    public bool WasPressed(Key key) => _keys[(int)key] && !_keysBefore[(int)key];
+
+    public bool WasReleased(Key key) => !_keys[(int)key] && _keysBefore[(int)key];
+
+    public bool IsDown(MouseButton button) => _mouse[(int)button];
+
+    public bool WasPressed(MouseButton button) => _mouse[(int)button] && !_mouseBefore[(int)button];
+
+    public bool WasReleased(MouseButton button) => !_mouse[(int)button] && _mouseBefore[(int)button];
+
+    /// <summary>Text typed this frame, in order.</summary>
+    public string TypedText => _typed.ToString();
+
+    public Vector2 MousePosition => _mousePosition;
+
+    public Vector2 MouseDelta => _mousePosition - _mousePositionBefore;
+
+    /// <summary>Wheel movement this frame; positive Y scrolls up.</summary>
+    public Vector2 Scroll { get; private set; }
+
+    /// <summary>Whether a mouse is present (false on a machine with touch only, or headless without a script).</summary>
+    public bool HasMouse { get; set; }
+
+    /// <summary>Size of the screen or window in pixels.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    public IReadOnlyList<GamepadState> Gamepads { get; }
+
+    public void SetKey(Key key, bool down) => _keys[(int)key] = down;
+
+    public void SetMouseButton(MouseButton button, bool down) => _mouse[(int)button] = down;
+
+    public void SetMousePosition(Vector2 position) => _mousePosition = position;
+
+    public void AddScroll(Vector2 delta) => Scroll += delta;
+
+    public void AddTypedText(string text) => _typed.Append(text);
+
+    public void AddTypedChar(char c) => _typed.Append(c);
+
+    /// <summary>Keeps this frame's values as "before" so that pressed and released compare against them.</summary>
+    internal void BeginFrame()
+    {
+        Array.Copy(_keys, _keysBefore, _keys.Length);
+        Array.Copy(_mouse, _mouseBefore, _mouse.Length);
+        _mousePositionBefore = _mousePosition;
+        _typed.Clear();
+        Scroll = Vector2.Zero;
+        foreach (var pad in Gamepads)
+        {
+            pad.BeginFrame();
+        }
+    }
+}
