@@ -20,7 +20,20 @@ public static class GameLauncher
             DataFolder = options.DataDir,
             Seed = options.Seed ?? Environment.TickCount,
         });
-        using var logFile = Log.AddFileSink(Path.Combine(runtime.DataFolder, "arena.log"));
+        using var logFile = new FileLogSink(Path.Combine(runtime.DataFolder, "arena.log"));
+        Log.AddSink(logFile);
+        try
+        {
+            return RunScene(runtime, options, output);
+        }
+        finally
+        {
+            Log.RemoveSink(logFile);
+        }
+    }
+
+    private static int RunScene(Runtime runtime, LaunchOptions options, TextWriter output)
+    {
         Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
         GameContent.Register(runtime);
 

@@ -45,7 +45,8 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneManager(this);
         Quality = new QualityLevels();
         Rand.Seed(Options.Seed);
-        DataFolder = DataFolders.Resolve(Options.DataFolder);
+        Folders = new DataFolders(Options.AppName, Options.DataFolder);
+        DataFolders.Use(Folders);
         Resources = new ResourceStore(Options.ResourcesRoot);
     }
 
@@ -78,8 +79,10 @@ public sealed class Runtime : IDisposable
 
     public ResourceStore Resources { get; }
 
+    public DataFolders Folders { get; }
+
     /// <summary>The persistent-data folder, made on first use.</summary>
-    public string DataFolder { get; }
+    public string DataFolder => Folders.Root;
 
     public bool IsInFrame { get; private set; }
 

@@ -9,6 +9,9 @@ public sealed class RuntimeOptions
     /// <summary>Folder that holds the resource files (data assets, pictures); the build copies it next to the program.</summary>
     public string ResourcesRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 
+    /// <summary>Name of the per-user data folder.</summary>
+    public string AppName { get; init; } = "Arena";
+
     /// <summary>The persistent-data folder; none means the per-user default.</summary>
     public string? DataFolder { get; init; }
 

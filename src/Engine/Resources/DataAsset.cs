@@ -9,6 +9,7 @@ public abstract class DataAsset : EngineObject, ISharedResource
     [NotAuthored]
     private string _name = string.Empty;
 
+    [System.Text.Json.Serialization.JsonIgnore]
     public override string Name { get => _name; set => _name = value; }
 
     /// <summary>The path it was loaded from ("Scriptable/CarDatabase"), or none for an asset made in code.</summary>

@@ -129,7 +129,16 @@ public sealed class ResourceStore : IReferenceResolver
     /// <summary>The class a data-asset file asks for in its "$type" member, checked against the requested kind.</summary>
     private static Type DeclaredType(string text, Type requested, string file)
     {
-        using var doc = System.Text.Json.JsonDocument.Parse(text, new System.Text.Json.JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = System.Text.Json.JsonCommentHandling.Skip });
+        System.Text.Json.JsonDocument doc;
+        try
+        {
+            doc = System.Text.Json.JsonDocument.Parse(text, new System.Text.Json.JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = System.Text.Json.JsonCommentHandling.Skip });
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            throw new DataFormatException($"{file} is not valid JSON: {e.Message}", e);
+        }
+        using var _ = doc;
         if (doc.RootElement.ValueKind != System.Text.Json.JsonValueKind.Object
             || !doc.RootElement.TryGetProperty("$type", out var declared)
             || declared.GetString() is not { Length: > 0 } name)

@@ -67,10 +67,10 @@ public class TemplateCloneTests
             body.Hit += () => { };
         });
 
-        var template = Resources.Load<GameObject>("Cars/Test")!;
+        var template = Engine.Resources.Load<GameObject>("Cars/Test")!;
         var source = template.GetComponent<CarPart>()!;
         Assert.Equal(0, source.CreatedCalls);
-        Assert.Same(template, Resources.Load<GameObject>("Cars/Test"));
+        Assert.Same(template, Engine.Resources.Load<GameObject>("Cars/Test"));
 
         var clone = EngineObject.Instantiate(template);
         var part = clone.GetComponent<CarPart>()!;
