@@ -199,11 +199,11 @@ public sealed class Runtime : IDisposable
         }
 
         FlushStarts();
-        CallFrame(_frameComponents);
+        Call<FrameCallback>(_frameComponents);
         Emit(Streams.Update);
         MainThread.Pump();
         Routines.Resume(RoutineStage.Frame);
-        CallLateFrame(_lateComponents);
+        Call<LateFrameCallback>(_lateComponents);
         Emit(Streams.LateUpdate);
         for (var i = 0; i < _systems.Count; i++)
         {
@@ -226,7 +226,7 @@ public sealed class Runtime : IDisposable
         try
         {
             FlushStarts();
-            CallPhysics(_physicsComponents);
+            Call<PhysicsCallback>(_physicsComponents);
             Emit(Streams.FixedUpdate);
             for (var i = 0; i < _systems.Count; i++)
             {
@@ -252,50 +252,29 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    // Three near-identical loops keep the virtual call direct: no delegate per call on the hot path.
-    private static void CallFrame(List<Component> list)
+    /// <summary>One per-frame callback, as a struct so the loop below is specialised per callback without delegates.</summary>
+    private interface ICallback
     {
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = list[i];
-            if (!c.IsLive || !c.IsStarted)
-            {
-                continue;
-            }
-            try
-            {
-                c.OnFrame();
-            }
-            catch (Exception e)
-            {
-                LogFailure(c, e);
-            }
-        }
+        void Invoke(Component component);
     }
 
-    private static void CallPhysics(List<Component> list)
+    private readonly struct FrameCallback : ICallback
     {
-        var count = list.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var c = list[i];
-            if (!c.IsLive || !c.IsStarted)
-            {
-                continue;
-            }
-            try
-            {
-                c.OnPhysicsStep();
-            }
-            catch (Exception e)
-            {
-                LogFailure(c, e);
-            }
-        }
+        public void Invoke(Component component) => component.OnFrame();
     }
 
-    private static void CallLateFrame(List<Component> list)
+    private readonly struct PhysicsCallback : ICallback
+    {
+        public void Invoke(Component component) => component.OnPhysicsStep();
+    }
+
+    private readonly struct LateFrameCallback : ICallback
+    {
+        public void Invoke(Component component) => component.OnLateFrame();
+    }
+
+    /// <summary>Calls the started, live components that were registered when the stage began.</summary>
+    private static void Call<TCallback>(List<Component> list) where TCallback : struct, ICallback
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
@@ -307,7 +286,7 @@ public sealed class Runtime : IDisposable
             }
             try
             {
-                c.OnLateFrame();
+                default(TCallback).Invoke(c);
             }
             catch (Exception e)
             {
