@@ -1,7 +1,7 @@
 namespace LocalBackend.Protocol;
 
 /// <summary>A refusal of a client-API request, answered with the error envelope and <see cref="HttpStatus"/>.</summary>
-public sealed class ApiException(int httpStatus, FabError error, string message, Dictionary<string, string[]>? details = null)
+internal sealed class ApiException(int httpStatus, FabError error, string message, Dictionary<string, string[]>? details = null)
     : Exception(message)
 {
     /// <summary>The HTTP status of the answer.</summary>

@@ -1,7 +1,7 @@
 namespace LocalBackend.Protocol;
 
 /// <summary>The error names and numbers of the client protocol that this backend answers with.</summary>
-public readonly record struct FabError(string Name, int Code)
+internal readonly record struct FabError(string Name, int Code)
 {
     /// <summary>The request's parameters are invalid.</summary>
     public static readonly FabError InvalidParams = new("InvalidParams", 1000);

@@ -7,7 +7,7 @@ namespace LocalBackend.Protocol;
 
 /// <summary>Reading request bodies and writing the answer envelope of the client protocol: {code, status, data} on
 /// success, {code, status, error, errorCode, errorMessage, errorDetails} on failure.</summary>
-public static class Wire
+internal static class Wire
 {
     /// <summary>Largest request body accepted.</summary>
     public const long MaxBodyBytes = 1 << 20;

@@ -4,7 +4,7 @@ namespace LocalBackend.Storage;
 
 /// <summary>The backend's SQLite file in WAL mode. Writes run one at a time, each in one transaction that commits
 /// whole or not at all; reads run alongside them on a consistent snapshot.</summary>
-public sealed class Database : IDisposable
+internal sealed class Database : IDisposable
 {
     /// <summary>The database file's name inside the data folder.</summary>
     public const string FileName = "backend.db";

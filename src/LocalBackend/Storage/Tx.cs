@@ -4,7 +4,7 @@ namespace LocalBackend.Storage;
 
 /// <summary>One open transaction. Every statement goes through here with its values as parameters, so no outside
 /// text ever becomes part of SQL.</summary>
-public sealed class Tx : IDisposable
+internal sealed class Tx : IDisposable
 {
     private readonly SqliteConnection _connection;
     private readonly SqliteTransaction _transaction;

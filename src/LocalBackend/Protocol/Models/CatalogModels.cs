@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace LocalBackend.Protocol.Models;
 
 /// <summary>One catalog entry, as the seed data holds it and as clients receive it.</summary>
-public sealed class CatalogItem
+internal sealed class CatalogItem
 {
     public required string ItemId { get; init; }
     public string? ItemClass { get; init; }
@@ -22,10 +22,10 @@ public sealed class CatalogItem
 }
 
 /// <summary>A catalog's entries.</summary>
-public sealed record GetCatalogItemsResult(List<CatalogItem> Catalog);
+internal sealed record GetCatalogItemsResult(List<CatalogItem> Catalog);
 
 /// <summary>One item a player owns.</summary>
-public sealed class ItemInstance
+internal sealed class ItemInstance
 {
     public required string ItemId { get; init; }
     public required string ItemInstanceId { get; init; }

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace LocalBackend.Protocol.Models;
 
 /// <summary>The combined-information flags of a login.</summary>
-public sealed class CombinedInfoRequest
+internal sealed class CombinedInfoRequest
 {
     public bool GetUserAccountInfo { get; set; }
     public bool GetPlayerProfile { get; set; }
@@ -19,7 +19,7 @@ public sealed class CombinedInfoRequest
 }
 
 /// <summary>The members any login, registration or recovery request may carry; each route reads its own.</summary>
-public sealed class LoginRequest
+internal sealed class LoginRequest
 {
     public string? TitleId { get; set; }
     public bool? CreateAccount { get; set; }
@@ -33,7 +33,7 @@ public sealed class LoginRequest
 }
 
 /// <summary>An account-info lookup.</summary>
-public sealed class AccountInfoRequest
+internal sealed class AccountInfoRequest
 {
     public string? PlayFabId { get; set; }
     public string? Email { get; set; }
@@ -42,7 +42,7 @@ public sealed class AccountInfoRequest
 }
 
 /// <summary>A purchase with a virtual currency.</summary>
-public sealed class PurchaseRequest
+internal sealed class PurchaseRequest
 {
     public string? ItemId { get; set; }
     public string? VirtualCurrency { get; set; }
@@ -53,7 +53,7 @@ public sealed class PurchaseRequest
 }
 
 /// <summary>A cloud-function call.</summary>
-public sealed class ExecuteFunctionRequest
+internal sealed class ExecuteFunctionRequest
 {
     public string? FunctionName { get; set; }
     public JsonElement? FunctionParameter { get; set; }
@@ -62,4 +62,4 @@ public sealed class ExecuteFunctionRequest
 }
 
 /// <summary>A request whose members are not read.</summary>
-public sealed class AnyRequest;
+internal sealed class AnyRequest;

@@ -1,28 +1,28 @@
 namespace LocalBackend.Protocol.Models;
 
 /// <summary>An entity of the backend.</summary>
-public sealed record EntityKey
+internal sealed record EntityKey
 {
     public string? Id { get; init; }
     public string? Type { get; init; }
 }
 
 /// <summary>An entity token with its expiry.</summary>
-public sealed record EntityTokenResponse(string EntityToken, DateTime TokenExpiration, EntityKey Entity);
+internal sealed record EntityTokenResponse(string EntityToken, DateTime TokenExpiration, EntityKey Entity);
 
 /// <summary>Per-player client settings.</summary>
-public sealed record UserSettings(bool NeedsAttribution = false, bool GatherDeviceInfo = false, bool GatherFocusInfo = false);
+internal sealed record UserSettings(bool NeedsAttribution = false, bool GatherDeviceInfo = false, bool GatherFocusInfo = false);
 
 /// <summary>The answer of a login.</summary>
-public sealed record LoginResult(
+internal sealed record LoginResult(
     string SessionTicket, string PlayFabId, bool NewlyCreated, DateTime? LastLoginTime,
     EntityTokenResponse EntityToken, CombinedInfoPayload? InfoResultPayload, UserSettings SettingsForUser);
 
 /// <summary>The answer of a registration.</summary>
-public sealed record RegisterResult(string PlayFabId, string SessionTicket, EntityTokenResponse EntityToken, string? Username, UserSettings SettingsForUser);
+internal sealed record RegisterResult(string PlayFabId, string SessionTicket, EntityTokenResponse EntityToken, string? Username, UserSettings SettingsForUser);
 
 /// <summary>The player's data a login asked for.</summary>
-public sealed class CombinedInfoPayload
+internal sealed class CombinedInfoPayload
 {
     public UserAccountInfo? AccountInfo { get; set; }
     public PlayerProfileModel? PlayerProfile { get; set; }
@@ -38,7 +38,7 @@ public sealed class CombinedInfoPayload
 }
 
 /// <summary>A player's account; the private parts are filled only for the player's own session.</summary>
-public sealed class UserAccountInfo
+internal sealed class UserAccountInfo
 {
     public required string PlayFabId { get; init; }
     public DateTime Created { get; init; }
@@ -50,40 +50,40 @@ public sealed class UserAccountInfo
 }
 
 /// <summary>Title-specific account info.</summary>
-public sealed record UserTitleInfo(string? DisplayName, string? AvatarUrl, DateTime Created, DateTime? FirstLogin, DateTime? LastLogin, bool isBanned, EntityKey TitlePlayerAccount);
+internal sealed record UserTitleInfo(string? DisplayName, string? AvatarUrl, DateTime Created, DateTime? FirstLogin, DateTime? LastLogin, bool isBanned, EntityKey TitlePlayerAccount);
 
 /// <summary>The account's e-mail address.</summary>
-public sealed record UserPrivateAccountInfo(string? Email);
+internal sealed record UserPrivateAccountInfo(string? Email);
 
 /// <summary>The account's custom id.</summary>
-public sealed record UserCustomIdInfo(string CustomId);
+internal sealed record UserCustomIdInfo(string CustomId);
 
 /// <summary>The account's Android device id.</summary>
-public sealed record UserAndroidDeviceInfo(string AndroidDeviceId);
+internal sealed record UserAndroidDeviceInfo(string AndroidDeviceId);
 
 /// <summary>A player's public profile.</summary>
-public sealed record PlayerProfileModel(string PlayerId, string TitleId, string? DisplayName, string? AvatarUrl, DateTime Created, DateTime? LastLogin);
+internal sealed record PlayerProfileModel(string PlayerId, string TitleId, string? DisplayName, string? AvatarUrl, DateTime Created, DateTime? LastLogin);
 
 /// <summary>One statistic.</summary>
-public sealed record StatisticValue(string StatisticName, int Value, uint Version);
+internal sealed record StatisticValue(string StatisticName, int Value, uint Version);
 
 /// <summary>One user-data entry.</summary>
-public sealed record UserDataRecord(string Value, DateTime LastUpdated, int Permission);
+internal sealed record UserDataRecord(string Value, DateTime LastUpdated, int Permission);
 
 /// <summary>Recharge state of a currency.</summary>
-public sealed record VirtualCurrencyRechargeTime(int RechargeMax, DateTime RechargeTime, int SecondsToRecharge);
+internal sealed record VirtualCurrencyRechargeTime(int RechargeMax, DateTime RechargeTime, int SecondsToRecharge);
 
 /// <summary>The answer of an account-info lookup.</summary>
-public sealed record AccountInfoResult(UserAccountInfo AccountInfo);
+internal sealed record AccountInfoResult(UserAccountInfo AccountInfo);
 
 /// <summary>The instances a purchase granted.</summary>
-public sealed record PurchaseResult(List<ItemInstance> Items);
+internal sealed record PurchaseResult(List<ItemInstance> Items);
 
 /// <summary>The answer of a cloud function: its compressed result, or why it could not run.</summary>
-public sealed record ExecuteFunctionResult(string FunctionName, string? FunctionResult, bool FunctionResultTooLarge, int ExecutionTimeMilliseconds, FunctionExecutionError? Error);
+internal sealed record ExecuteFunctionResult(string FunctionName, string? FunctionResult, bool FunctionResultTooLarge, int ExecutionTimeMilliseconds, FunctionExecutionError? Error);
 
 /// <summary>Why a cloud function could not run or failed.</summary>
-public sealed record FunctionExecutionError(string Error, string Message, string? StackTrace = null);
+internal sealed record FunctionExecutionError(string Error, string Message, string? StackTrace = null);
 
 /// <summary>An answer without data.</summary>
-public sealed record EmptyResult;
+internal sealed record EmptyResult;
