@@ -7,6 +7,7 @@ var frames = new Option<int?>("--frames") { Description = "Stop after this many 
 var seconds = new Option<float?>("--seconds") { Description = "Stop after this many seconds of game time." };
 var seed = new Option<int?>("--seed") { Description = "Seed of the random source, for a replayable run." };
 var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, saves and logs (default: the per-user data folder)." };
+var backend = new Option<string?>("--backend") { Description = "\"local\" for the built-in backend (the default), or a backend server's address." };
 
 var root = new RootCommand("Vehicle-combat arena: one car against seven computer-driven cars.");
 root.Options.Add(headless);
@@ -15,11 +16,13 @@ root.Options.Add(frames);
 root.Options.Add(seconds);
 root.Options.Add(seed);
 root.Options.Add(dataDir);
+root.Options.Add(backend);
 root.SetAction(parse => GameLauncher.Run(new LaunchOptions(
     Headless: parse.GetValue(headless),
     Scene: parse.GetValue(scene),
     Frames: parse.GetValue(frames),
     Seconds: parse.GetValue(seconds),
     Seed: parse.GetValue(seed),
-    DataDir: parse.GetValue(dataDir))));
+    DataDir: parse.GetValue(dataDir),
+    Backend: parse.GetValue(backend))));
 return root.Parse(args).Invoke();

@@ -24,7 +24,20 @@ public static class GameLauncher
         Log.AddSink(logFile);
         try
         {
-            return RunScene(runtime, options, output);
+            var settings = LaunchSettings.Load(runtime.DataFolder);
+            if (options.Backend is not null)
+            {
+                settings.Backend = options.Backend;
+            }
+            var backend = BackendConnection.OpenAsync(runtime, settings).GetAwaiter().GetResult();
+            try
+            {
+                return RunScene(runtime, options, output);
+            }
+            finally
+            {
+                backend.DisposeAsync().AsTask().GetAwaiter().GetResult();
+            }
         }
         finally
         {
