@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+using Engine;
+
+namespace Platform;
+
+/// <summary>
+/// A per-installation random secret kept in a file that only the owner may read or write (mode 0600). Made on
+/// first use; a file of the wrong length is replaced, since nothing sealed under it can be opened anyway.
+/// </summary>
+internal static class OwnerOnlySecret
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    /// <summary>The secret stored at <paramref name="path"/>, made (with its folder) when missing.</summary>
+    public static byte[] ReadOrCreate(string path, int length)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            if (TryRead(path, length, out var existing))
+            {
+                return existing;
+            }
+            if (TryCreate(path, length, replace: File.Exists(path), out var created))
+            {
+                return created;
+            }
+            // Another process made the file between our read and our write: read theirs.
+        }
+        throw new IOException($"The secret file \"{path}\" could not be read or made.");
+    }
+
+    private static bool TryRead(string path, int length, out byte[] secret)
+    {
+        secret = [];
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+        Tighten(path);
+        var bytes = File.ReadAllBytes(path);
+        if (bytes.Length != length)
+        {
+            Log.Warning($"The secret file \"{path}\" is damaged; a new one is made and what it protected reads as absent.");
+            return false;
+        }
+        secret = bytes;
+        return true;
+    }
+
+    private static bool TryCreate(string path, int length, bool replace, out byte[] secret)
+    {
+        secret = RandomNumberGenerator.GetBytes(length);
+        var temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerOnly;
+        }
+        using (var stream = new FileStream(temporary, options))
+        {
+            stream.Write(secret);
+            stream.Flush(flushToDisk: true);
+        }
+        try
+        {
+            File.Move(temporary, path, overwrite: replace);
+            return true;
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            File.Delete(temporary);
+            return false;
+        }
+    }
+
+    private static void Tighten(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        var mode = File.GetUnixFileMode(path);
+        if ((mode & ~OwnerOnly) != 0)
+        {
+            File.SetUnixFileMode(path, mode & OwnerOnly);
+            Log.Warning($"The secret file \"{path}\" was readable by others; its access is now the owner's only.");
+        }
+    }
+}
