@@ -9,12 +9,9 @@ namespace Platform;
 /// </summary>
 internal static class OwnerOnlySecret
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
     /// <summary>The secret stored at <paramref name="path"/>, made (with its folder) when missing.</summary>
     public static byte[] ReadOrCreate(string path, int length)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         for (var attempt = 0; attempt < 3; attempt++)
         {
             if (TryRead(path, length, out var existing))
@@ -51,27 +48,7 @@ internal static class OwnerOnlySecret
     private static bool TryCreate(string path, int length, bool replace, out byte[] secret)
     {
         secret = RandomNumberGenerator.GetBytes(length);
-        var temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = OwnerOnly;
-        }
-        using (var stream = new FileStream(temporary, options))
-        {
-            stream.Write(secret);
-            stream.Flush(flushToDisk: true);
-        }
-        try
-        {
-            File.Move(temporary, path, overwrite: replace);
-            return true;
-        }
-        catch (IOException) when (File.Exists(path))
-        {
-            File.Delete(temporary);
-            return false;
-        }
+        return OwnerOnlyFile.Write(path, secret, overwrite: replace);
     }
 
     private static void Tighten(string path)
@@ -81,9 +58,9 @@ internal static class OwnerOnlySecret
             return;
         }
         var mode = File.GetUnixFileMode(path);
-        if ((mode & ~OwnerOnly) != 0)
+        if ((mode & ~OwnerOnlyFile.Mode) != 0)
         {
-            File.SetUnixFileMode(path, mode & OwnerOnly);
+            File.SetUnixFileMode(path, mode & OwnerOnlyFile.Mode);
             Log.Warning($"The secret file \"{path}\" was readable by others; its access is now the owner's only.");
         }
     }

@@ -18,7 +18,7 @@ public sealed class SecureFileStore
     private const int NonceSize = 12;
     private const int TagSize = 16;
     private static readonly byte[] Magic = "ASF1"u8.ToArray();
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private static readonly int Header = Magic.Length + NonceSize + TagSize;
 
     private readonly object _gate = new();
     private byte[]? _key;
@@ -43,31 +43,16 @@ public sealed class SecureFileStore
         ArgumentNullException.ThrowIfNull(text);
         var path = PathOf(name);
         var plain = Encoding.UTF8.GetBytes(text);
-        var nonce = RandomNumberGenerator.GetBytes(NonceSize);
-        var sealedBytes = new byte[plain.Length];
-        var tag = new byte[TagSize];
+        var file = new byte[Header + plain.Length];
+        Magic.CopyTo(file, 0);
+        var nonce = file.AsSpan(Magic.Length, NonceSize);
+        RandomNumberGenerator.Fill(nonce);
         using (var aes = new AesGcm(Key(), TagSize))
         {
-            aes.Encrypt(nonce, plain, sealedBytes, tag, AssociatedData(name));
+            aes.Encrypt(nonce, plain, file.AsSpan(Header), file.AsSpan(Magic.Length + NonceSize, TagSize), AssociatedData(name));
         }
         CryptographicOperations.ZeroMemory(plain);
-
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = OwnerOnly;
-        }
-        using (var stream = new FileStream(temporary, options))
-        {
-            stream.Write(Magic);
-            stream.Write(nonce);
-            stream.Write(tag);
-            stream.Write(sealedBytes);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temporary, path, overwrite: true);
+        OwnerOnlyFile.Write(path, file, overwrite: true);
     }
 
     /// <summary>The decrypted text of <paramref name="name"/>, or null when it is absent or cannot be decrypted.</summary>
@@ -88,15 +73,14 @@ public sealed class SecureFileStore
             Log.Warning($"The protected file \"{name}\" could not be read: {e.Message}");
             return null;
         }
-        var header = Magic.Length + NonceSize + TagSize;
-        if (bytes.Length < header || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic))
+        if (bytes.Length < Header || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic))
         {
             Log.Warning($"The protected file \"{name}\" is not in the protected format; it reads as absent.");
             return null;
         }
         var nonce = bytes.AsSpan(Magic.Length, NonceSize);
         var tag = bytes.AsSpan(Magic.Length + NonceSize, TagSize);
-        var sealedBytes = bytes.AsSpan(header);
+        var sealedBytes = bytes.AsSpan(Header);
         var plain = new byte[sealedBytes.Length];
         try
         {
