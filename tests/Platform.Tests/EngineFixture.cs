@@ -1,0 +1,49 @@
+using Engine;
+using Engine.Input;
+
+namespace Platform.Tests;
+
+/// <summary>A headless runtime with a data folder of its own and scripted input, stepped frame by frame.</summary>
+internal sealed class EngineFixture : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    public EngineFixture()
+    {
+        Folder = Directory.CreateTempSubdirectory("platform-tests-").FullName;
+        Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = Path.Combine(Folder, "data"), ResourcesRoot = Folder, Seed = 7 });
+        Runtime.Scenes.Register("Test", _ => { });
+        Runtime.Scenes.Load("Test");
+        RawInput.Current.Source = Input;
+    }
+
+    public Runtime Runtime { get; }
+
+    public ScriptedInputSource Input { get; } = new();
+
+    public string Folder { get; }
+
+    public string DataFolder => Runtime.DataFolder;
+
+    public void Step(int frames = 1, float delta = Frame) => Runtime.StepFrames(frames, delta);
+
+    /// <summary>Steps frames until <paramref name="done"/> holds, letting worker threads run between them.</summary>
+    public void StepUntil(Func<bool> done, int maxFrames = 1000)
+    {
+        for (var i = 0; i < maxFrames && !done(); i++)
+        {
+            Step();
+            if (!done())
+            {
+                Thread.Sleep(5);
+            }
+        }
+        Assert.True(done(), "The awaited outcome never arrived.");
+    }
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+}
