@@ -1,3 +1,4 @@
+using LocalBackend.News;
 using System.Net;
 using System.Threading.RateLimiting;
 using LocalBackend.Accounts;
@@ -80,6 +81,7 @@ internal static class BackendApp
         AccountRoutes.Map(app);
         PurchaseRoutes.Map(app);
         CloudScriptRoutes.Map(app);
+        app.MapNewsFeed();
         app.MapFallback(http => Wire.WriteErrorAsync(http, 404, FabError.InvalidRequest, $"There is no API at {http.Request.Path}."));
         return app;
     }

@@ -1,32 +1,26 @@
 using System.Text.Json;
 using LocalBackend.News;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.Extensions.Logging;
 
 namespace LocalBackend.Tests.News;
 
 public sealed class NewsRoutesTests : IAsyncLifetime
 {
-    private WebApplication _app = null!;
+    private readonly string _data = Directory.CreateTempSubdirectory("news-tests-").FullName;
+    private LocalBackendHost _backend = null!;
     private HttpClient _client = null!;
 
+    // The whole local backend, so the test also shows the route is public and wired in.
     public async Task InitializeAsync()
     {
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        builder.WebHost.UseUrls("http://127.0.0.1:0");
-        _app = builder.Build();
-        _app.MapNewsFeed();
-        await _app.StartAsync();
-        _client = new HttpClient { BaseAddress = new Uri(_app.Urls.First()) };
+        _backend = await LocalBackendHost.StartAsync(_data);
+        _client = new HttpClient { BaseAddress = _backend.Url };
     }
 
     public async Task DisposeAsync()
     {
         _client.Dispose();
-        await _app.StopAsync();
-        await _app.DisposeAsync();
+        await _backend.DisposeAsync();
+        Directory.Delete(_data, recursive: true);
     }
 
     [Fact]
