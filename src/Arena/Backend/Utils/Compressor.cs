@@ -16,6 +16,12 @@ public static class Compressor
 
     private const int LengthPrefixBytes = 4;
 
+    // The framework's gzip writer emits nothing for empty input; a complete empty member keeps every reader content.
+    private static readonly byte[] EmptyGzipMember =
+    {
+        0x1f, 0x8b, 0x08, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x03, 0x03, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00, 0x00,
+    };
+
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The compressed text of <paramref name="text"/>.</summary>
@@ -25,8 +31,13 @@ public static class Compressor
         var bytes = Utf8.GetBytes(text);
         using var buffer = new MemoryStream();
         buffer.Write(stackalloc byte[LengthPrefixBytes]);
-        using (var gzip = new GZipStream(buffer, CompressionLevel.Optimal, leaveOpen: true))
+        if (bytes.Length == 0)
         {
+            buffer.Write(EmptyGzipMember);
+        }
+        else
+        {
+            using var gzip = new GZipStream(buffer, CompressionLevel.Optimal, leaveOpen: true);
             gzip.Write(bytes);
         }
         var packed = buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
