@@ -1,3 +1,48 @@
-var builder = WebApplication.CreateBuilder(args);
-var app = builder.Build();
-app.Run();
+using LocalBackend;
+
+const string usage = "usage: LocalBackend --data DIR [--urls http://127.0.0.1:5080[;...]] [--allow-remote]";
+
+string? data = null;
+var urls = new List<string>();
+var allowRemote = false;
+for (var i = 0; i < args.Length; i++)
+{
+    switch (args[i])
+    {
+        case "--data" when i + 1 < args.Length:
+            data = args[++i];
+            break;
+        case "--urls" when i + 1 < args.Length:
+            urls.AddRange(args[++i].Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            break;
+        case "--allow-remote":
+            allowRemote = true;
+            break;
+        default:
+            Console.Error.WriteLine($"Unknown or incomplete option '{args[i]}'.\n{usage}");
+            return 2;
+    }
+}
+if (data is null)
+{
+    Console.Error.WriteLine(usage);
+    return 2;
+}
+
+var options = new BackendOptions { DataDirectory = Path.GetFullPath(data), AllowRemote = allowRemote };
+if (urls.Count > 0)
+    options = options with { Urls = urls };
+try
+{
+    var (app, database) = await BackendApp.BuildAsync(options);
+    using (database)
+    {
+        await app.RunAsync();
+    }
+    return 0;
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}

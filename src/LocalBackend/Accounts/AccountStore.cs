@@ -1,0 +1,86 @@
+using LocalBackend.Economy;
+using LocalBackend.Storage;
+using LocalBackend.Title;
+
+namespace LocalBackend.Accounts;
+
+/// <summary>Player accounts, the identities that sign them in, e-mail logins and display names.</summary>
+internal sealed class AccountStore(TitleData title, CurrencyStore currencies, InventoryStore inventory, TimeProvider clock)
+{
+    /// <summary>Identity kinds stored in the identities table.</summary>
+    public const string CustomIdKind = "custom";
+    public const string AndroidDeviceKind = "android";
+
+    private const string Columns = "id, entity_id, created, first_login, last_login, display_name, avatar_url, avatar_id, experience";
+
+    public Player? Find(Tx tx, string playerId) =>
+        tx.Single($"SELECT {Columns} FROM players WHERE id = $id", Map, ("$id", playerId));
+
+    public Player? FindByDisplayName(Tx tx, string displayName) =>
+        tx.Single($"SELECT {Columns} FROM players WHERE display_name = $n", Map, ("$n", displayName));
+
+    public string? FindByIdentity(Tx tx, string kind, string key) =>
+        tx.Scalar<string>("SELECT player_id FROM identities WHERE kind = $k AND key = $v", ("$k", kind), ("$v", key));
+
+    public string? IdentityOf(Tx tx, string playerId, string kind) =>
+        tx.Scalar<string>("SELECT key FROM identities WHERE player_id = $p AND kind = $k", ("$p", playerId), ("$k", kind));
+
+    /// <summary>Creates a player with the title's starting balances and items.</summary>
+    public Player Create(Tx tx)
+    {
+        var id = Ids.NewId();
+        tx.Execute("INSERT INTO players (id, entity_id, created) VALUES ($id, $e, $c)",
+            ("$id", id), ("$e", Ids.NewId()), ("$c", clock.GetUtcNow().ToUnixTimeMilliseconds()));
+        currencies.Open(tx, id);
+        foreach (var start in title.Settings.StartingItems)
+        {
+            var item = title.FindItem(start.CatalogVersion, start.ItemId)
+                ?? throw new InvalidOperationException($"The starting item '{start.ItemId}' is not in catalog '{start.CatalogVersion}'.");
+            var data = start.Equipped ? new Dictionary<string, string> { [InventoryStore.EquippedKey] = bool.TrueString } : null;
+            inventory.Grant(tx, id, item, null, 0, "Starting item", data);
+        }
+        return Find(tx, id)!;
+    }
+
+    public void AddIdentity(Tx tx, string playerId, string kind, string key) =>
+        tx.Execute("INSERT INTO identities (kind, key, player_id) VALUES ($k, $v, $p)", ("$k", kind), ("$v", key), ("$p", playerId));
+
+    /// <summary>Records a login now; returns the previous login's time.</summary>
+    public DateTime? RecordLogin(Tx tx, Player player)
+    {
+        var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
+        tx.Execute("UPDATE players SET last_login = $now, first_login = COALESCE(first_login, $now) WHERE id = $id",
+            ("$now", now), ("$id", player.Id));
+        return player.LastLogin;
+    }
+
+    public EmailLogin? FindEmailLogin(Tx tx, string email) =>
+        tx.Single("SELECT player_id, salt, hash, iterations FROM email_logins WHERE email = $e",
+            r => new EmailLogin(r.GetString(0), (byte[])r[1], (byte[])r[2], r.GetInt32(3)), ("$e", email));
+
+    public string? EmailOf(Tx tx, string playerId) =>
+        tx.Scalar<string>("SELECT email FROM email_logins WHERE player_id = $p", ("$p", playerId));
+
+    public void AddEmailLogin(Tx tx, string playerId, string email, byte[] salt, byte[] hash, int iterations) =>
+        tx.Execute("INSERT INTO email_logins (player_id, email, salt, hash, iterations) VALUES ($p, $e, $s, $h, $i)",
+            ("$p", playerId), ("$e", email), ("$s", salt), ("$h", hash), ("$i", iterations));
+
+    public bool DisplayNameTaken(Tx tx, string displayName, string? exceptPlayerId) =>
+        tx.Scalar<long>("SELECT COUNT(*) FROM players WHERE display_name = $n AND id IS NOT $p", ("$n", displayName), ("$p", exceptPlayerId)) > 0;
+
+    public void SetDisplayName(Tx tx, string playerId, string displayName) =>
+        tx.Execute("UPDATE players SET display_name = $n WHERE id = $id", ("$n", displayName), ("$id", playerId));
+
+    public void SetExperience(Tx tx, string playerId, int experience) =>
+        tx.Execute("UPDATE players SET experience = $x WHERE id = $id", ("$x", experience), ("$id", playerId));
+
+    private static Player Map(Microsoft.Data.Sqlite.SqliteDataReader r) => new(
+        r.GetString(0), r.GetString(1), Time(r.GetInt64(2)), r.IsDBNull(3) ? null : Time(r.GetInt64(3)),
+        r.IsDBNull(4) ? null : Time(r.GetInt64(4)), r.IsDBNull(5) ? null : r.GetString(5),
+        r.IsDBNull(6) ? null : r.GetString(6), r.IsDBNull(7) ? null : r.GetString(7), r.GetInt32(8));
+
+    private static DateTime Time(long unixMilliseconds) => DateTimeOffset.FromUnixTimeMilliseconds(unixMilliseconds).UtcDateTime;
+}
+
+/// <summary>The stored password hash of an e-mail login.</summary>
+internal sealed record EmailLogin(string PlayerId, byte[] Salt, byte[] Hash, int Iterations);

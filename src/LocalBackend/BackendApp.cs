@@ -1,0 +1,115 @@
+using System.Net;
+using System.Threading.RateLimiting;
+using LocalBackend.Accounts;
+using LocalBackend.Clans;
+using LocalBackend.Economy;
+using LocalBackend.Functions;
+using LocalBackend.Protocol;
+using LocalBackend.Routes;
+using LocalBackend.Storage;
+using LocalBackend.Title;
+
+namespace LocalBackend;
+
+/// <summary>Builds the backend's web application over its database.</summary>
+internal static class BackendApp
+{
+    public static async Task<(WebApplication App, Database Database)> BuildAsync(BackendOptions options)
+    {
+        foreach (var url in options.Urls)
+            if (!options.AllowRemote && !IsLoopback(url))
+                throw new ArgumentException($"'{url}' is not a loopback address; pass --allow-remote to listen on it.");
+
+        var database = new Database(options.DataDirectory);
+        try
+        {
+            await SeedLoader.EnsureSeededAsync(database);
+            var title = TitleData.Load(database);
+            return (Build(options, database, title), database);
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    private static WebApplication Build(BackendOptions options, Database database, TitleData title)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseUrls([.. options.Urls]);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = Wire.MaxBodyBytes;
+        });
+        builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+
+        var services = builder.Services;
+        services.AddSingleton(database);
+        services.AddSingleton(title);
+        services.AddSingleton(TimeProvider.System);
+        services.AddSingleton<AccountStore>();
+        services.AddSingleton<SessionStore>();
+        services.AddSingleton<CombinedInfoBuilder>();
+        services.AddSingleton<LoginService>();
+        services.AddSingleton<CurrencyStore>();
+        services.AddSingleton<InventoryStore>();
+        services.AddSingleton<RewardGranter>();
+        services.AddSingleton<ClanStore>();
+        services.AddSingleton<GrantLimiter>();
+        services.AddSingleton<FunctionServices>();
+        services.AddSingleton<IFunctionGroup, ProfileFunctions>();
+        services.AddSingleton<IFunctionGroup, CurrencyFunctions>();
+        services.AddSingleton<IFunctionGroup, InventoryFunctions>();
+        services.AddSingleton<IFunctionGroup, ClanFunctions>();
+        services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
+        services.AddSingleton<FunctionRunner>();
+        services.AddRateLimiter(limits =>
+        {
+            limits.AddPolicy(ApiEndpoints.AnonymousPolicy, http => RateLimitPartition.GetFixedWindowLimiter(
+                http.Connection.RemoteIpAddress?.ToString() ?? "",
+                _ => new FixedWindowRateLimiterOptions { PermitLimit = title.Settings.LoginsPerMinutePerAddress, Window = TimeSpan.FromMinutes(1), QueueLimit = 0 }));
+            limits.OnRejected = (rejected, _) => new ValueTask(Wire.WriteErrorAsync(rejected.HttpContext, 429, FabError.RateLimitExceeded, "Too many requests; try again later."));
+        });
+
+        var app = builder.Build();
+        app.Use(ErrorEnvelopes);
+        app.UseRateLimiter();
+        AuthRoutes.Map(app);
+        AccountRoutes.Map(app);
+        PurchaseRoutes.Map(app);
+        CloudScriptRoutes.Map(app);
+        app.MapFallback(http => Wire.WriteErrorAsync(http, 404, FabError.InvalidRequest, $"There is no API at {http.Request.Path}."));
+        return app;
+    }
+
+    /// <summary>Every failure leaves as the protocol's error envelope; no stack trace ever reaches the client.</summary>
+    private static async Task ErrorEnvelopes(HttpContext http, RequestDelegate next)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (ApiException e) when (!http.Response.HasStarted)
+        {
+            await Wire.WriteErrorAsync(http, e.HttpStatus, e.Error, e.Message, e.Details);
+        }
+        catch (BadHttpRequestException e) when (!http.Response.HasStarted)
+        {
+            await Wire.WriteErrorAsync(http, e.StatusCode, FabError.InvalidRequest, "The request could not be read.");
+        }
+        catch (Exception e) when (!http.Response.HasStarted && e is not OperationCanceledException)
+        {
+            http.RequestServices.GetRequiredService<ILogger<Database>>().LogError(e, "Request {Path} failed", http.Request.Path);
+            await Wire.WriteErrorAsync(http, 500, FabError.InternalServerError, "The server failed to handle the request.");
+        }
+    }
+
+    private static bool IsLoopback(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
+            return false;
+        return uri.IsLoopback || (IPAddress.TryParse(uri.Host.Trim('[', ']'), out var address) && IPAddress.IsLoopback(address));
+    }
+}

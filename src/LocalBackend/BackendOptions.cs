@@ -1,0 +1,19 @@
+using LocalBackend.Functions;
+
+namespace LocalBackend;
+
+/// <summary>How a backend instance is started.</summary>
+internal sealed record BackendOptions
+{
+    /// <summary>The folder of the database file.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>The addresses to listen on.</summary>
+    public IReadOnlyList<string> Urls { get; init; } = ["http://127.0.0.1:5080"];
+
+    /// <summary>Whether addresses other than loopback are allowed.</summary>
+    public bool AllowRemote { get; init; }
+
+    /// <summary>Adds functions beyond the built-in feature groups.</summary>
+    public Action<FunctionTable>? ExtendFunctions { get; init; }
+}

@@ -1,0 +1,54 @@
+using System.Text.Json;
+using LocalBackend.Functions.Records;
+using LocalBackend.Protocol;
+using LocalBackend.Storage;
+
+namespace LocalBackend.Functions;
+
+/// <summary>One run of a cloud function: the acting player (always the session's), the parameter record, and the
+/// transaction every change goes into.</summary>
+internal sealed class FunctionCall(string playerId, string sessionKey, JsonElement? parameter, Tx tx, FunctionServices services)
+{
+    public string PlayerId { get; } = playerId;
+    public Tx Tx { get; } = tx;
+    public FunctionServices Services { get; } = services;
+
+    /// <summary>The parameter record; an absent one reads as an empty record, one of the wrong shape is refused.</summary>
+    public T Read<T>() where T : class, new()
+    {
+        if (parameter is not { ValueKind: not JsonValueKind.Null and not JsonValueKind.Undefined } element)
+            return new T();
+        try
+        {
+            return element.Deserialize<T>(Wire.Json) ?? new T();
+        }
+        catch (JsonException)
+        {
+            throw FunctionRefusal.InvalidInput("The function's parameters are not of the expected form.");
+        }
+    }
+
+    /// <summary>Refuses a request naming a profile other than the acting player's; an empty one means the player's own.</summary>
+    public void RequireSelf(string? profileId)
+    {
+        if (!string.IsNullOrEmpty(profileId) && profileId != PlayerId)
+            throw FunctionRefusal.NotEnoughRights("A player may act only on their own profile.");
+    }
+
+    /// <summary>Takes one grant from the session's allowance, refusing when it is used up.</summary>
+    public void TakeGrant()
+    {
+        if (!Services.Grants.TryTake(sessionKey))
+            throw new FunctionRefusal(ErrorCode.ACTION_BLOCKED, FabError.RateLimitExceeded, "Too many grants in a short time; try again later.");
+    }
+
+    /// <summary>Checks an amount of experience from the client: positive and no more than one match can earn.</summary>
+    public void CheckExperience(int amount)
+    {
+        var cap = Services.Title.Settings.MaxExperiencePerGrant;
+        if (amount <= 0)
+            throw FunctionRefusal.InvalidInput("Experience to add must be positive.");
+        if (amount > cap)
+            throw FunctionRefusal.InvalidInput($"At most {cap} experience can be added at once.");
+    }
+}

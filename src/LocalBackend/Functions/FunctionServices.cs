@@ -1,0 +1,11 @@
+using LocalBackend.Accounts;
+using LocalBackend.Clans;
+using LocalBackend.Economy;
+using LocalBackend.Title;
+
+namespace LocalBackend.Functions;
+
+/// <summary>What cloud functions work with.</summary>
+internal sealed record FunctionServices(
+    TitleData Title, AccountStore Accounts, CurrencyStore Currencies, InventoryStore Inventory, RewardGranter Rewards,
+    ClanStore Clans, GrantLimiter Grants);

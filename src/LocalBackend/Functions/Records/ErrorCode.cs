@@ -1,0 +1,22 @@
+namespace LocalBackend.Functions.Records;
+
+/// <summary>The game's own error codes as they travel in a function's "Error" member; the numbers are fixed.</summary>
+internal enum ErrorCode
+{
+    UNKNOWN = 0,
+    FAILED_TO_GRANT_ITEMS = 1,
+    LEVEL_TABLE_NOT_FOUND = 3,
+    INSUFFICIENT_FUNDS = 9,
+    ITEM_NOT_FOUND = 10,
+    ITEM_INSTANCE_NOT_FOUND = 16,
+    INVALID_INPUT = 22,
+    ACTION_BLOCKED = 51,
+    ITEM_NOT_AVAILABLE = 52,
+    DISPLAY_NAME_NOT_AVAILABLE = 57,
+    CLAN_NOT_FOUND = 58,
+    PROFILE_IS_NOT_MEMBER_OF_CLAN = 59,
+    NOT_ENOUGH_RIGHTS = 60,
+}
+
+/// <summary>The "Error" member of a function's answer.</summary>
+internal sealed record QuorError(int FabCode, ErrorCode QuorCode, string Message);

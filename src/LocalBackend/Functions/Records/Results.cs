@@ -1,0 +1,82 @@
+using LocalBackend.Protocol.Models;
+
+namespace LocalBackend.Functions.Records;
+
+internal enum QuorEntityType
+{
+    PLAYER = 0,
+    CHARACTER = 1,
+    CLAN = 2,
+    CUSTOM_ENTITY = 3,
+}
+
+/// <summary>A reward: items, loot boxes, currencies and experience.</summary>
+internal sealed class RewardObject
+{
+    public List<string>? BundledItems { get; set; }
+    public List<string>? Lootboxes { get; set; }
+    public Dictionary<string, uint>? BundledVirtualCurrencies { get; set; }
+    public bool AddExpirience { get; set; }
+    public int ExpirienceValue { get; set; }
+}
+
+/// <summary>What granting a reward produced.</summary>
+internal sealed class GrantRewardResult
+{
+    public RewardObject? OriginReward { get; set; }
+    public List<ItemInstance> GrantedInstances { get; set; } = [];
+    public Dictionary<string, uint> GrantedCurrencies { get; set; } = [];
+}
+
+/// <summary>The level of a profile or clan.</summary>
+internal class LevelInfo
+{
+    public string? TargetID { get; set; }
+    public QuorEntityType Type { get; set; }
+    public int CurrentLevel { get; set; }
+    public int PrevLevelExp { get; set; }
+    public int NextLevelExp { get; set; }
+    public int CurrentExp { get; set; }
+    public RewardObject? NextLevelReward { get; set; }
+}
+
+internal sealed class FunctionAddExpirienceResult : LevelInfo
+{
+    public bool NewLevelReached { get; set; }
+    public GrantRewardResult? NewLevelReward { get; set; }
+}
+
+/// <summary>One currency balance of a profile.</summary>
+internal sealed record QuorCurrency(string Code, int Value, bool Rechargeable = false, int MaxRecharge = 0, DateTime? RechargeTime = null, int SecondsToRecharge = 0);
+
+internal sealed record FunctionCurrenciesResult(string TargetID, Dictionary<string, QuorCurrency> Currencies);
+
+internal sealed record FunctionChangeCurrencyResult(string TargetID, int BalanceChange, QuorCurrency UpdatedCurrency);
+
+internal sealed record FunctionGetInventoryResult(List<ItemInstance> Instances);
+
+internal sealed record FunctionEquipResult(string ProfileID, ItemInstance ItemInstance, bool IsEquip);
+
+internal sealed record ProfileChatData(bool IsModerator, Dictionary<string, object> BanDictionary);
+
+/// <summary>The public view of a clan.</summary>
+internal sealed record ClanEntity(string ClanID, string DisplayName, string Description, int MembersCount, int Visibility, EntityLevelInfo LevelInfo);
+
+internal sealed record EntityLevelInfo(int? Expirience, int? Level);
+
+internal sealed class FunctionPostLoginResult
+{
+    public required string ProfileID { get; init; }
+    public string? DisplayName { get; init; }
+    public string? AvatarID { get; init; }
+    public string? ClanID { get; init; }
+    public string? ClanRoleID { get; init; }
+    public LevelInfo? PlayerLevelInfo { get; init; }
+    public GetCatalogItemsResult? ItemsResult { get; init; }
+    public Dictionary<string, string>? CategoriesResult { get; init; }
+    public ProfileChatData? ProfileChatData { get; init; }
+    public ClanEntity? ClanEntity { get; init; }
+}
+
+/// <summary>An answer without data.</summary>
+internal sealed record FunctionEmptyResult;

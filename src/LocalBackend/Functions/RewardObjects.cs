@@ -1,0 +1,25 @@
+using LocalBackend.Functions.Records;
+
+namespace LocalBackend.Functions;
+
+/// <summary>Combining rewards.</summary>
+internal static class RewardObjects
+{
+    /// <summary>A new reward holding both rewards' items and loot boxes, their currencies summed per code and their
+    /// experience summed.</summary>
+    public static RewardObject? Merge(RewardObject? a, RewardObject? b)
+    {
+        if (a is null || b is null)
+            return a ?? b;
+        var currencies = (a.BundledVirtualCurrencies ?? []).Concat(b.BundledVirtualCurrencies ?? [])
+            .GroupBy(p => p.Key).ToDictionary(g => g.Key, g => (uint)g.Sum(p => (long)p.Value));
+        return new RewardObject
+        {
+            BundledItems = [.. a.BundledItems ?? [], .. b.BundledItems ?? []],
+            Lootboxes = [.. a.Lootboxes ?? [], .. b.Lootboxes ?? []],
+            BundledVirtualCurrencies = currencies,
+            AddExpirience = a.AddExpirience || b.AddExpirience,
+            ExpirienceValue = (a.AddExpirience ? a.ExpirienceValue : 0) + (b.AddExpirience ? b.ExpirienceValue : 0),
+        };
+    }
+}

@@ -1,0 +1,48 @@
+using LocalBackend.Economy;
+using LocalBackend.Protocol;
+using LocalBackend.Protocol.Models;
+using LocalBackend.Storage;
+using LocalBackend.Title;
+
+namespace LocalBackend.Routes;
+
+/// <summary>Purchases with a virtual currency, checked against the title's catalog and the player's balance, and
+/// paid and granted in one transaction.</summary>
+internal static class PurchaseRoutes
+{
+    public static void Map(IEndpointRouteBuilder routes)
+    {
+        routes.MapApi<PurchaseRequest>("/Client/PurchaseItem", Access.SessionTicket, async (call, r) =>
+        {
+            var services = call.Http.RequestServices;
+            var title = services.GetRequiredService<TitleData>();
+            var version = string.IsNullOrEmpty(r.CatalogVersion) ? RewardGranter.ItemsCatalog : r.CatalogVersion;
+            if (!title.HasCatalog(version))
+                throw ApiException.InvalidField("CatalogVersion", $"The catalog '{version}' does not exist.");
+            if (!string.IsNullOrEmpty(r.StoreId))
+                throw ApiException.InvalidField("StoreId", "This title has no stores.");
+            if (!string.IsNullOrEmpty(r.CharacterId))
+                throw ApiException.InvalidField("CharacterId", "This title has no characters.");
+            if (string.IsNullOrEmpty(r.ItemId))
+                throw ApiException.InvalidField("ItemId", "ItemId is required.");
+            var item = title.FindItem(version, r.ItemId)
+                ?? throw ApiException.BadRequest(FabError.ItemNotFound, $"The catalog '{version}' has no item '{r.ItemId}'.");
+            if (string.IsNullOrEmpty(r.VirtualCurrency) || item.VirtualCurrencyPrices?.TryGetValue(r.VirtualCurrency, out var price) != true)
+                throw ApiException.BadRequest(FabError.WrongVirtualCurrency, $"The item '{item.ItemId}' is not sold for '{r.VirtualCurrency}'.");
+            if (r.Price != price)
+                throw ApiException.BadRequest(FabError.WrongPrice, $"The item '{item.ItemId}' costs {price} {r.VirtualCurrency}.");
+
+            var currencies = services.GetRequiredService<CurrencyStore>();
+            var inventory = services.GetRequiredService<InventoryStore>();
+            var playerId = call.Player.PlayerId;
+            var code = r.VirtualCurrency!;
+            var instance = await services.GetRequiredService<Database>().WriteAsync(tx =>
+            {
+                if (price > 0 && currencies.TrySpend(tx, playerId, code, checked((int)price)) is null)
+                    throw ApiException.BadRequest(FabError.InsufficientFunds, $"The balance of {code} does not cover {price}.");
+                return inventory.Grant(tx, playerId, item, code, price, "Purchased");
+            });
+            return new PurchaseResult([instance]);
+        });
+    }
+}

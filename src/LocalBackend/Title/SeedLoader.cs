@@ -1,0 +1,60 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using LocalBackend.Protocol;
+using LocalBackend.Protocol.Models;
+using LocalBackend.Storage;
+
+namespace LocalBackend.Title;
+
+/// <summary>Puts the title's seed data (the JSON files built into this assembly) into a database that has none.</summary>
+internal static class SeedLoader
+{
+    private const int SeedVersion = 1;
+
+    public static async Task EnsureSeededAsync(Database database)
+    {
+        var seeded = database.Read(tx => tx.Scalar<string>("SELECT value FROM title_meta WHERE key = 'seed_version'"));
+        if (seeded is not null)
+            return;
+
+        var settings = Read("title.json");
+        var catalogs = new[] { "catalog-QuorItems.json" }.Select(Read).ToList();
+        var currencies = JsonSerializer.Deserialize<List<CurrencyType>>(Read("currencies.json"), Wire.Json)!;
+        var titleData = JsonNode.Parse(Read("title-data.json"))!.AsArray();
+
+        await database.WriteAsync(tx =>
+        {
+            tx.Execute("INSERT INTO title_meta (key, value) VALUES ('settings', $v)", ("$v", settings));
+            foreach (var catalogJson in catalogs)
+            {
+                var catalog = JsonNode.Parse(catalogJson)!;
+                var version = (string)catalog["CatalogVersion"]!;
+                var position = 0;
+                foreach (var node in catalog["Items"]!.AsArray())
+                {
+                    var item = node.Deserialize<CatalogItem>(Wire.Json)!;
+                    item.CatalogVersion = version;
+                    tx.Execute("INSERT INTO catalog_items (catalog_version, item_id, position, body) VALUES ($c, $i, $p, $b)",
+                        ("$c", version), ("$i", item.ItemId), ("$p", position++), ("$b", JsonSerializer.Serialize(item, Wire.Json)));
+                }
+            }
+            foreach (var c in currencies)
+                tx.Execute("INSERT INTO currency_types (code, display_name, initial_deposit, max_client_grant) VALUES ($c, $n, $d, $m)",
+                    ("$c", c.Code), ("$n", c.DisplayName), ("$d", c.InitialDeposit), ("$m", c.MaxClientGrant));
+            foreach (var entry in titleData)
+                tx.Execute("INSERT INTO title_data (key, class_name, raw_data) VALUES ($k, $c, $r)",
+                    ("$k", (string)entry!["DataKey"]!), ("$c", (string)entry["CustomDataClassName"]!),
+                    ("$r", entry["CustomRawData"]!.ToJsonString()));
+            tx.Execute("INSERT INTO title_meta (key, value) VALUES ('seed_version', $v)", ("$v", SeedVersion.ToString()));
+            return 0;
+        });
+    }
+
+    private static string Read(string name)
+    {
+        using var stream = typeof(SeedLoader).Assembly.GetManifestResourceStream("LocalBackend.Seed." + name)
+            ?? throw new InvalidOperationException($"The seed file {name} is missing from the build.");
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,71 @@
+using System.Text.Json;
+using LocalBackend.Functions;
+using LocalBackend.Protocol;
+using LocalBackend.Protocol.Models;
+using LocalBackend.Storage;
+
+namespace LocalBackend.Title;
+
+/// <summary>The title's data as the database holds it: settings, catalogs, currencies, title data and the level
+/// table. Read once at start; the handlers check prices, codes and amounts against it, never against the client.</summary>
+internal sealed class TitleData
+{
+    /// <summary>The title-data key of the profile level table.</summary>
+    public const string LevelTableKey = "QuorLevelTable";
+
+    /// <summary>The title-data keys of the item, pack and loot-box categories.</summary>
+    public static readonly string[] CategoryKeys = ["QuorCategories", "QuorPackCategories", "QuorLutBoxesCategories"];
+
+    private readonly Dictionary<string, List<CatalogItem>> _catalogs;
+    private readonly Dictionary<(string Version, string ItemId), CatalogItem> _items;
+
+    private TitleData(TitleSettings settings, Dictionary<string, List<CatalogItem>> catalogs, List<CurrencyType> currencies, List<TitleDataEntry> entries)
+    {
+        Settings = settings;
+        _catalogs = catalogs;
+        _items = catalogs.SelectMany(c => c.Value.Select(i => (c.Key, i))).ToDictionary(p => (p.Key, p.i.ItemId), p => p.i);
+        Currencies = currencies.ToDictionary(c => c.Code, StringComparer.Ordinal);
+        Entries = entries.ToDictionary(e => e.DataKey, StringComparer.Ordinal);
+        CompressedEntries = Entries.ToDictionary(e => e.Key, e => CompressedText.Compress(JsonSerializer.Serialize(e.Value, Wire.Json)));
+        Levels = Entries.TryGetValue(LevelTableKey, out var table)
+            ? JsonSerializer.Deserialize<LevelTable>(table.CustomRawData, Wire.Json) ?? new LevelTable()
+            : new LevelTable();
+        Categories = CategoryKeys.Where(Entries.ContainsKey).ToDictionary(k => k, k => Entries[k].CustomRawData);
+    }
+
+    public TitleSettings Settings { get; }
+    public IReadOnlyDictionary<string, CurrencyType> Currencies { get; }
+    public IReadOnlyDictionary<string, TitleDataEntry> Entries { get; }
+
+    /// <summary>Each title-data entry as the wire carries it: the compressed JSON of the entry.</summary>
+    public IReadOnlyDictionary<string, string> CompressedEntries { get; }
+
+    /// <summary>The category keys present, each with its plain JSON record.</summary>
+    public Dictionary<string, string> Categories { get; }
+
+    public LevelTable Levels { get; }
+
+    /// <summary>The entries of a catalog in catalog order; empty for an unknown version.</summary>
+    public IReadOnlyList<CatalogItem> Catalog(string version) => _catalogs.TryGetValue(version, out var items) ? items : [];
+
+    public bool HasCatalog(string version) => _catalogs.ContainsKey(version);
+
+    public CatalogItem? FindItem(string version, string itemId) => _items.GetValueOrDefault((version, itemId));
+
+    /// <summary>Loads the title from the database.</summary>
+    public static TitleData Load(Database database) => database.Read(tx =>
+    {
+        var settingsJson = tx.Scalar<string>("SELECT value FROM title_meta WHERE key = 'settings'")
+            ?? throw new InvalidOperationException("The database holds no title settings.");
+        var settings = JsonSerializer.Deserialize<TitleSettings>(settingsJson, Wire.Json)!;
+        var catalogs = tx.Query("SELECT catalog_version, body FROM catalog_items ORDER BY catalog_version, position",
+                r => (Version: r.GetString(0), Item: JsonSerializer.Deserialize<CatalogItem>(r.GetString(1), Wire.Json)!))
+            .GroupBy(p => p.Version)
+            .ToDictionary(g => g.Key, g => g.Select(p => p.Item).ToList());
+        var currencies = tx.Query("SELECT code, display_name, initial_deposit, max_client_grant FROM currency_types ORDER BY code",
+            r => new CurrencyType(r.GetString(0), r.GetString(1), r.GetInt32(2), r.IsDBNull(3) ? null : r.GetInt32(3)));
+        var entries = tx.Query("SELECT key, class_name, raw_data FROM title_data ORDER BY key",
+            r => new TitleDataEntry(r.GetString(0), r.GetString(1), r.GetString(2)));
+        return new TitleData(settings, catalogs, currencies, entries);
+    });
+}

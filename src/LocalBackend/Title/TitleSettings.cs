@@ -1,0 +1,31 @@
+namespace LocalBackend.Title;
+
+/// <summary>The title's own settings (seed file "title.json").</summary>
+internal sealed class TitleSettings
+{
+    /// <summary>The title id every login, registration and recovery request must name.</summary>
+    public string TitleId { get; init; } = "";
+    /// <summary>How long a session ticket and its entity token are accepted.</summary>
+    public double SessionLifetimeHours { get; init; } = 24;
+    /// <summary>Logins, registrations and recovery mails accepted per minute from one address.</summary>
+    public int LoginsPerMinutePerAddress { get; init; } = 60;
+    /// <summary>Currency and experience grants accepted per minute from one session.</summary>
+    public int GrantsPerMinutePerSession { get; init; } = 30;
+    /// <summary>The most experience one grant may add (what one match can earn).</summary>
+    public int MaxExperiencePerGrant { get; init; }
+    /// <summary>How long a recovery mail's code stays valid.</summary>
+    public double RecoveryCodeLifetimeHours { get; init; } = 1;
+    /// <summary>Iterations of the password hash.</summary>
+    public int PasswordHashIterations { get; init; } = 210_000;
+    /// <summary>Items every new player receives.</summary>
+    public List<StartingItem> StartingItems { get; init; } = [];
+}
+
+/// <summary>An item a new player receives, equipped or not.</summary>
+internal sealed record StartingItem(string CatalogVersion, string ItemId, bool Equipped);
+
+/// <summary>A virtual currency of the title (seed file "currencies.json").</summary>
+internal sealed record CurrencyType(string Code, string DisplayName, int InitialDeposit, int? MaxClientGrant);
+
+/// <summary>One title-data entry (seed file "title-data.json"): a record of a named class under a key.</summary>
+internal sealed record TitleDataEntry(string DataKey, string CustomDataClassName, string CustomRawData);
