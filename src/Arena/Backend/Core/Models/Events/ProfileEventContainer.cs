@@ -1,49 +1,6 @@
 namespace Quor.Models;
 
 /// <summary>A list of scripted profile events.</summary>
-public sealed class ProfileEventContainer
+public sealed class ProfileEventContainer : ScriptedEventContainer<ProfileEvent, ProfileEventContainer>
 {
-    /// <summary>The events.</summary>
-    public List<ProfileEvent>? Events;
-
-    /// <summary>Appends the event.</summary>
-    public void AddEvent(ProfileEvent @event)
-    {
-        Events ??= new List<ProfileEvent>();
-        Events.Add(@event);
-    }
-
-    /// <summary>Removes the first occurrence of that very record.</summary>
-    public void RemoveEvent(ProfileEvent @event)
-    {
-        if (Events is null)
-        {
-            return;
-        }
-        var index = Events.FindIndex(e => ReferenceEquals(e, @event));
-        if (index >= 0)
-        {
-            Events.RemoveAt(index);
-            Events.TrimExcess();
-        }
-    }
-
-    /// <summary>True when there are no events.</summary>
-    public bool IsEmpty() => Events is not { Count: > 0 };
-
-    /// <summary>This container with <paramref name="eventContainer"/>'s events appended; <paramref name="eventContainer"/>
-    /// itself when this one has no event list; this one unchanged when the other is absent or has no list.</summary>
-    public ProfileEventContainer Merge(ProfileEventContainer? eventContainer)
-    {
-        if (eventContainer?.Events is null)
-        {
-            return this;
-        }
-        if (Events is null)
-        {
-            return eventContainer;
-        }
-        Events = new List<ProfileEvent>(Events.Concat(eventContainer.Events));
-        return this;
-    }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using PlayFab.ClientModels;
 using Quor.Scriptable;
 
 namespace Quor.Models;
@@ -117,6 +118,17 @@ public abstract class QuorBaseItem
         }
     }
 
-    /// <summary>The catalog category of tags: the first tag, or "undefined" when there is none.</summary>
-    protected static string CategoryOf(List<string>? tags) => tags is { Count: > 0 } ? tags[0] : QuorConstants.UndefinedCategory;
+    /// <summary>Copies what every catalog record takes from its catalog entry: identity, texts, category (the first tag,
+    /// or "undefined"), image address, prices, class and custom data.</summary>
+    protected void CopyCatalogEntry(CatalogItem item)
+    {
+        ItemID = item.ItemId;
+        DisplayName = item.DisplayName;
+        Description = item.Description;
+        Category = item.Tags is { Count: > 0 } tags ? tags[0] : QuorConstants.UndefinedCategory;
+        ExternalIconURL = item.ItemImageUrl;
+        Prices = item.VirtualCurrencyPrices ?? Prices;
+        ItemClass = item.ItemClass;
+        CustomData = item.CustomData;
+    }
 }

@@ -197,31 +197,25 @@ public sealed class QuorInventoryItem : QuorBaseItem
         return dataClass.Read(level.CustomRawData).ToDictionary();
     }
 
-    private bool ReadFlag(string key)
-    {
-        if (!InventoryData!.TryGetValue(key, out var text))
-        {
-            return false;
-        }
-        if (bool.TryParse(text, out var flag))
-        {
-            return flag;
-        }
-        Log.Warning($"The inventory instance {InstanceID} holds '{text}' under {key}, which is not a boolean; it counts as false.");
-        return false;
-    }
+    private bool ReadFlag(string key) => Read(key, "a boolean", false, (string text, out bool flag) => bool.TryParse(text, out flag));
 
-    private int ReadIndex(string key)
+    private int ReadIndex(string key) => Read(key, "an integer", 0,
+        (string text, out int index) => int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out index));
+
+    private delegate bool Parser<T>(string text, out T value);
+
+    // A value the game cannot read keeps the default rather than failing the whole inventory.
+    private T Read<T>(string key, string kind, T fallback, Parser<T> parse)
     {
         if (!InventoryData!.TryGetValue(key, out var text))
         {
-            return 0;
+            return fallback;
         }
-        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var index))
+        if (parse(text, out var value))
         {
-            return index;
+            return value;
         }
-        Log.Warning($"The inventory instance {InstanceID} holds '{text}' under {key}, which is not an integer; it counts as 0.");
-        return 0;
+        Log.Warning($"The inventory instance {InstanceID} holds '{text}' under {key}, which is not {kind}; it counts as {fallback}.");
+        return fallback;
     }
 }

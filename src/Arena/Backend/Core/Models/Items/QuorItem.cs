@@ -32,10 +32,7 @@ public sealed class QuorItem : QuorBaseItem
     public QuorItem(CatalogItem item, QuorItemRecipe? recipeData, List<QuorItemUpgradeState>? upgradeInfo)
     {
         ArgumentNullException.ThrowIfNull(item);
-        ItemID = item.ItemId;
-        DisplayName = item.DisplayName;
-        Description = item.Description;
-        Category = CategoryOf(item.Tags);
+        CopyCatalogEntry(item);
         if (item.Consumable is { } consumable)
         {
             IsConsumable = consumable.UsageCount is > 0;
@@ -45,10 +42,6 @@ public sealed class QuorItem : QuorBaseItem
         }
         IsStackable = item.IsStackable;
         IsTradable = item.IsTradable;
-        ExternalIconURL = item.ItemImageUrl;
-        Prices = item.VirtualCurrencyPrices ?? Prices;
-        ItemClass = item.ItemClass;
-        CustomData = item.CustomData;
         if (ReadItemCustomData() is { } data)
         {
             IsEquippable = data.IsEquippable;

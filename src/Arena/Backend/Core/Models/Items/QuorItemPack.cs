@@ -16,14 +16,7 @@ public sealed class QuorItemPack : QuorBaseItem
     {
         ArgumentNullException.ThrowIfNull(item);
         var bundle = item.Bundle ?? throw new ArgumentException($"The catalog entry {item.ItemId} is not a bundle.", nameof(item));
-        ItemID = item.ItemId;
-        DisplayName = item.DisplayName;
-        Description = item.Description;
-        Category = CategoryOf(item.Tags);
-        ExternalIconURL = item.ItemImageUrl;
-        Prices = item.VirtualCurrencyPrices ?? Prices;
-        ItemClass = item.ItemClass;
-        CustomData = item.CustomData;
+        CopyCatalogEntry(item);
         PackItemsIDs = bundle.BundledItems ?? PackItemsIDs;
         PackCurrecnies = bundle.BundledVirtualCurrencies ?? PackCurrecnies;
         Type = ReadItemCustomData()?.ItemType ?? ItemType.PACKS;

@@ -16,14 +16,7 @@ public sealed class QuorLootbox : QuorBaseItem
     {
         ArgumentNullException.ThrowIfNull(item);
         var container = item.Container ?? throw new ArgumentException($"The catalog entry {item.ItemId} is not a container.", nameof(item));
-        ItemID = item.ItemId;
-        DisplayName = item.DisplayName;
-        Description = item.Description;
-        Category = CategoryOf(item.Tags);
-        ExternalIconURL = item.ItemImageUrl;
-        Prices = item.VirtualCurrencyPrices ?? Prices;
-        ItemClass = item.ItemClass;
-        CustomData = item.CustomData;
+        CopyCatalogEntry(item);
         RandomItemsIDs = container.ResultTableContents ?? RandomItemsIDs;
         PackCurrecnies = container.VirtualCurrencyContents ?? PackCurrecnies;
         Type = ReadItemCustomData()?.ItemType ?? ItemType.LOOT_BOXES;
