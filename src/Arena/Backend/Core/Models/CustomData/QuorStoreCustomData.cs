@@ -1,0 +1,6 @@
+namespace Quor.Models;
+
+/// <summary>Base of the custom data of stores.</summary>
+public class QuorStoreCustomData : QuorBaseCustomData
+{
+}

@@ -1,0 +1,6 @@
+namespace Quor.Models;
+
+/// <summary>Base of the custom data of upgrade levels.</summary>
+public class QuorUpgradeItemCustomData : QuorBaseCustomData
+{
+}

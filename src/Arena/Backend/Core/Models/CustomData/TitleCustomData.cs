@@ -1,0 +1,6 @@
+namespace Quor.Models;
+
+/// <summary>Base of the custom data of title data entries.</summary>
+public class TitleCustomData : QuorBaseCustomData
+{
+}

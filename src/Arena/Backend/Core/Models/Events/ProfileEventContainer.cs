@@ -1,0 +1,6 @@
+namespace Quor.Models;
+
+/// <summary>A list of scripted profile events.</summary>
+public sealed class ProfileEventContainer : ScriptedEventContainer<ProfileEvent, ProfileEventContainer>
+{
+}
