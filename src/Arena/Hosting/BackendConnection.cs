@@ -1,6 +1,8 @@
 using Engine;
 using LocalBackend;
 using PlayFab;
+using Platform.Device;
+using Quor.Other;
 
 namespace Arena.Hosting;
 
@@ -31,7 +33,13 @@ public sealed class BackendConnection : IAsyncDisposable
     /// <summary>Starts the local backend when asked for, and makes the client on the runtime's main thread.</summary>
     public static async Task<BackendConnection> OpenAsync(Runtime runtime, LaunchSettings settings, CancellationToken cancellation = default)
     {
-        var clientSettings = new PlayFabSettings { ServerAddress = settings.Backend, TitleId = settings.TitleId };
+        var identity = DeviceIdentity.ForDataFolder();
+        var clientSettings = new PlayFabSettings
+        {
+            ServerAddress = settings.Backend,
+            TitleId = settings.TitleId,
+            DeviceIdProvider = () => identity.DeviceId,
+        };
         LocalBackendHost? local = null;
         if (string.Equals(settings.Backend, PlayFabSettings.LocalServerAddress, StringComparison.OrdinalIgnoreCase))
         {
@@ -43,6 +51,8 @@ public sealed class BackendConnection : IAsyncDisposable
         PlayFabClient? client = null;
         runtime.RunOnMainThread(() => client = new PlayFabClient(clientSettings));
         var connection = new BackendConnection(client!, local);
+        Device.SystemUniqueId = () => identity.DeviceId;
+        Device.PlayFabDeviceId = () => connection.Client.DeviceId;
         _current = connection;
         return connection;
     }
