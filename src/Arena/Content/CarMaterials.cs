@@ -11,8 +11,7 @@ public sealed class CarMaterials
         Paint = new Material($"{style.Name} paint", style.Paint);
         Bumper = new Material($"{style.Name} bumper", style.BumperColor);
         Glass = new Material("Glass", new Color(0.12f, 0.16f, 0.2f));
-        Tyre = new Material("Tyre", new Color(0.07f, 0.07f, 0.07f));
-        Rim = new Material("Rim", new Color(0.62f, 0.63f, 0.66f));
+        Wheel = new Material("Wheel");
         Interior = new Material("Interior", new Color(0.09f, 0.09f, 0.1f));
         HeadLamp = new Material("Head lamp", new Color(0.9f, 0.9f, 0.82f));
         BrakeLamp = new Material("Brake lamp", new Color(0.45f, 0.03f, 0.03f));
@@ -23,8 +22,8 @@ public sealed class CarMaterials
     public Material Paint { get; }
     public Material Bumper { get; }
     public Material Glass { get; }
-    public Material Tyre { get; }
-    public Material Rim { get; }
+    /// <summary>White: the wheel mesh carries the tyre and rim colours per vertex.</summary>
+    public Material Wheel { get; }
     public Material Interior { get; }
     public Material HeadLamp { get; }
     public Material BrakeLamp { get; }

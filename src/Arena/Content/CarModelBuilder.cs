@@ -24,6 +24,9 @@ public static class CarModelBuilder
     /// <summary>Names of the wheel objects: front left, front right, rear left, rear right.</summary>
     public static readonly string[] WheelNames = ["WheelFL", "WheelFR", "WheelRL", "WheelRR"];
 
+    private static readonly Color TyreColor = new(0.07f, 0.07f, 0.07f);
+    private static readonly Color RimColor = new(0.62f, 0.63f, 0.66f);
+
     public static void Build(GameObject root, CarStyle style)
     {
         var m = new CarMaterials(style);
@@ -109,17 +112,17 @@ public static class CarModelBuilder
     private static void BuildWheels(GameObject root, CarStyle s, CarMaterials m)
     {
         var holder = new GameObject("Wheels", root.Transform);
-        var tyre = MeshBuilder.Cylinder(s.WheelRadius, s.WheelWidth, 14);
-        var rim = MeshBuilder.Cylinder(s.WheelRadius * 0.6f, s.WheelWidth + 0.02f, 10);
+        var upright = Matrix4x4.CreateRotationZ(MathF.PI / 2);
+        var tyre = MeshMerge.Combine($"{s.Name} wheel",
+            (MeshBuilder.Cylinder(s.WheelRadius, s.WheelWidth, 14), TyreColor, upright),
+            (MeshBuilder.Cylinder(s.WheelRadius * 0.6f, s.WheelWidth + 0.02f, 10), RimColor, upright));
         for (var i = 0; i < 4; i++)
         {
             var x = (i % 2 == 0 ? -1 : 1) * (s.Width / 2 - s.WheelWidth / 2 + 0.04f);
             var z = (i < 2 ? 1 : -1) * s.WheelBase / 2;
             var wheel = new GameObject(WheelNames[i], holder.Transform);
             wheel.Transform.LocalPosition = new Vector3(x, s.WheelRadius, z);
-            var view = Part(wheel, "View", tyre, m.Tyre, Vector3.Zero);
-            view.Transform.LocalRotation = Rotations.Euler(0, 0, 90);
-            Part(view, "Rim", rim, m.Rim, Vector3.Zero);
+            Part(wheel, "View", tyre, m.Wheel, Vector3.Zero);
         }
     }
 

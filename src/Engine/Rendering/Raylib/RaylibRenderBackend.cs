@@ -22,6 +22,8 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private readonly float[] _pointDistance = new float[LitShader.MaxPointLights];
     private int _frame;
     private bool _disposed;
+    private Vector3 _lastEmission = new(float.NaN);
+    private float _lastDetail = float.NaN;
 
     public RaylibRenderBackend()
     {
@@ -233,8 +235,19 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         _material.Maps[(int)Rl.MaterialMapIndex.Albedo].Color = ToRl(color);
         _material.Maps[(int)Rl.MaterialMapIndex.Albedo].Texture = Sampled(main);
         _material.Maps[(int)Rl.MaterialMapIndex.Metalness].Texture = Sampled(detail);
-        Rl.Raylib.SetShaderValue(_shader, _emissionLoc, Rgb(emission), Rl.ShaderUniformDataType.Vec3);
-        Rl.Raylib.SetShaderValue(_shader, _detailLoc, useDetail ? 1f : 0f, Rl.ShaderUniformDataType.Float);
+        // Most parts have no emission and no detail: set the uniforms only when they change.
+        var glow = Rgb(emission);
+        if (glow != _lastEmission)
+        {
+            Rl.Raylib.SetShaderValue(_shader, _emissionLoc, glow, Rl.ShaderUniformDataType.Vec3);
+            _lastEmission = glow;
+        }
+        var detailFlag = useDetail ? 1f : 0f;
+        if (detailFlag != _lastDetail)
+        {
+            Rl.Raylib.SetShaderValue(_shader, _detailLoc, detailFlag, Rl.ShaderUniformDataType.Float);
+            _lastDetail = detailFlag;
+        }
         Rl.Raylib.DrawMesh(gpu, _material, Matrix4x4.Transpose(renderer.Transform.LocalToWorldMatrix));
     }
 
