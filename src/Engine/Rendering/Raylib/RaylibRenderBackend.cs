@@ -20,8 +20,18 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private readonly Vector4[] _pointPositionRange = new Vector4[LitShader.MaxPointLights];
     private readonly Vector3[] _pointColor = new Vector3[LitShader.MaxPointLights];
     private readonly float[] _pointDistance = new float[LitShader.MaxPointLights];
+
+    /// <summary>Meshes up to this many vertices go through the vertex batch instead of a draw call of their own.</summary>
+    private const int BatchedVertices = 96;
+
+    private readonly Vector3[] _batchPositions = new Vector3[BatchedVertices];
+    private readonly Color32[] _batchColors = new Color32[BatchedVertices];
     private int _frame;
     private bool _disposed;
+    private int _pointCount;
+    private Vector3 _sunDirection;
+    private Vector3 _sunColor;
+    private Vector3 _ambient;
     private Vector3 _lastEmission = new(float.NaN);
     private float _lastDetail = float.NaN;
 
@@ -205,6 +215,10 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
                 _pointColor[at] = Rgb(light.Color) * light.Intensity;
             }
         }
+        _pointCount = count;
+        _sunDirection = sunDirection;
+        _sunColor = sunColor;
+        _ambient = ambient;
         Rl.Raylib.SetShaderValue(_shader, _pointCountLoc, count, Rl.ShaderUniformDataType.Int);
         Rl.Raylib.SetShaderValue(_shader, _pointPositionLoc, _pointPositionRange, Rl.ShaderUniformDataType.Vec4);
         Rl.Raylib.SetShaderValue(_shader, _pointColorLoc, _pointColor, Rl.ShaderUniformDataType.Vec3);
@@ -214,6 +228,10 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     {
         var mesh = renderer is Terrain terrain ? terrain.Surface : ((MeshRenderer)renderer).DrawnMesh;
         if (mesh is null || !_meshes.TryGet(mesh, _frame, out var gpu))
+        {
+            return;
+        }
+        if (mesh.VertexCount <= BatchedVertices && TryBatch(renderer, mesh))
         {
             return;
         }
@@ -249,6 +267,81 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             _lastDetail = detailFlag;
         }
         Rl.Raylib.DrawMesh(gpu, _material, Matrix4x4.Transpose(renderer.Transform.LocalToWorldMatrix));
+    }
+
+    /// <summary>
+    /// Draws a small untextured mesh (a lamp, a panel, a crate) through raylib's vertex batch, lit on the CPU the way
+    /// the shader lights it: every part would otherwise cost a draw call of its own, which a software rasteriser pays
+    /// dearly for. False when the mesh needs the shader (a texture or the detail texture).
+    /// </summary>
+    private bool TryBatch(Renderer renderer, Mesh mesh)
+    {
+        var material = renderer.MaterialAt(0);
+        Color color = Color.White, emission = Color.Black;
+        if (material is not null)
+        {
+            if (renderer.ResolveTexture(material, ShaderProperties.MainTextureId) is not null
+                || (material.IsKeywordEnabled(ShaderProperties.DetailKeyword) && renderer.ResolveTexture(material, ShaderProperties.DetailAlbedoMapId) is not null))
+            {
+                return false;
+            }
+            color = renderer.ResolveColor(material, ShaderProperties.ColorId);
+            emission = renderer.ResolveColor(material, ShaderProperties.EmissionColorId);
+        }
+        var vertices = mesh.Vertices;
+        var normals = mesh.Normals;
+        var colors = mesh.Colors;
+        var triangles = mesh.Triangles;
+        var n = vertices.Length;
+        if (triangles.Length < 3 || triangles.Length % 3 != 0)
+        {
+            return true;
+        }
+        var matrix = renderer.Transform.LocalToWorldMatrix;
+        var albedo = Rgb(color);
+        var glow = Rgb(emission);
+        for (var i = 0; i < n; i++)
+        {
+            var position = Vector3.Transform(vertices[i], matrix);
+            var normal = i < normals.Length ? Vectors.Normalized(Vector3.TransformNormal(normals[i], matrix)) : Vector3.UnitY;
+            var tint = colors is not null && i < colors.Length ? albedo * Rgb(colors[i]) : albedo;
+            var lit = tint * Light(position, normal) + glow;
+            _batchPositions[i] = position;
+            _batchColors[i] = new Color32(ToByte(lit.X), ToByte(lit.Y), ToByte(lit.Z), ToByte(color.A));
+        }
+        Rl.Rlgl.CheckRenderBatchLimit(triangles.Length);
+        Rl.Rlgl.Begin(Rl.DrawMode.Triangles);
+        for (var t = 0; t < triangles.Length; t += 3)
+        {
+            BatchVertex(triangles[t], n);
+            BatchVertex(triangles[t + 2], n);
+            BatchVertex(triangles[t + 1], n);
+        }
+        Rl.Rlgl.End();
+        return true;
+    }
+
+    private void BatchVertex(int index, int count)
+    {
+        var i = Math.Clamp(index, 0, count - 1);
+        var c = _batchColors[i];
+        var p = _batchPositions[i];
+        Rl.Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rl.Rlgl.Vertex3f(p.X, p.Y, p.Z);
+    }
+
+    private Vector3 Light(Vector3 position, Vector3 normal)
+    {
+        var light = _ambient + _sunColor * MathF.Max(Vector3.Dot(normal, -_sunDirection), 0f);
+        for (var i = 0; i < _pointCount; i++)
+        {
+            var lamp = _pointPositionRange[i];
+            var toLight = new Vector3(lamp.X, lamp.Y, lamp.Z) - position;
+            var distance = toLight.Length();
+            var fade = Math.Clamp(1f - distance / lamp.W, 0f, 1f);
+            light += _pointColor[i] * (fade * fade * MathF.Max(Vector3.Dot(normal, toLight / MathF.Max(distance, 1e-4f)), 0f));
+        }
+        return light;
     }
 
     private Rl.Texture2D Sampled(Texture? texture)
