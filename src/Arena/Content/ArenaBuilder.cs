@@ -80,8 +80,8 @@ public static class ArenaBuilder
         ];
         for (var i = 0; i < walls.Length; i++)
         {
-            var wall = Solid(arena, $"Wall{i}", MeshBuilder.Box(walls[i].Size), concrete, walls[i].Position);
-            Solid(wall, "Stripe", MeshBuilder.Box(walls[i].Size with { Y = 0.3f } + new Vector3(0.02f, 0, 0.02f)), stripe,
+            var wall = MeshObjects.Create(arena, $"Wall{i}", MeshBuilder.Box(walls[i].Size), concrete, walls[i].Position);
+            MeshObjects.Create(wall, "Stripe", MeshBuilder.Box(walls[i].Size with { Y = 0.3f } + new Vector3(0.02f, 0, 0.02f)), stripe,
                 new Vector3(0, WallHeight / 2 - 0.15f, 0));
         }
     }
@@ -97,7 +97,7 @@ public static class ArenaBuilder
         ];
         for (var i = 0; i < ramps.Length; i++)
         {
-            var ramp = Solid(arena, $"Ramp{i}", mesh, material, ramps[i].Position);
+            var ramp = MeshObjects.Create(arena, $"Ramp{i}", mesh, material, ramps[i].Position);
             ramp.Transform.LocalRotation = Rotations.Euler(0, ramps[i].Yaw, 0);
         }
     }
@@ -109,7 +109,7 @@ public static class ArenaBuilder
         Vector3[] spots = [new(0, 3, 22), new(0, 3, -22), new(22, 3, 0), new(-22, 3, 0), new(40, 3, 42), new(-40, 3, -42)];
         for (var i = 0; i < spots.Length; i++)
         {
-            Solid(arena, $"Pillar{i}", mesh, material, spots[i]);
+            MeshObjects.Create(arena, $"Pillar{i}", mesh, material, spots[i]);
         }
     }
 
@@ -125,13 +125,13 @@ public static class ArenaBuilder
         Vector3[] crates = [new(12, 0, 40), new(13.3f, 0, 40.2f), new(12.6f, 1.2f, 40.1f), new(-45, 0, 10), new(-46.2f, 0, 11), new(48, 0, -12), new(-8, 0, -46)];
         for (var i = 0; i < crates.Length; i++)
         {
-            var c = Solid(props, $"Crate{i}", crate, wood, crates[i] + new Vector3(0, 0.6f, 0));
+            var c = MeshObjects.Create(props, $"Crate{i}", crate, wood, crates[i] + new Vector3(0, 0.6f, 0));
             c.Transform.LocalRotation = Rotations.Euler(0, i * 17f, 0);
         }
         Vector3[] barrels = [new(-14, 0, 44), new(-13.2f, 0, 44.6f), new(-14.5f, 0, 45.2f), new(46, 0, 20), new(20, 0, -47), new(20.9f, 0, -46.5f)];
         for (var i = 0; i < barrels.Length; i++)
         {
-            Solid(props, $"Barrel{i}", barrel, drum, barrels[i] + new Vector3(0, 0.5f, 0));
+            MeshObjects.Create(props, $"Barrel{i}", barrel, drum, barrels[i] + new Vector3(0, 0.5f, 0));
         }
         Vector3[] stacks = [new(52, 0, 52), new(-52, 0, 52), new(52, 0, -52), new(-52, 0, -52), new(0, 0, 50)];
         for (var i = 0; i < stacks.Length; i++)
@@ -140,17 +140,8 @@ public static class ArenaBuilder
             stack.Transform.LocalPosition = stacks[i];
             for (var level = 0; level < 3; level++)
             {
-                Solid(stack, $"Tyre{level}", tyre, rubber, new Vector3(0, 0.15f + level * 0.3f, 0));
+                MeshObjects.Create(stack, $"Tyre{level}", tyre, rubber, new Vector3(0, 0.15f + level * 0.3f, 0));
             }
         }
-    }
-
-    private static GameObject Solid(GameObject parent, string name, Mesh mesh, Material material, Vector3 position)
-    {
-        var go = new GameObject(name, parent.Transform);
-        go.Transform.LocalPosition = position;
-        go.AddComponent<MeshFilter>().SharedMesh = mesh;
-        go.AddComponent<MeshRenderer>().SharedMaterial = material;
-        return go;
     }
 }

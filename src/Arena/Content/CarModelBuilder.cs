@@ -31,7 +31,7 @@ public static class CarModelBuilder
     {
         var m = new CarMaterials(style);
         var shape = new BodyShape(style);
-        Part(root, "Body", ShapedBox.Build($"{style.Name} body",
+        MeshObjects.Create(root, "Body", ShapedBox.Build($"{style.Name} body",
             new Vector3(-style.Width / 2, style.Clearance, -style.Length / 2),
             new Vector3(style.Width / 2, style.BeltLine, style.Length / 2), (6, 4, 18), shape.Body), m.Paint, Vector3.Zero);
         BuildCabin(root, style, m);
@@ -52,9 +52,9 @@ public static class CarModelBuilder
             var front = s.CabinFront + (s.RoofFront - s.CabinFront) * t;
             return new Vector3(p.X * half, s.BeltLine - 0.02f + (s.RoofHeight - s.BeltLine) * t, rear + (p.Z + 1) * 0.5f * (front - rear));
         });
-        Part(root, "Cabin", cabin, m.Glass, Vector3.Zero);
+        MeshObjects.Create(root, "Cabin", cabin, m.Glass, Vector3.Zero);
         var roofLength = s.RoofFront - s.RoofRear + 0.06f;
-        Part(root, "Roof", MeshBuilder.Box(new Vector3(topHalf * 2 + 0.04f, 0.05f, roofLength)), m.Paint,
+        MeshObjects.Create(root, "Roof", MeshBuilder.Box(new Vector3(topHalf * 2 + 0.04f, 0.05f, roofLength)), m.Paint,
             new Vector3(0, s.RoofHeight + 0.02f, (s.RoofFront + s.RoofRear) / 2));
     }
 
@@ -74,7 +74,7 @@ public static class CarModelBuilder
             {
                 var z = s.CabinFront - 0.05f - doorLength * (d + 0.5f);
                 var name = doorsPerSide == 1 ? $"Door{sides[side]}" : $"Door{(d == 0 ? "F" : "R")}{sides[side]}";
-                Part(root, name, MeshBuilder.Box(new Vector3(0.03f, doorHeight, doorLength - 0.04f)), m.Paint,
+                MeshObjects.Create(root, name, MeshBuilder.Box(new Vector3(0.03f, doorHeight, doorLength - 0.04f)), m.Paint,
                     new Vector3(x, doorBottom + doorHeight / 2, z));
             }
         }
@@ -84,7 +84,7 @@ public static class CarModelBuilder
         if (s.Hatchback)
         {
             var hatchHeight = s.BeltLine - s.Clearance - 0.2f;
-            Part(root, "Boot", MeshBuilder.Box(new Vector3(s.Width * 0.8f, hatchHeight, 0.03f)), m.Paint,
+            MeshObjects.Create(root, "Boot", MeshBuilder.Box(new Vector3(s.Width * 0.8f, hatchHeight, 0.03f)), m.Paint,
                 new Vector3(0, s.BeltLine - hatchHeight / 2 - 0.04f, -s.Length / 2 - 0.012f));
         }
         else
@@ -94,8 +94,8 @@ public static class CarModelBuilder
 
         var bumper = new Vector3(s.Width + 0.06f, 0.24f, 0.2f);
         var bumperY = s.Clearance + 0.14f;
-        Part(root, "BumperFront", MeshBuilder.Box(bumper), m.Bumper, new Vector3(0, bumperY, s.Length / 2 + 0.06f));
-        Part(root, "BumperRear", MeshBuilder.Box(bumper), m.Bumper, new Vector3(0, bumperY, -s.Length / 2 - 0.06f));
+        MeshObjects.Create(root, "BumperFront", MeshBuilder.Box(bumper), m.Bumper, new Vector3(0, bumperY, s.Length / 2 + 0.06f));
+        MeshObjects.Create(root, "BumperRear", MeshBuilder.Box(bumper), m.Bumper, new Vector3(0, bumperY, -s.Length / 2 - 0.06f));
     }
 
     /// <summary>A panel lying on the body's top between two z positions, tilted to follow its slope.</summary>
@@ -104,7 +104,7 @@ public static class CarModelBuilder
         var y0 = shape.TopAt(z0) + 0.015f;
         var y1 = shape.TopAt(z1) + 0.015f;
         var run = new Vector2(z1 - z0, y1 - y0);
-        var panel = Part(root, name, MeshBuilder.Box(new Vector3(width, 0.03f, run.Length())), material,
+        var panel = MeshObjects.Create(root, name, MeshBuilder.Box(new Vector3(width, 0.03f, run.Length())), material,
             new Vector3(0, (y0 + y1) / 2, (z0 + z1) / 2));
         panel.Transform.LocalRotation = Rotations.Euler(-MathF.Atan2(run.Y, run.X) * Mathx.Rad2Deg, 0, 0);
     }
@@ -122,7 +122,7 @@ public static class CarModelBuilder
             var z = (i < 2 ? 1 : -1) * s.WheelBase / 2;
             var wheel = new GameObject(WheelNames[i], holder.Transform);
             wheel.Transform.LocalPosition = new Vector3(x, s.WheelRadius, z);
-            Part(wheel, "View", tyre, m.Wheel, Vector3.Zero);
+            MeshObjects.Create(wheel, "View", tyre, m.Wheel, Vector3.Zero);
         }
     }
 
@@ -138,7 +138,7 @@ public static class CarModelBuilder
         for (var side = -1; side <= 1; side += 2)
         {
             var left = side < 0;
-            var lamp = Part(root, left ? Lamps.HeadLeft : Lamps.HeadRight, MeshBuilder.Box(head), m.HeadLamp, new Vector3(side * s.Width * 0.3f, headY, front));
+            var lamp = MeshObjects.Create(root, left ? Lamps.HeadLeft : Lamps.HeadRight, MeshBuilder.Box(head), m.HeadLamp, new Vector3(side * s.Width * 0.3f, headY, front));
             var light = new GameObject("Light", lamp.Transform);
             light.Transform.LocalPosition = new Vector3(0, 0, 0.6f);
             var source = light.AddComponent<Light>();
@@ -148,27 +148,18 @@ public static class CarModelBuilder
             source.Range = 14f;
             light.SetActive(false);
 
-            Part(root, left ? Lamps.BrakeLeft : Lamps.BrakeRight, MeshBuilder.Box(tail), m.BrakeLamp, new Vector3(side * s.Width * 0.33f, tailY, rear));
-            Part(root, left ? Lamps.ReverseLeft : Lamps.ReverseRight, MeshBuilder.Box(small), m.ReverseLamp, new Vector3(side * s.Width * 0.15f, tailY, rear));
-            Part(root, left ? Lamps.TurnFrontLeft : Lamps.TurnFrontRight, MeshBuilder.Box(small), m.TurnLamp, new Vector3(side * s.Width * 0.44f, headY, front));
-            Part(root, left ? Lamps.TurnRearLeft : Lamps.TurnRearRight, MeshBuilder.Box(small), m.TurnLamp, new Vector3(side * s.Width * 0.44f, tailY + 0.1f, rear));
+            MeshObjects.Create(root, left ? Lamps.BrakeLeft : Lamps.BrakeRight, MeshBuilder.Box(tail), m.BrakeLamp, new Vector3(side * s.Width * 0.33f, tailY, rear));
+            MeshObjects.Create(root, left ? Lamps.ReverseLeft : Lamps.ReverseRight, MeshBuilder.Box(small), m.ReverseLamp, new Vector3(side * s.Width * 0.15f, tailY, rear));
+            MeshObjects.Create(root, left ? Lamps.TurnFrontLeft : Lamps.TurnFrontRight, MeshBuilder.Box(small), m.TurnLamp, new Vector3(side * s.Width * 0.44f, headY, front));
+            MeshObjects.Create(root, left ? Lamps.TurnRearLeft : Lamps.TurnRearRight, MeshBuilder.Box(small), m.TurnLamp, new Vector3(side * s.Width * 0.44f, tailY + 0.1f, rear));
         }
     }
 
     private static void BuildSteeringWheel(GameObject root, CarStyle s, CarMaterials m)
     {
-        var wheel = Part(root, "SteeringWheel", MeshBuilder.Cylinder(0.18f, 0.03f, 12), m.Interior,
+        var wheel = MeshObjects.Create(root, "SteeringWheel", MeshBuilder.Cylinder(0.18f, 0.03f, 12), m.Interior,
             new Vector3(-s.Width * 0.22f, s.BeltLine + 0.12f, s.CabinFront - 0.45f));
         wheel.Transform.LocalRotation = Rotations.Euler(-65f, 0, 0);
-    }
-
-    private static GameObject Part(GameObject parent, string name, Mesh mesh, Material material, Vector3 position)
-    {
-        var part = new GameObject(name, parent.Transform);
-        part.Transform.LocalPosition = position;
-        part.AddComponent<MeshFilter>().SharedMesh = mesh;
-        part.AddComponent<MeshRenderer>().SharedMaterial = material;
-        return part;
     }
 
     /// <summary>How the body's box is bent: the top falls towards nose and tail, the sides lean in and the ends narrow.</summary>
