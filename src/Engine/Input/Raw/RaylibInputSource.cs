@@ -11,6 +11,8 @@ public sealed class RaylibInputSource : IRawInputSource
 {
     private static readonly (Key Key, Rl.KeyboardKey Raylib)[] KeyMap = BuildKeyMap();
 
+    private static readonly GamepadAxis[] Axes = Enum.GetValues<GamepadAxis>();
+
     private static readonly (GamepadButton Button, Rl.GamepadButton Raylib)[] ButtonMap =
     [
         (GamepadButton.South, Rl.GamepadButton.RightFaceDown),
@@ -59,9 +61,10 @@ public sealed class RaylibInputSource : IRawInputSource
         }
         state.ScreenSize = new Vector2(Rl.Raylib.GetScreenWidth(), Rl.Raylib.GetScreenHeight());
 
-        foreach (var pad in state.Gamepads)
+        var pads = state.Gamepads;
+        for (var i = 0; i < pads.Count; i++)
         {
-            PollGamepad(pad);
+            PollGamepad(pads[i]);
         }
     }
 
@@ -79,7 +82,7 @@ public sealed class RaylibInputSource : IRawInputSource
             {
                 pad.SetButton(button, false);
             }
-            foreach (var axis in Enum.GetValues<GamepadAxis>())
+            foreach (var axis in Axes)
             {
                 pad.SetAxis(axis, 0f);
             }
