@@ -1,3 +1,4 @@
+using Arena.Content;
 using Engine;
 
 namespace Arena.Hosting;
@@ -6,10 +7,13 @@ namespace Arena.Hosting;
 public static class GameContent
 {
     /// <summary>The scene a run starts in when none is asked for.</summary>
-    public const string StartScene = SceneManager.EmptySceneName;
+    public const string StartScene = RenderDemoScene.SceneName;
 
     public static void Register(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
+        CarStyles.RegisterTemplates(runtime.Resources.Templates);
+        runtime.Scenes.Register(ArenaBuilder.SceneName, ArenaBuilder.Build);
+        runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
     }
 }

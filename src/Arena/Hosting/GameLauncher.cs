@@ -1,22 +1,40 @@
 using System.Text.Json;
 using Engine;
 using Engine.Hosting;
+using Engine.Rendering;
 
 namespace Arena.Hosting;
 
-/// <summary>Boots the engine with the game's content, runs the chosen scene and reports how the run went.</summary>
+/// <summary>
+/// Boots the engine with the game's content and runs the chosen scene: in a window when a display exists and
+/// headless is not asked for, else headless. Prints one JSON line about the run on exit.
+/// </summary>
 public static class GameLauncher
 {
     public const int UnknownSceneExitCode = 2;
 
+    /// <summary>Exit code of a run that could not do what it was asked (a screenshot or benchmark without a window, a failed save).</summary>
+    public const int NoWindowExitCode = 3;
+
     private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
-    public static int Run(LaunchOptions options, TextWriter? output = null)
+    public static int Run(LaunchOptions options, TextWriter? output = null, TextWriter? errors = null)
     {
         output ??= Console.Out;
+        errors ??= Console.Error;
+        var window = !options.Headless && WindowHost.HasDisplay();
+        if (!options.Headless && !window)
+        {
+            errors.WriteLine("No display found (DISPLAY and WAYLAND_DISPLAY are unset): running headless.");
+        }
+        var needsWindow = options.Screenshot is not null || options.BenchFrames is not null;
+        if (needsWindow && !window)
+        {
+            errors.WriteLine("A screenshot or a benchmark needs a window: nothing will be saved or timed.");
+        }
         using var runtime = new Runtime(new RuntimeOptions
         {
-            Headless = true,
+            Headless = !window,
             DataFolder = options.DataDir,
             Seed = options.Seed ?? Environment.TickCount,
         });
@@ -32,7 +50,8 @@ public static class GameLauncher
             var backend = BackendConnection.OpenAsync(runtime, settings).GetAwaiter().GetResult();
             try
             {
-                return RunScene(runtime, options, output);
+                var code = RunScene(runtime, options, window, output, errors);
+                return code == 0 && needsWindow && !window ? NoWindowExitCode : code;
             }
             finally
             {
@@ -45,24 +64,65 @@ public static class GameLauncher
         }
     }
 
-    private static int RunScene(Runtime runtime, LaunchOptions options, TextWriter output)
+    private static int RunScene(Runtime runtime, LaunchOptions options, bool window, TextWriter output, TextWriter errors)
     {
         Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
+        _ = RenderWorld.Current;
         GameContent.Register(runtime);
 
         var sceneName = options.Scene ?? GameContent.StartScene;
         if (!runtime.Scenes.IsRegistered(sceneName))
         {
-            Console.Error.WriteLine($"Unknown scene '{sceneName}'. Scenes: {string.Join(", ", runtime.Scenes.BuildList)}.");
+            errors.WriteLine($"Unknown scene '{sceneName}'. Scenes: {string.Join(", ", runtime.Scenes.BuildList)}.");
             return UnknownSceneExitCode;
         }
         runtime.Scenes.Load(sceneName);
+        if (!window)
+        {
+            var limits = options.Frames is null && options.Seconds is null
+                ? new RunLimits(null, LaunchOptions.DefaultHeadlessSeconds)
+                : new RunLimits(options.Frames, options.Seconds);
+            var report = new HeadlessHost().Run(runtime, limits);
+            output.WriteLine(JsonSerializer.Serialize(report, ReportJson));
+            return 0;
+        }
+        return RunWindow(runtime, options, output, errors);
+    }
 
-        var limits = options.Frames is null && options.Seconds is null
-            ? new RunLimits(null, LaunchOptions.DefaultHeadlessSeconds)
+    private static int RunWindow(Runtime runtime, LaunchOptions options, TextWriter output, TextWriter errors)
+    {
+        var bench = options.BenchFrames is { } benchFrames ? new FrameTimes(benchFrames) : null;
+        var host = new WindowHost(new WindowOptions
+        {
+            ScreenshotPath = options.Screenshot,
+            Unpaced = bench is not null,
+            WarmupFrames = bench is null ? 0 : LaunchOptions.BenchWarmupFrames,
+        });
+        var limits = bench is not null
+            ? new RunLimits(LaunchOptions.BenchWarmupFrames + options.BenchFrames!.Value, null)
             : new RunLimits(options.Frames, options.Seconds);
-        var report = new HeadlessHost().Run(runtime, limits);
-        output.WriteLine(JsonSerializer.Serialize(report, ReportJson));
+        var report = host.Run(runtime, limits, bench);
+        if (bench is not null)
+        {
+            output.WriteLine(JsonSerializer.Serialize(new
+            {
+                report.Scene,
+                TimedFrames = bench.Count,
+                MedianFrameMs = Math.Round(bench.Median, 3),
+                P99FrameMs = Math.Round(bench.Percentile(0.99), 3),
+                MeanFrameMs = Math.Round(bench.Mean, 3),
+                Renderers = RenderWorld.Current.Renderers.Count,
+            }, ReportJson));
+        }
+        else
+        {
+            output.WriteLine(JsonSerializer.Serialize(report, ReportJson));
+        }
+        if (options.Screenshot is not null && !host.ScreenshotSaved)
+        {
+            errors.WriteLine($"The screenshot {options.Screenshot} was not saved (the run ended before frame {options.Frames}).");
+            return NoWindowExitCode;
+        }
         return 0;
     }
 }

@@ -5,4 +5,13 @@ public sealed record LaunchOptions(bool Headless, string? Scene, int? Frames, fl
 {
     /// <summary>Game time a headless run lasts when neither frames nor seconds are given.</summary>
     public const float DefaultHeadlessSeconds = 10f;
+
+    /// <summary>Frames drawn before timing starts in a benchmark run.</summary>
+    public const int BenchWarmupFrames = 60;
+
+    /// <summary>Save a PNG of the last frame here (needs a window and <see cref="Frames"/>).</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Draw this many frames unpaced after a warm-up and report the frame times (needs a window).</summary>
+    public int? BenchFrames { get; init; }
 }

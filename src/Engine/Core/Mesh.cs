@@ -9,7 +9,7 @@ namespace Engine;
 /// <see cref="RecalculateBounds"/> when positions moved). Front faces wind clockwise seen from the front in the engine's
 /// left-handed frame, so a face's normal is cross(b − a, c − a).
 /// </summary>
-public sealed class Mesh
+public sealed class Mesh : ISharedResource
 {
     private static long s_lastVersion;
 

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Rendering.Raylib;
+using Rl = Raylib_cs;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// Runs a runtime in a native window: opens it, installs the raylib input source and renderer, and steps one frame
+/// per drawn frame (measured wall time) between BeginDrawing and EndDrawing, so every system draws into the same
+/// frame. Frames are paced by <see cref="Time.TargetFrameRate"/>. The close button ends the loop; Escape does not
+/// (it belongs to the game). Open a window only where <see cref="HasDisplay"/> holds: raylib kills the process
+/// when there is no display.
+/// </summary>
+public sealed class WindowHost
+{
+    private readonly WindowOptions _options;
+
+    public WindowHost(WindowOptions? options = null) => _options = options ?? new WindowOptions();
+
+    /// <summary>True when the environment names an X or Wayland display to open a window on.</summary>
+    public static bool HasDisplay()
+        => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Whether the screenshot asked for in the options was saved (false until the run ends at its frame limit).</summary>
+    public bool ScreenshotSaved { get; private set; }
+
+    /// <summary>Runs until the window is closed, the game quits, or <paramref name="limits"/> are reached.</summary>
+    /// <exception cref="InvalidOperationException">There is no display, or the runtime is headless.</exception>
+    public RunReport Run(Runtime runtime, RunLimits limits, FrameTimes? frameTimes = null)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        if (!HasDisplay())
+        {
+            throw new InvalidOperationException("No display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset).");
+        }
+        RaylibLog.Install();
+        Rl.Raylib.SetConfigFlags(_options.Resizable ? Rl.ConfigFlags.ResizableWindow : 0);
+        Rl.Raylib.InitWindow(_options.Width, _options.Height, _options.Title);
+        if (!Rl.Raylib.IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened.");
+        }
+        var input = RawInput.Current;
+        var world = RenderWorld.Current;
+        var previousSource = input.Source;
+        try
+        {
+            Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
+            Rl.Raylib.SetWindowMinSize(320, 180);
+            input.Source = new RaylibInputSource();
+            world.Backend = new RaylibRenderBackend();
+            return Loop(runtime, world, limits, frameTimes);
+        }
+        finally
+        {
+            world.Backend = NullRenderBackend.Instance;
+            input.Source = previousSource;
+            Rl.Raylib.CloseWindow();
+        }
+    }
+
+    private RunReport Loop(Runtime runtime, RenderWorld world, RunLimits limits, FrameTimes? frameTimes)
+    {
+        var watch = Stopwatch.StartNew();
+        var last = Stopwatch.GetTimestamp();
+        var delta = 1f / Math.Max(1, _options.DefaultFrameRate);
+        var pace = -1;
+        var drawn = 0;
+        while (!Rl.Raylib.WindowShouldClose() && !runtime.QuitRequested && !limits.Reached(runtime.Clock))
+        {
+            var rate = _options.Unpaced ? 0 : Time.TargetFrameRate > 0 ? Time.TargetFrameRate : _options.DefaultFrameRate;
+            if (rate != pace)
+            {
+                Rl.Raylib.SetTargetFPS(rate);
+                pace = rate;
+            }
+            var timed = frameTimes is not null && drawn >= _options.WarmupFrames;
+            if (timed)
+            {
+                frameTimes!.BeginFrame();
+            }
+            runtime.SetFocus(Rl.Raylib.IsWindowFocused());
+            Rl.Raylib.BeginDrawing();
+            runtime.Step(delta);
+            TakeCaptures(world.PendingCaptures);
+            if (_options.ScreenshotPath is { } path && limits.Reached(runtime.Clock))
+            {
+                ScreenshotSaved = Capture(path);
+            }
+            Rl.Raylib.EndDrawing();
+            if (timed)
+            {
+                frameTimes!.EndFrame();
+            }
+            drawn++;
+            var now = Stopwatch.GetTimestamp();
+            delta = (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+        }
+        watch.Stop();
+        return new RunReport(runtime.Scenes.ActiveScene.Name, runtime.Clock.FrameCount, runtime.Clock.PhysicsStepCount,
+            runtime.Clock.Elapsed, watch.Elapsed.TotalSeconds);
+    }
+
+    private static void TakeCaptures(List<string> pending)
+    {
+        for (var i = 0; i < pending.Count; i++)
+        {
+            Capture(pending[i]);
+        }
+        pending.Clear();
+    }
+
+    /// <summary>Saves the frame drawn so far (3D and 2D) as a PNG; false, with an error logged, when it cannot.</summary>
+    private static bool Capture(string path)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot make the folder for the screenshot {path}: {e.Message}", e);
+            return false;
+        }
+        Rl.Rlgl.DrawRenderBatchActive();
+        var image = Rl.Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Rl.Raylib.ExportImage(image, path))
+            {
+                Log.Error($"Cannot write the screenshot {path}.");
+                return false;
+            }
+        }
+        finally
+        {
+            Rl.Raylib.UnloadImage(image);
+        }
+        Log.Info($"Screenshot saved to {path}.");
+        return true;
+    }
+}

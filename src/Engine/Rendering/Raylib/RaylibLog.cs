@@ -1,0 +1,41 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Rl = Raylib_cs;
+
+namespace Engine.Rendering.Raylib;
+
+/// <summary>
+/// Sends raylib's own messages to the engine log (stderr and the log file) instead of stdout, which carries the
+/// program's reports; raylib's chatter below warnings is dropped.
+/// </summary>
+internal static unsafe class RaylibLog
+{
+    private static bool s_installed;
+
+    public static void Install()
+    {
+        if (s_installed)
+        {
+            return;
+        }
+        s_installed = true;
+        Rl.Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
+        Rl.Raylib.SetTraceLogCallback(&OnMessage);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMessage(int level, sbyte* text, sbyte* args)
+    {
+        var message = "raylib: " + Rl.Logging.GetLogMessage((nint)text, (nint)args);
+        switch ((Rl.TraceLogLevel)level)
+        {
+            case Rl.TraceLogLevel.Warning:
+                Log.Warning(message);
+                break;
+            case Rl.TraceLogLevel.Error:
+            case Rl.TraceLogLevel.Fatal:
+                Log.Error(message);
+                break;
+        }
+    }
+}

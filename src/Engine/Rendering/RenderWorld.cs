@@ -1,0 +1,169 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// The 3D pass: knows every enabled camera, renderer, light and particle system, works out each frame which
+/// renderers a camera sees, and has its backend draw the cameras in depth order. It runs at <see cref="Order"/> 0,
+/// after the loop's late frame; systems with a higher order draw 2D over its result in the same frame.
+/// </summary>
+public sealed class RenderWorld : EngineSystem
+{
+    /// <summary>Screen size assumed when there is no window.</summary>
+    public static readonly Vector2 HeadlessScreenSize = new(1280, 720);
+
+    private readonly List<Renderer> _renderers = new();
+    private readonly List<Camera> _cameras = new();
+    private readonly List<Camera> _drawOrder = new();
+    private readonly List<Light> _lights = new();
+    private readonly List<ParticleSystem> _particleSystems = new();
+    private readonly List<string> _captures = new();
+    private IRenderBackend _backend = NullRenderBackend.Instance;
+
+    /// <summary>A render world for <paramref name="runtime"/>; it registers the picture loaders (PNG files) there.</summary>
+    public RenderWorld(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        var resources = runtime.Resources;
+        resources.RegisterLoader<Texture2D>(path => Texture2D.LoadPngFile(resources.FileOf(path, ".png")));
+        resources.RegisterLoader<Sprite>(path => resources.Load<Texture2D>(path) is { } texture ? Sprite.Create(texture) : null);
+    }
+
+    /// <summary>The current runtime's render world, added on first use.</summary>
+    public static RenderWorld Current
+        => Runtime.Current.GetSystem<RenderWorld>() ?? Runtime.Current.AddSystem(new RenderWorld(Runtime.Current));
+
+    public override int Order => 0;
+
+    /// <summary>What draws; the null backend until a window installs its own. Setting it disposes the previous one.</summary>
+    public IRenderBackend Backend
+    {
+        get => _backend;
+        set
+        {
+            var next = value ?? NullRenderBackend.Instance;
+            if (!ReferenceEquals(next, _backend))
+            {
+                _backend.Dispose();
+                _backend = next;
+            }
+        }
+    }
+
+    /// <summary>Screen size in pixels: the window's, or <see cref="HeadlessScreenSize"/>.</summary>
+    public Vector2 ScreenSize { get; private set; } = HeadlessScreenSize;
+
+    /// <summary>Light that reaches every surface from all sides.</summary>
+    public Color AmbientLight { get; set; } = new(0.42f, 0.44f, 0.48f, 1f);
+
+    public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    public IReadOnlyList<Camera> Cameras => _cameras;
+
+    public IReadOnlyList<Light> Lights => _lights;
+
+    public IReadOnlyList<ParticleSystem> ParticleSystems => _particleSystems;
+
+    /// <summary>The first enabled directional light, or none.</summary>
+    public Light? Sun
+    {
+        get
+        {
+            for (var i = 0; i < _lights.Count; i++)
+            {
+                if (_lights[i].Type == LightType.Directional)
+                {
+                    return _lights[i];
+                }
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Whether a window can take screen captures.</summary>
+    public bool CanCapture => _backend.ScreenSize is not null;
+
+    /// <summary>Files asked for by <see cref="ScreenCapture"/>, taken by the window host after the frame is drawn.</summary>
+    internal List<string> PendingCaptures => _captures;
+
+    internal void Add(Renderer r) => AddOnce(_renderers, r);
+
+    internal void Remove(Renderer r) => _renderers.Remove(r);
+
+    internal void Add(Camera c) => AddOnce(_cameras, c);
+
+    internal void Remove(Camera c) => _cameras.Remove(c);
+
+    internal void Add(Light l) => AddOnce(_lights, l);
+
+    internal void Remove(Light l) => _lights.Remove(l);
+
+    internal void Add(ParticleSystem p) => AddOnce(_particleSystems, p);
+
+    internal void Remove(ParticleSystem p) => _particleSystems.Remove(p);
+
+    /// <summary>True when <paramref name="camera"/> draws <paramref name="renderer"/>: its layer is in the mask and its bounds in view.</summary>
+    public static bool Sees(Camera camera, in Frustum frustum, Renderer renderer)
+        => (camera.CullingMask & (1 << renderer.GameObject.Layer)) != 0 && frustum.Intersects(renderer.Bounds);
+
+    public override void Render()
+    {
+        if (_backend.ScreenSize is { } size)
+        {
+            ScreenSize = size;
+        }
+        SortCameras();
+        UpdateVisibility();
+        _backend.Draw(this, _drawOrder);
+    }
+
+    private void SortCameras()
+    {
+        _drawOrder.Clear();
+        for (var i = 0; i < _cameras.Count; i++)
+        {
+            var c = _cameras[i];
+            var at = _drawOrder.Count;
+            while (at > 0 && _drawOrder[at - 1].Depth > c.Depth)
+            {
+                at--;
+            }
+            _drawOrder.Insert(at, c);
+        }
+    }
+
+    private void UpdateVisibility()
+    {
+        for (var r = 0; r < _renderers.Count; r++)
+        {
+            _renderers[r].IsVisible = false;
+        }
+        for (var c = 0; c < _drawOrder.Count; c++)
+        {
+            var camera = _drawOrder[c];
+            var frustum = camera.Frustum;
+            for (var r = 0; r < _renderers.Count; r++)
+            {
+                var renderer = _renderers[r];
+                if (!renderer.IsVisible && Sees(camera, frustum, renderer))
+                {
+                    renderer.IsVisible = true;
+                }
+            }
+        }
+    }
+
+    private static void AddOnce<T>(List<T> list, T item) where T : class
+    {
+        if (!list.Contains(item))
+        {
+            list.Add(item);
+        }
+    }
+
+    public override void Dispose()
+    {
+        Backend = NullRenderBackend.Instance;
+        base.Dispose();
+    }
+}
