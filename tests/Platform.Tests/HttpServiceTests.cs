@@ -79,7 +79,7 @@ public sealed class HttpServiceTests : IDisposable
         Assert.Equal(200, text.StatusCode);
         Assert.True(image.IsSuccess, image.Error?.Message);
         Assert.Equal((2, 1), (image.Value!.Width, image.Value.Height));
-        Assert.Equal(new byte[] { 255, 0, 0, 255, 0, 0, 255, 128 }, image.Value.Rgba);
+        Assert.Equal(new[] { new Engine.Color32(255, 0, 0, 255), new Engine.Color32(0, 0, 255, 128) }, image.Value.GetPixels32());
         Assert.Equal([true, true], onMainThread);
     }
 

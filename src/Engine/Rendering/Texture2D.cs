@@ -60,9 +60,13 @@ public sealed class Texture2D : Texture
     internal Color32[] Pixels => _pixels;
 
     /// <summary>Decodes a PNG (or any picture format raylib reads); none, with an error logged, when it cannot.</summary>
-    public static Texture2D? DecodePng(ReadOnlySpan<byte> data, string name = "")
+    public static Texture2D? DecodePng(ReadOnlySpan<byte> data, string name = "") => Decode(data, ".png", name);
+
+    /// <summary>Decodes a picture of the format its file extension names (".png", ".jpg"); none, with an error
+    /// logged, when it cannot. Works without a window.</summary>
+    public static Texture2D? Decode(ReadOnlySpan<byte> data, string extension, string name = "")
     {
-        var decoded = ImageCodec.Decode(data, ".png");
+        var decoded = ImageCodec.Decode(data, extension);
         if (decoded is null)
         {
             Log.Error($"Cannot decode the picture '{name}'.");

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using System.Net;
 using System.Text;
 using Engine;
@@ -44,7 +45,7 @@ public sealed class HttpService : IDisposable
         => Start(url, completed, static (body, _) => body.ReadText());
 
     /// <summary>Fetches the PNG or JPEG picture at <paramref name="url"/> and decodes it.</summary>
-    public HttpRequest<DecodedImage> GetImage(string url, Action<HttpRequest<DecodedImage>>? completed = null)
+    public HttpRequest<Texture2D> GetImage(string url, Action<HttpRequest<Texture2D>>? completed = null)
         => Start(url, completed, static (body, options) => ImageDecoder.Decode(body.Bytes, options.MaxImagePixels));
 
     private HttpRequest<T> Start<T>(string url, Action<HttpRequest<T>>? completed, Func<Body, HttpOptions, T> convert) where T : class

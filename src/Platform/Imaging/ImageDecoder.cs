@@ -1,11 +1,10 @@
 using System.Buffers.Binary;
-using System.Runtime.InteropServices;
-using Raylib_cs;
+using Engine.Rendering;
 
 namespace Platform.Imaging;
 
 /// <summary>
-/// Decodes PNG and JPEG pictures to RGBA pixels. The format is told by the bytes, never by a file name, and the
+/// Decodes PNG and JPEG pictures to textures. The format is told by the bytes, never by a file name, and the
 /// picture's size is read from its header before decoding, so a small file that would unpack to a huge picture is
 /// refused without being unpacked. Works without a window; safe to call from any thread.
 /// </summary>
@@ -18,7 +17,7 @@ public static class ImageDecoder
 
     /// <summary>The picture held by <paramref name="bytes"/>.</summary>
     /// <exception cref="InvalidDataException">Not a PNG or JPEG picture, damaged, or larger than <paramref name="maxPixels"/>.</exception>
-    public static DecodedImage Decode(byte[] bytes, long maxPixels = DefaultMaxPixels)
+    public static Texture2D Decode(byte[] bytes, long maxPixels = DefaultMaxPixels)
     {
         ArgumentNullException.ThrowIfNull(bytes);
         var (fileType, width, height) = ReadHeader(bytes);
@@ -26,7 +25,7 @@ public static class ImageDecoder
         {
             throw new InvalidDataException($"The picture is {width}x{height} pixels, more than the {maxPixels} allowed.");
         }
-        return DecodeWithRaylib(bytes, fileType, width, height);
+        return DecodePixels(bytes, fileType, width, height);
     }
 
     private static (string FileType, int Width, int Height) ReadHeader(ReadOnlySpan<byte> bytes)
@@ -92,30 +91,13 @@ public static class ImageDecoder
     private static int Positive(int value)
         => value > 0 ? value : throw new InvalidDataException("The picture's header gives an empty size.");
 
-    private static unsafe DecodedImage DecodeWithRaylib(byte[] bytes, string fileType, int width, int height)
+    private static Texture2D DecodePixels(byte[] bytes, string fileType, int width, int height)
     {
-        var image = Raylib.LoadImageFromMemory(fileType, bytes);
-        try
+        var texture = Texture2D.Decode(bytes, fileType);
+        if (texture is null || texture.Width != width || texture.Height != height)
         {
-            if (image.Data == null || image.Width != width || image.Height != height)
-            {
-                throw new InvalidDataException("The picture is damaged and could not be decoded.");
-            }
-            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            if (image.Data == null || image.Format != PixelFormat.UncompressedR8G8B8A8)
-            {
-                throw new InvalidDataException("The picture's pixels could not be converted.");
-            }
-            var pixels = new byte[width * height * 4];
-            Marshal.Copy((nint)image.Data, pixels, 0, pixels.Length);
-            return new DecodedImage(width, height, pixels);
+            throw new InvalidDataException("The picture is damaged and could not be decoded.");
         }
-        finally
-        {
-            if (image.Data != null)
-            {
-                Raylib.UnloadImage(image);
-            }
-        }
+        return texture;
     }
 }
