@@ -97,7 +97,8 @@ public sealed class ScrollRect : Component, IInitializePotentialDragHandler, IBe
             return;
         }
         UpdateBounds();
-        if (!view.ScreenToLocal(data.Position, out _pointerStart))
+        // From the press, so the content keeps up with the finger over the drag threshold too.
+        if (!view.ScreenToLocal(data.PressPosition, out _pointerStart))
         {
             return;
         }
