@@ -11,5 +11,6 @@ public static class GameContent
     public static void Register(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
+        runtime.Scenes.Register(Content.UIDemoScene.Name, Content.UIDemoScene.Build);
     }
 }

@@ -28,4 +28,12 @@ public abstract class Graphic : Component
 
     /// <summary>The colour to draw with: own colour, transition tint and the tint handed down.</summary>
     protected Color DrawColor(Color tint) => Color * TransitionTint * tint;
+
+    /// <summary>The rect transform and colour to draw with; false when there is nothing to see.</summary>
+    internal bool TryBeginDraw(Color tint, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RectTransform? rt, out Color color)
+    {
+        rt = RectTransform;
+        color = DrawColor(tint);
+        return rt is not null && color.A > 0f;
+    }
 }

@@ -39,13 +39,13 @@ public sealed class Image : Graphic, ILayoutElement
 
     public float MinWidth => 0f;
 
-    public float PreferredWidth => Sprite?.Size.X ?? 0f;
+    public float PreferredWidth => Sprite?.Rect.Width ?? 0f;
 
     public float FlexibleWidth => -1f;
 
     public float MinHeight => 0f;
 
-    public float PreferredHeight => Sprite?.Size.Y ?? 0f;
+    public float PreferredHeight => Sprite?.Rect.Height ?? 0f;
 
     public float FlexibleHeight => -1f;
 
@@ -60,19 +60,14 @@ public sealed class Image : Graphic, ILayoutElement
     {
         if (Sprite is not null && RectTransform is { } rt)
         {
-            rt.SetSize(RectAxis.Horizontal, Sprite.Size.X);
-            rt.SetSize(RectAxis.Vertical, Sprite.Size.Y);
+            rt.SetSize(RectAxis.Horizontal, Sprite.Rect.Width);
+            rt.SetSize(RectAxis.Vertical, Sprite.Rect.Height);
         }
     }
 
     internal override void Draw(UIPainter painter, Color tint)
     {
-        if (RectTransform is not { } rt)
-        {
-            return;
-        }
-        var color = DrawColor(tint);
-        if (color.A <= 0f)
+        if (!TryBeginDraw(tint, out var rt, out var color))
         {
             return;
         }
@@ -98,7 +93,7 @@ public sealed class Image : Graphic, ILayoutElement
         {
             return rect;
         }
-        var spriteRatio = Sprite.Size.X / Sprite.Size.Y;
+        var spriteRatio = Sprite.Rect.Width / Sprite.Rect.Height;
         var rectRatio = rect.Width / rect.Height;
         if (spriteRatio > rectRatio)
         {
@@ -118,7 +113,7 @@ public sealed class Image : Graphic, ILayoutElement
         var sy = vertical > rect.Height && vertical > 0 ? rect.Height / vertical : 1f;
         Span<float> xs = stackalloc float[] { rect.XMin, rect.XMin + b.X * sx, rect.XMax - b.Z * sx, rect.XMax };
         Span<float> ys = stackalloc float[] { rect.YMin, rect.YMin + b.Y * sy, rect.YMax - b.W * sy, rect.YMax };
-        var size = sprite.Size;
+        var size = sprite.Rect.Size;
         Span<float> us = stackalloc float[] { 0f, b.X / size.X, 1f - b.Z / size.X, 1f };
         Span<float> vs = stackalloc float[] { 0f, b.Y / size.Y, 1f - b.W / size.Y, 1f };
         for (var row = 0; row < 3; row++)

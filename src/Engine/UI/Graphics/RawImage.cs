@@ -12,12 +12,7 @@ public sealed class RawImage : Graphic
 
     internal override void Draw(UIPainter painter, Color tint)
     {
-        if (RectTransform is not { } rt)
-        {
-            return;
-        }
-        var color = DrawColor(tint);
-        if (color.A <= 0f)
+        if (!TryBeginDraw(tint, out var rt, out var color))
         {
             return;
         }

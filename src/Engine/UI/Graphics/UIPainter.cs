@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Rendering;
 using Raylib_cs;
 
 namespace Engine.UI;
@@ -32,7 +31,9 @@ internal sealed class UIPainter
         Rlgl.EnableDepthTest();
     }
 
-    public uint TextureOf(Engine.Rendering.Texture2D texture) => texture.Upload().Id;
+    private readonly UITextureCache _textures = new();
+
+    public uint TextureOf(Engine.Rendering.Texture2D texture) => _textures.Upload(texture);
 
     /// <summary>Limits drawing to a screen rectangle (origin lower left), or lifts the limit.</summary>
     public void SetClip(Rect? clip)
@@ -53,7 +54,10 @@ internal sealed class UIPainter
         }
     }
 
-    /// <summary>A textured quad given lower-left, upper-left, upper-right and lower-right corners.</summary>
+    /// <summary>
+    /// A textured quad given lower-left, upper-left, upper-right and lower-right corners. Triangles go through here
+    /// too, with a repeated corner: rlgl resets the texture whenever the draw mode changes.
+    /// </summary>
     public void Quad(uint texture, Vector2 ll, Vector2 ul, Vector2 ur, Vector2 lr,
         Vector2 uvLl, Vector2 uvUl, Vector2 uvUr, Vector2 uvLr, Color color)
     {
@@ -69,18 +73,9 @@ internal sealed class UIPainter
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>A textured triangle, sent as a quad with a repeated corner: rlgl resets the texture when the draw mode changes.</summary>
     public void Triangle(uint texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color color)
-    {
-        Color32 col = color;
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(col.R, col.G, col.B, col.A);
-        Vertex(a, uvA);
-        Vertex(b, uvB);
-        Vertex(c, uvC);
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-    }
+        => Quad(texture, b, a, c, c, uvB, uvA, uvC, uvC, color);
 
     private void Vertex(Vector2 p, Vector2 uv)
     {
