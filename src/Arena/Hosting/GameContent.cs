@@ -15,5 +15,6 @@ public static class GameContent
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
         runtime.Scenes.Register(ArenaBuilder.SceneName, ArenaBuilder.Build);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
+        runtime.Scenes.Register(UIDemoScene.Name, UIDemoScene.Build);
     }
 }

@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>
+/// A floating number over a world point: it follows its target (or stays where it was made), rises on the screen,
+/// fades out over the end of its life and then destroys its object. Its label sits under a screen canvas of its
+/// own; <see cref="Build"/> makes that tree. Without a screen projector (headless) it only ages.
+/// </summary>
+public sealed class DamageNumber : Component
+{
+    private float _number;
+    private Vector3 _anchor;
+    private bool _anchored;
+
+    /// <summary>The label that shows the number.</summary>
+    public Text? Label { get; set; }
+
+    /// <summary>The object followed; none keeps the point the widget was made at.</summary>
+    public Transform? Target { get; set; }
+
+    /// <summary>Offset from the followed point in world units.</summary>
+    public Vector3 WorldOffset { get; set; } = new(0f, 1.5f, 0f);
+
+    /// <summary>Seconds of game time before the widget destroys itself.</summary>
+    public float Lifetime { get; set; } = 1.2f;
+
+    /// <summary>Rise in canvas units per second.</summary>
+    public float RiseSpeed { get; set; } = 60f;
+
+    /// <summary>The last share of the life during which the label fades out.</summary>
+    public float FadeShare { get; set; } = 0.4f;
+
+    public float Age { get; private set; }
+
+    /// <summary>The number shown, in its shortest form (57, 57.5).</summary>
+    public float Number
+    {
+        get => _number;
+        set
+        {
+            _number = value;
+            if (Label is not null)
+            {
+                Label.Content = value.ToString(CultureInfo.InvariantCulture);
+            }
+        }
+    }
+
+    /// <summary>Makes the canvas and label of a damage number under <paramref name="root"/> and returns the widget.</summary>
+    public static DamageNumber Build(GameObject root, float fontSize = 28f, Color? color = null, int sortingOrder = 100)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var canvasObject = new GameObject("Canvas", root.Transform, new RectTransform());
+        canvasObject.AddComponent<Canvas>().SortingOrder = sortingOrder;
+        var labelObject = new GameObject("Label", canvasObject.Transform, new RectTransform());
+        var rect = (RectTransform)labelObject.Transform;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.Zero;
+        rect.SizeDelta = new Vector2(fontSize * 6f, fontSize * 1.5f);
+        var label = labelObject.AddComponent<Text>();
+        label.FontSize = fontSize;
+        label.FontStyle = FontStyle.Bold;
+        label.Alignment = TextAnchor.MiddleCenter;
+        label.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        label.VerticalOverflow = VerticalWrapMode.Overflow;
+        label.Color = color ?? new Color(1f, 0.85f, 0.2f);
+        label.RaycastTarget = false;
+        var widget = root.AddComponent<DamageNumber>();
+        widget.Label = label;
+        return widget;
+    }
+
+    protected internal override void OnStarted()
+    {
+        if (!_anchored)
+        {
+            _anchor = Transform.Position;
+            _anchored = true;
+        }
+    }
+
+    protected internal override void OnLateFrame()
+    {
+        Age += Time.Delta;
+        if (Age >= Lifetime)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        if (Label is null || EngineObject.IsNull(Label))
+        {
+            return;
+        }
+        var world = (Target is not null && !EngineObject.IsNull(Target) ? Target.Position : _anchor) + WorldOffset;
+        if (!UISystem.Current.TryWorldToScreen(world, out var screen))
+        {
+            Label.Enabled = false;
+            return;
+        }
+        Label.Enabled = true;
+        var scale = Label.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1f;
+        Label.Transform.Position = new Vector3(screen + new Vector2(0f, RiseSpeed * Age * scale), 0f);
+        var fadeStart = Lifetime * (1f - Mathx.Clamp01(FadeShare));
+        var alpha = Age <= fadeStart ? 1f : 1f - Mathx.InverseLerp(fadeStart, Lifetime, Age);
+        Label.Color = Label.Color.WithAlpha(alpha);
+    }
+}

@@ -1,0 +1,185 @@
+using Raylib_cs;
+
+namespace Engine.UI;
+
+/// <summary>
+/// One typeface read from a TrueType file: glyph metrics for Latin and Cyrillic text read from the font's own data
+/// (no window needed, the same numbers a window draws with) and, once a window is open, a glyph atlas to draw from.
+/// </summary>
+internal sealed class FontFace
+{
+    /// <summary>Pixel height the glyphs are rasterised at; drawn sizes scale from it.</summary>
+    public const int BaseSize = 48;
+
+    private const int AtlasPadding = 4;
+
+    private static readonly int[] Codepoints = BuildCodepoints();
+
+    // Kept so that the atlas can be built once a window exists.
+    private readonly byte[] _fileData;
+    private readonly Dictionary<int, int> _index = new();
+    private readonly float[] _advance;
+    private readonly float[] _offsetX;
+    private readonly float[] _offsetY;
+    private Rectangle[]? _recs;
+    private Raylib_cs.Texture2D _atlas;
+    private readonly int _fallback;
+
+    private FontFace(string name, byte[] fileData, float[] advance, float[] offsetX, float[] offsetY)
+    {
+        Name = name;
+        _fileData = fileData;
+        _advance = advance;
+        _offsetX = offsetX;
+        _offsetY = offsetY;
+        for (var i = 0; i < Codepoints.Length; i++)
+        {
+            if (advance[i] > 0f || Codepoints[i] == ' ')
+            {
+                _index[Codepoints[i]] = i;
+            }
+        }
+        _fallback = _index.GetValueOrDefault('?', 0);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Whether the metrics came from a real font file (false: a fixed-width stand-in after a load failure).</summary>
+    public bool IsLoaded => _fileData.Length > 0;
+
+    /// <summary>Reads a TrueType file; a missing or unreadable file gives a fixed-width stand-in and a logged error.</summary>
+    public static FontFace Load(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        byte[] data;
+        try
+        {
+            data = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Font '{path}' could not be read: {e.Message}. Text is measured with a fixed-width stand-in and not drawn.");
+            return StandIn(name);
+        }
+        var count = Codepoints.Length;
+        var advance = new float[count];
+        var offsetX = new float[count];
+        var offsetY = new float[count];
+        unsafe
+        {
+            var glyphs = LoadGlyphs(data);
+            if (glyphs == null)
+            {
+                Log.Error($"Font '{path}' is not a readable TrueType font. Text is measured with a fixed-width stand-in and not drawn.");
+                return StandIn(name);
+            }
+            for (var i = 0; i < count; i++)
+            {
+                advance[i] = glyphs[i].AdvanceX;
+                offsetX[i] = glyphs[i].OffsetX;
+                offsetY[i] = glyphs[i].OffsetY;
+            }
+            Raylib.UnloadFontData(glyphs, count);
+        }
+        return new FontFace(name, data, advance, offsetX, offsetY);
+    }
+
+    private static FontFace StandIn(string name)
+    {
+        var count = Codepoints.Length;
+        var advance = Enumerable.Repeat(BaseSize * 0.55f, count).ToArray();
+        return new FontFace(name, Array.Empty<byte>(), advance, new float[count], new float[count]);
+    }
+
+    /// <summary>The glyph slot for a codepoint; unknown characters use the question mark's.</summary>
+    public int GlyphOf(int codepoint) => _index.TryGetValue(codepoint, out var i) ? i : _fallback;
+
+    /// <summary>Horizontal advance of a glyph slot at <paramref name="size"/> pixels.</summary>
+    public float Advance(int glyph, float size) => _advance[glyph] * size / BaseSize;
+
+    /// <summary>
+    /// The atlas rectangle and draw offsets of a glyph at <see cref="BaseSize"/>, padding included; false without a
+    /// window or when the font did not load.
+    /// </summary>
+    public bool TryGetGlyphQuad(int glyph, out uint texture, out Rectangle source, out float offsetX, out float offsetY, out float atlasWidth, out float atlasHeight)
+    {
+        texture = 0;
+        source = default;
+        offsetX = offsetY = atlasWidth = atlasHeight = 0f;
+        if (!EnsureAtlas())
+        {
+            return false;
+        }
+        var r = _recs![glyph];
+        source = new Rectangle(r.X - AtlasPadding, r.Y - AtlasPadding, r.Width + 2 * AtlasPadding, r.Height + 2 * AtlasPadding);
+        offsetX = _offsetX[glyph] - AtlasPadding;
+        offsetY = _offsetY[glyph] - AtlasPadding;
+        texture = _atlas.Id;
+        atlasWidth = _atlas.Width;
+        atlasHeight = _atlas.Height;
+        return true;
+    }
+
+    private bool EnsureAtlas()
+    {
+        if (_recs is not null)
+        {
+            return _atlas.Id != 0;
+        }
+        if (!IsLoaded || !Raylib.IsWindowReady())
+        {
+            return false;
+        }
+        var count = Codepoints.Length;
+        _recs = new Rectangle[count];
+        unsafe
+        {
+            var glyphs = LoadGlyphs(_fileData);
+            if (glyphs == null)
+            {
+                return false;
+            }
+            Rectangle* recs = null;
+            var image = Raylib.GenImageFontAtlas(glyphs, &recs, count, BaseSize, AtlasPadding, 0);
+            for (var i = 0; i < count; i++)
+            {
+                _recs[i] = recs[i];
+            }
+            _atlas = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(_atlas, TextureFilter.Bilinear);
+            Raylib.UnloadImage(image);
+            Raylib.MemFree(recs);
+            Raylib.UnloadFontData(glyphs, count);
+        }
+        return _atlas.Id != 0;
+    }
+
+    private static unsafe GlyphInfo* LoadGlyphs(byte[] data)
+    {
+        fixed (byte* bytes = data)
+        fixed (int* codepoints = Codepoints)
+        {
+            return Raylib.LoadFontData(bytes, data.Length, BaseSize, codepoints, Codepoints.Length, FontType.Default);
+        }
+    }
+
+    private static int[] BuildCodepoints()
+    {
+        var list = new List<int>();
+        void Range(int from, int to)
+        {
+            for (var c = from; c <= to; c++)
+            {
+                list.Add(c);
+            }
+        }
+        Range(0x20, 0x7E);
+        Range(0xA0, 0x17F);
+        Range(0x400, 0x482);
+        Range(0x48A, 0x4FF);
+        Range(0x2010, 0x2027);
+        Range(0x2030, 0x203A);
+        list.AddRange(new[] { 0x20AC, 0x20BD, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x25B2, 0x25BC, 0x2713 });
+        return list.ToArray();
+    }
+}

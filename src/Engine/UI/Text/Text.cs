@@ -1,0 +1,202 @@
+namespace Engine.UI;
+
+/// <summary>
+/// A label: text in a font, size, style and colour, aligned in its rectangle, wrapped or not, with the rich-text
+/// markup of <see cref="RichText"/> unless <see cref="SupportRichText"/> is off (use that, or
+/// <see cref="RichText.Escape"/>, for text from outside). Its preferred width is the widest line unwrapped; its
+/// preferred height is the height at the rectangle's current width. Text is never shrunk to fit.
+/// </summary>
+public sealed class Text : Graphic, ILayoutElement
+{
+    private readonly TextLayout _wrapped = new();
+    private readonly TextLayout _unwrapped = new();
+    private string _text = string.Empty;
+    private Font? _font;
+    private float _fontSize = 14f;
+    private FontStyle _fontStyle;
+    private bool _supportRichText = true;
+    private float _lineSpacing = 1f;
+    private ParsedText? _parsed;
+    private bool _unwrappedValid;
+    private float _wrappedWidth = float.NaN;
+
+    /// <summary>The text, with markup when rich text is on; never null.</summary>
+    public string Content
+    {
+        get => _text;
+        set
+        {
+            value ??= string.Empty;
+            if (_text != value)
+            {
+                _text = value;
+                Invalidate();
+            }
+        }
+    }
+
+    /// <summary>The font family; the engine's default font when none is set.</summary>
+    public Font Font
+    {
+        get => _font ?? Font.Default;
+        set { _font = value; Invalidate(); }
+    }
+
+    /// <summary>Size in canvas units (the height of a line at line spacing 1).</summary>
+    public float FontSize
+    {
+        get => _fontSize;
+        set { _fontSize = float.IsFinite(value) && value > 0 ? value : 1f; Invalidate(); }
+    }
+
+    public FontStyle FontStyle
+    {
+        get => _fontStyle;
+        set { _fontStyle = value; Invalidate(); }
+    }
+
+    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+
+    public HorizontalWrapMode HorizontalOverflow
+    {
+        get => _horizontalOverflow;
+        set { _horizontalOverflow = value; Invalidate(); }
+    }
+
+    private HorizontalWrapMode _horizontalOverflow = HorizontalWrapMode.Wrap;
+
+    public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Truncate;
+
+    /// <summary>Line height as a multiple of the font size.</summary>
+    public float LineSpacing
+    {
+        get => _lineSpacing;
+        set { _lineSpacing = float.IsFinite(value) ? MathF.Max(0f, value) : 1f; Invalidate(); }
+    }
+
+    /// <summary>Whether markup is interpreted; off shows every character as written.</summary>
+    public bool SupportRichText
+    {
+        get => _supportRichText;
+        set { _supportRichText = value; Invalidate(); }
+    }
+
+    /// <summary>The characters shown, markup removed.</summary>
+    public string DisplayedText => Parsed.Text;
+
+    public float MinWidth => 0f;
+
+    public float PreferredWidth => Unwrapped.Width;
+
+    public float FlexibleWidth => -1f;
+
+    public float MinHeight => 0f;
+
+    public float PreferredHeight => LayoutAt(CurrentWrapWidth()).Height;
+
+    public float FlexibleHeight => -1f;
+
+    public int LayoutPriority => 0;
+
+    public void CalculateLayoutInputHorizontal() { }
+
+    public void CalculateLayoutInputVertical() { }
+
+    /// <summary>The height the text needs when wrapped at <paramref name="width"/>.</summary>
+    public float PreferredHeightAt(float width) => LayoutAt(width).Height;
+
+    /// <summary>Width of the text up to character <paramref name="index"/> of <see cref="DisplayedText"/> on its line.</summary>
+    internal float OffsetOfCharacter(int index)
+    {
+        var layout = Unwrapped;
+        var x = 0f;
+        foreach (var g in layout.Glyphs)
+        {
+            if (g.CharIndex >= index)
+            {
+                return g.X;
+            }
+            x = g.X + g.Advance;
+        }
+        return x;
+    }
+
+    private ParsedText Parsed => _parsed ??= RichText.Parse(_text, _supportRichText);
+
+    private TextLayout Unwrapped
+    {
+        get
+        {
+            if (!_unwrappedValid)
+            {
+                _unwrapped.Build(Parsed, Font, _fontSize, _fontStyle, float.PositiveInfinity, _lineSpacing);
+                _unwrappedValid = true;
+            }
+            return _unwrapped;
+        }
+    }
+
+    private float CurrentWrapWidth()
+        => _horizontalOverflow == HorizontalWrapMode.Wrap && RectTransform is { } rt ? rt.Rect.Width : float.PositiveInfinity;
+
+    private TextLayout LayoutAt(float width)
+    {
+        if (!float.IsFinite(width))
+        {
+            return Unwrapped;
+        }
+        if (_wrappedWidth != width)
+        {
+            _wrapped.Build(Parsed, Font, _fontSize, _fontStyle, width, _lineSpacing);
+            _wrappedWidth = width;
+        }
+        return _wrapped;
+    }
+
+    private void Invalidate()
+    {
+        _parsed = null;
+        _unwrappedValid = false;
+        _wrappedWidth = float.NaN;
+    }
+
+    internal override void Draw(UIPainter painter, Color tint)
+    {
+        if (RectTransform is not { } rt)
+        {
+            return;
+        }
+        var baseColor = DrawColor(tint);
+        if (baseColor.A <= 0f || _text.Length == 0)
+        {
+            return;
+        }
+        var rect = rt.Rect;
+        var layout = LayoutAt(CurrentWrapWidth());
+        var column = (int)Alignment % 3;
+        var row = (int)Alignment / 3;
+        var top = rect.YMax - (rect.Height - layout.Height) * row * 0.5f;
+        var matrix = rt.LocalToWorldMatrix;
+        var lines = layout.Lines;
+        for (var l = 0; l < lines.Count; l++)
+        {
+            var line = lines[l];
+            if (VerticalOverflow == VerticalWrapMode.Truncate && l > 0 && line.Top + line.Height > rect.Height + 0.5f)
+            {
+                break;
+            }
+            var left = rect.XMin + (rect.Width - line.Width) * column * 0.5f;
+            var lineTop = top - line.Top;
+            for (var i = line.First; i < line.First + line.Count; i++)
+            {
+                var g = layout.Glyphs[i];
+                if (g.IsSpace || g.IsBreak)
+                {
+                    continue;
+                }
+                var color = g.Color is { } c ? c * TransitionTint * tint * new Color(1, 1, 1, Color.A) : baseColor;
+                GlyphPainter.Draw(painter, matrix, g, left + g.X, lineTop - TextLayout.GlyphDrop(line, g.Size), color);
+            }
+        }
+    }
+}
