@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Arena.Content;
 using Arena.Hosting;
 using Engine;
@@ -16,7 +15,7 @@ public class DemoScreenshotTests : IDisposable
     public void The_demo_scene_draws_the_arena_and_every_car_model()
     {
         var shot = Path.Combine(_folder, "demo.png");
-        var (code, stderr) = RunGame("--scene", RenderDemoScene.SceneName, "--screenshot", shot, "--frames", "30", "--data-dir", Path.Combine(_folder, "data"));
+        var (code, stderr) = GameProcess.Run("--scene", RenderDemoScene.SceneName, "--screenshot", shot, "--frames", "30", "--data-dir", Path.Combine(_folder, "data"));
         Assert.True(code == 0, $"The game exited with {code}: {stderr}");
 
         var image = Texture2D.LoadPngFile(shot);
@@ -37,7 +36,7 @@ public class DemoScreenshotTests : IDisposable
     public void A_screenshot_cannot_be_taken_headless_and_the_run_says_so()
     {
         var shot = Path.Combine(_folder, "none.png");
-        var (code, stderr) = RunGame("--headless", "--scene", "Empty", "--screenshot", shot, "--frames", "5", "--data-dir", Path.Combine(_folder, "data"));
+        var (code, stderr) = GameProcess.Run("--headless", "--scene", "Empty", "--screenshot", shot, "--frames", "5", "--data-dir", Path.Combine(_folder, "data"));
         Assert.Equal(GameLauncher.NoWindowExitCode, code);
         Assert.Contains("needs a window", stderr);
         Assert.False(File.Exists(shot));
@@ -54,25 +53,5 @@ public class DemoScreenshotTests : IDisposable
             return false;
         }
         return System.Numerics.Vector3.Distance(p, c * brightness) < 0.06f;
-    }
-
-    private static (int Code, string Errors) RunGame(params string[] arguments)
-    {
-        var program = typeof(GameLauncher).Assembly.Location;
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(program);
-        foreach (var a in arguments)
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The game did not exit within two minutes.");
-        }
-        return (process.ExitCode, errors.Result);
     }
 }
