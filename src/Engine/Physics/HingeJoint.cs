@@ -113,6 +113,7 @@ public sealed class HingeJoint : Joint
         if (_hinge?.HingeAngle is { IsValid: true } angle)
         {
             angle.Limit = LimitOf();
+            GetComponent<RigidBody>()?.WakeUp();
         }
     }
 
@@ -122,6 +123,7 @@ public sealed class HingeJoint : Joint
         {
             motor.TargetVelocity = _motor.TargetVelocity * Mathx.Deg2Rad;
             motor.MaximumTorque = MathF.Max(0f, _motor.Force);
+            GetComponent<RigidBody>()?.WakeUp();
         }
     }
 }
