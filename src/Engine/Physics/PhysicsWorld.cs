@@ -163,6 +163,10 @@ public sealed class PhysicsWorld : EngineSystem
         {
             _wheels[i].Simulate(stepSeconds);
         }
+        for (var i = 0; i < _wheels.Count; i++)
+        {
+            _wheels[i].ApplyForces();
+        }
         for (var i = 0; i < _bodies.Count; i++)
         {
             _bodies[i].SnapshotVelocity();

@@ -33,6 +33,10 @@ public sealed class WheelCollider : Component
     private bool _wasGrounded;
     private float _spin;
     private float _spinAngle;
+    private PendingImpulses? _pending;
+
+    private readonly record struct PendingImpulses(RigidBody Body, RigidBody? Ground, Vector3 Suspension, Vector3 SuspensionPoint,
+        Vector3 Tyre, Vector3 TyrePoint, Vector3 GroundPoint);
 
     /// <summary>Tyre radius in metres.</summary>
     public float Radius { get => _radius; set => _radius = MathF.Max(1e-3f, value); }
@@ -121,8 +125,25 @@ public sealed class WheelCollider : Component
         _grounded = false;
     }
 
+    /// <summary>
+    /// Applies what <see cref="Simulate"/> worked out. All wheels first read the bodies as the step found them and
+    /// only then push, so the first wheel's push does not skew what the others measure.
+    /// </summary>
+    internal void ApplyForces()
+    {
+        if (_pending is not { } p)
+        {
+            return;
+        }
+        _pending = null;
+        p.Body.ApplyImpulseAt(p.Suspension, p.SuspensionPoint);
+        p.Body.ApplyImpulseAt(p.Tyre, p.TyrePoint);
+        p.Ground?.ApplyImpulseAt(-(p.Suspension + p.Tyre), p.GroundPoint);
+    }
+
     internal void Simulate(float dt)
     {
+        _pending = null;
         var body = ResolveBody();
         var t = Transform;
         var rotation = t.Rotation;
@@ -169,9 +190,7 @@ public sealed class WheelCollider : Component
         var tyreImpulse = (forward * longitudinal + side * lateral) * dt;
         if (JitterMath.IsFinite(suspensionImpulse) && JitterMath.IsFinite(tyreImpulse))
         {
-            body.ApplyImpulseAt(suspensionImpulse, origin);
-            body.ApplyImpulseAt(tyreImpulse, tyrePoint);
-            groundBody?.ApplyImpulseAt(-(suspensionImpulse + tyreImpulse), hitPoint);
+            _pending = new PendingImpulses(body, groundBody, suspensionImpulse, origin, tyreImpulse, tyrePoint, hitPoint);
         }
         else
         {
