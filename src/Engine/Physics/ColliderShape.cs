@@ -18,6 +18,24 @@ internal sealed class ColliderShape : TransformedShape, IColliderShape
 
     public Collider Owner { get; }
 
+    /// <summary>
+    /// Casts in the wrapped shape's own frame, so shapes with an exact ray test (boxes, spheres) keep it instead of
+    /// the general support-map search; the wrapper only ever rotates and moves.
+    /// </summary>
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        var rotation = Transformation;
+        var localOrigin = JVector.TransposedTransform(origin - Translation, rotation);
+        var localDirection = JVector.TransposedTransform(direction, rotation);
+        if (OriginalShape.LocalRayCast(localOrigin, localDirection, out var localNormal, out lambda))
+        {
+            normal = JVector.Transform(localNormal, rotation);
+            return true;
+        }
+        normal = JVector.Zero;
+        return false;
+    }
+
     /// <summary>Places <paramref name="shape"/> (built around the collider's own origin) at <paramref name="frame"/>.</summary>
     public static ColliderShape Place(Collider owner, RigidBodyShape shape, in ShapeFrame frame)
         => new(owner, shape, frame.Translation.ToJ(), frame.Rotation.ToJMatrix());

@@ -420,6 +420,15 @@ public sealed class RigidBody : Component
 
     internal JBody? Body => _body;
 
+    /// <summary>Centre of mass, velocity and angular velocity in one read, for per-step callers.</summary>
+    internal void ReadMotion(out Vector3 centerOfMass, out Vector3 velocity, out Vector3 angularVelocity)
+    {
+        ref var data = ref _body!.Data;
+        centerOfMass = data.Position.ToN();
+        velocity = data.Velocity.ToN();
+        angularVelocity = data.AngularVelocity.ToN();
+    }
+
     /// <summary>Velocity when the current step began, before the solver ran.</summary>
     internal Vector3 PreStepVelocity { get; private set; }
 

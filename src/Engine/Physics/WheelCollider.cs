@@ -173,7 +173,9 @@ public sealed class WheelCollider : Component
         var side = Vector3.Cross(normal, forward);
 
         var groundBody = ground.Collider.AttachedRigidbody;
-        var velocity = body.GetPointVelocity(hitPoint) - (groundBody?.GetPointVelocity(hitPoint) ?? Vector3.Zero);
+        body.ReadMotion(out var centerOfMass, out var linear, out var angular);
+        var velocity = linear + Vector3.Cross(angular, hitPoint - centerOfMass)
+            - (groundBody?.GetPointVelocity(hitPoint) ?? Vector3.Zero);
         var vx = Vector3.Dot(velocity, forward);
         var vy = Vector3.Dot(velocity, side);
         var sprung = MathF.Max(body.SprungMassOf(this), 1e-3f);
@@ -184,7 +186,7 @@ public sealed class WheelCollider : Component
 
         var longitudinal = IntegrateSpin(dt, vx, load, sprung, out var forwardSlip);
 
-        var comHeight = MathF.Max(0f, Vector3.Dot(body.WorldCenterOfMass - hitPoint, up));
+        var comHeight = MathF.Max(0f, Vector3.Dot(centerOfMass - hitPoint, up));
         var tyrePoint = hitPoint + up * MathF.Min(_forceAppPointDistance, comHeight);
         var suspensionImpulse = up * (load * dt);
         var tyreImpulse = (forward * longitudinal + side * lateral) * dt;
@@ -217,25 +219,31 @@ public sealed class WheelCollider : Component
         var steps = MathF.Abs(vx) < _substepSpeedThreshold ? _substepsBelow : _substepsAbove;
         var h = dt / steps;
         var inertia = WheelInertia;
+        var spinPerTorque = h / inertia;
+        var drive = MotorTorque * spinPerTorque;
+        var brake = MathF.Max(0f, BrakeTorque) * spinPerTorque;
+        var rimMass = inertia / (_radius * _radius * h);
+        var lockedNeed = -vx * sprung / dt;
+        var absVx = MathF.Abs(vx);
+        var spin = _spin;
         var total = 0f;
         slip = 0f;
         for (var i = 0; i < steps; i++)
         {
-            var spin = _spin + MotorTorque * h / inertia;
-            var brake = MathF.Max(0f, BrakeTorque) * h / inertia;
+            spin += drive;
             var locked = MathF.Abs(spin) <= brake;
             spin = locked ? 0f : spin - MathF.Sign(spin) * brake;
 
             var rim = spin * _radius;
-            slip = (rim - vx) / MathF.Max(MathF.Max(MathF.Abs(vx), MathF.Abs(rim)), SlowSpeed);
+            slip = (rim - vx) / MathF.Max(MathF.Max(absVx, MathF.Abs(rim)), SlowSpeed);
             var limit = _forwardFriction.Evaluate(slip) * load;
             // The force that would bring the rim to the ground's speed in this sub-step, never more: no overshoot.
-            var needed = locked ? -vx * sprung / dt : (rim - vx) * inertia / (_radius * _radius * h);
+            var needed = locked ? lockedNeed : (rim - vx) * rimMass;
             var force = Math.Clamp(needed, -limit, limit);
-            spin -= force * _radius * h / inertia;
-            _spin = Math.Clamp(spin, -MaxSpin, MaxSpin);
+            spin = Math.Clamp(spin - force * _radius * spinPerTorque, -MaxSpin, MaxSpin);
             total += force;
         }
+        _spin = spin;
         return total / steps;
     }
 
