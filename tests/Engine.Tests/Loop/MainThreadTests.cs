@@ -50,11 +50,11 @@ public class MainThreadTests
     }
 
     [Fact]
-    public void Work_posted_from_another_thread_runs_on_the_main_thread_at_the_next_pump()
+    public async Task Work_posted_from_another_thread_runs_on_the_main_thread_at_the_next_pump()
     {
         using var t = TestRuntime.Create();
         var ranOn = 0;
-        Task.Run(() => t.Runtime.MainThread.Post(_ => ranOn = Environment.CurrentManagedThreadId, null)).Wait();
+        await Task.Run(() => t.Runtime.MainThread.Post(_ => ranOn = Environment.CurrentManagedThreadId, null));
         Assert.Equal(0, ranOn);
         t.Step();
         Assert.Equal(Environment.CurrentManagedThreadId, ranOn);

@@ -49,9 +49,11 @@ public class MathxTests
     [Theory]
     [InlineData(0f, 1f)]
     [InlineData(3f, 1f)]
-    [InlineData(-0f, 1f)]
     [InlineData(-2f, -1f)]
     public void Sign_counts_zero_as_positive(float value, float expected) => Assert.Equal(expected, Mathx.Sign(value));
+
+    [Fact]
+    public void Sign_counts_negative_zero_as_positive() => Assert.Equal(1f, Mathx.Sign(-0f));
 
     [Theory]
     [InlineData(370f, 360f, 10f)]
