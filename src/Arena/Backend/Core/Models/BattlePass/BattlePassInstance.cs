@@ -80,19 +80,7 @@ public sealed class BattlePassInstance : ICustomData<QuorBattlePassCustomData>
     public void AddTicket(BattlePassTicket ticket) => GetPaidTickets().Add(ticket);
 
     /// <summary>Removes that very ticket record when listed.</summary>
-    public void RemoveTicket(BattlePassTicket ticket)
-    {
-        if (PaidTickets is null)
-        {
-            return;
-        }
-        var index = PaidTickets.FindIndex(t => ReferenceEquals(t, ticket));
-        if (index >= 0)
-        {
-            PaidTickets.RemoveAt(index);
-            PaidTickets.TrimExcess();
-        }
-    }
+    public void RemoveTicket(BattlePassTicket ticket) => RecordLists.RemoveSame(PaidTickets, ticket, shrink: true);
 
     /// <summary>The main levels, plus the extra ones when they are enabled.</summary>
     public int GetMaxLevelCount() => (LevelTree?.Count ?? 0) + (ExtraLevelsEnabled ? ExtraLevelTree?.Count ?? 0 : 0);

@@ -14,15 +14,7 @@ public sealed class CalendarContainer
     }
 
     /// <summary>Removes that very calendar record when listed.</summary>
-    public void Remove(CalendarInstance instance)
-    {
-        var index = Instances?.FindIndex(i => ReferenceEquals(i, instance)) ?? -1;
-        if (index >= 0)
-        {
-            Instances!.RemoveAt(index);
-            Instances.TrimExcess();
-        }
-    }
+    public void Remove(CalendarInstance instance) => RecordLists.RemoveSame(Instances, instance, shrink: true);
 
     /// <summary>The first calendar of that id, or none.</summary>
     public CalendarInstance? GetInstanceByID(string? id) => Instances?.Find(i => i is not null && i.ID == id);

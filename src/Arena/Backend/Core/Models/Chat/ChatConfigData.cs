@@ -105,14 +105,7 @@ public sealed class ChatConfigData
     }
 
     /// <summary>Removes that very sticker record when listed.</summary>
-    public void RemoveSticker(ChatSticker sticker)
-    {
-        var index = Stiсkers?.FindIndex(s => ReferenceEquals(s, sticker)) ?? -1;
-        if (index >= 0)
-        {
-            Stiсkers!.RemoveAt(index);
-        }
-    }
+    public void RemoveSticker(ChatSticker sticker) => RecordLists.RemoveSame(Stiсkers, sticker, shrink: false);
 
     /// <summary>Whether a listed sticker has that id.</summary>
     public bool StickerExist(string stickerID) => Stiсkers?.Exists(s => s is not null && s.ID == stickerID) ?? false;

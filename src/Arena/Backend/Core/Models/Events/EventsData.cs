@@ -20,17 +20,7 @@ public sealed class EventsData
     /// <summary>A new map from id to definition.</summary>
     /// <exception cref="InvalidDataException">A definition has no id, or two share one.</exception>
     public Dictionary<string, EventMetaData> GetMetaDataAsDictionary()
-    {
-        var map = new Dictionary<string, EventMetaData>(StringComparer.Ordinal);
-        foreach (var meta in GetMetaList())
-        {
-            if (meta.ID is null || !map.TryAdd(meta.ID, meta))
-            {
-                throw new InvalidDataException($"The event definitions hold an event without id or two of id '{meta.ID}'.");
-            }
-        }
-        return map;
-    }
+        => RecordLists.ById(GetMetaList(), m => m.ID, "event definitions");
 
     /// <summary>The definitions; an absent list is created empty and kept.</summary>
     public List<EventMetaData> GetMetaList() => EventMetaList ??= new List<EventMetaData>();

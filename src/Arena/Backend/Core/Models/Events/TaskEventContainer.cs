@@ -14,19 +14,7 @@ public sealed class TaskEventContainer
     }
 
     /// <summary>Removes the first occurrence of that very record.</summary>
-    public void RemoveEvent(TaskEvent @event)
-    {
-        if (Events is null)
-        {
-            return;
-        }
-        var index = Events.FindIndex(e => ReferenceEquals(e, @event));
-        if (index >= 0)
-        {
-            Events.RemoveAt(index);
-            Events.TrimExcess();
-        }
-    }
+    public void RemoveEvent(TaskEvent @event) => RecordLists.RemoveSame(Events, @event, shrink: true);
 
     /// <summary>True when there are no events.</summary>
     public bool IsEmpty() => Events is not { Count: > 0 };

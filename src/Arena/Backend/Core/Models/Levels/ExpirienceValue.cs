@@ -3,6 +3,6 @@ namespace Quor.Models;
 /// <summary>An amount of experience (stored by the backend).</summary>
 public sealed class ExpirienceValue
 {
-    /// <summary>The value.</summary>
+    /// <summary>The answer.</summary>
     public int Value;
 }

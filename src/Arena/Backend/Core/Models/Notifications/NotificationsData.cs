@@ -14,7 +14,7 @@ public sealed class NotificationsData
     public Categories? Categories;
     /// <summary>The defined notifications; one per id.</summary>
     public List<QuorNotification>? NotificationsList;
-    /// <summary>Whether notifications expire.</summary>
+    /// <summary>How long messages live, in seconds.</summary>
     public QuorTTL TTL;
     /// <summary>Their lifetime in seconds when they expire.</summary>
     public int? NotificationSecondsTTL;
@@ -32,14 +32,7 @@ public sealed class NotificationsData
     public void AddNotification(QuorNotification notification) => GetNotifications().Add(notification);
 
     /// <summary>Removes that very notification record when listed.</summary>
-    public void RemoveNotification(QuorNotification notification)
-    {
-        var index = NotificationsList?.FindIndex(n => ReferenceEquals(n, notification)) ?? -1;
-        if (index >= 0)
-        {
-            NotificationsList!.RemoveAt(index);
-        }
-    }
+    public void RemoveNotification(QuorNotification notification) => RecordLists.RemoveSame(NotificationsList, notification, shrink: false);
 
     /// <summary>The defined notifications; an absent list is created empty and kept.</summary>
     public List<QuorNotification> GetNotifications() => NotificationsList ??= new List<QuorNotification>();
@@ -47,17 +40,7 @@ public sealed class NotificationsData
     /// <summary>A new map from id to notification.</summary>
     /// <exception cref="InvalidDataException">A notification has no id, or two share one.</exception>
     public Dictionary<string, QuorNotification> GetNotificationsAsDictionary()
-    {
-        var map = new Dictionary<string, QuorNotification>(StringComparer.Ordinal);
-        foreach (var notification in GetNotifications())
-        {
-            if (notification.ID is null || !map.TryAdd(notification.ID, notification))
-            {
-                throw new InvalidDataException($"The notification settings hold a notification without id or two of id '{notification.ID}'.");
-            }
-        }
-        return map;
-    }
+        => RecordLists.ById(GetNotifications(), n => n.ID, "notification settings");
 
     /// <summary>The lifetime in seconds when notifications expire and one is set; else -1 (they never expire).</summary>
     public int GetTTL() => TTL == QuorTTL.CUSTOM_VALUE && NotificationSecondsTTL is { } seconds ? seconds : -1;

@@ -9,9 +9,9 @@ public sealed class TournamentStateCallback
     public string? PlayerTournamentID;
     /// <summary>The tournament name.</summary>
     public string? TournamentName;
-    /// <summary>Whether joined.</summary>
+    /// <summary>Whether the player has joined.</summary>
     public bool Joined;
-    /// <summary>Whether finished.</summary>
+    /// <summary>Whether the tournament is over for the player.</summary>
     public bool Finished;
     /// <summary>The time left.</summary>
     public int TimeLeft;

@@ -5,6 +5,6 @@ public sealed class TaskSetCalendarActivityEvent : TaskEvent
 {
     /// <summary>The calendar ID.</summary>
     public string? CalendarID;
-    /// <summary>Whether enabled.</summary>
+    /// <summary>Whether it is switched on.</summary>
     public bool Enabled;
 }

@@ -7,6 +7,6 @@ public sealed class TaskSetItemStoreActivityEvent : TaskEvent
     public string? StoreID;
     /// <summary>The item ID.</summary>
     public string? ItemID;
-    /// <summary>Whether enabled.</summary>
+    /// <summary>Whether it is switched on.</summary>
     public bool Enabled;
 }

@@ -5,6 +5,6 @@ public sealed class TaskSetStoreActivityEvent : TaskEvent
 {
     /// <summary>The store ID.</summary>
     public string? StoreID;
-    /// <summary>Whether enabled.</summary>
+    /// <summary>Whether it is switched on.</summary>
     public bool Enabled;
 }

@@ -5,6 +5,6 @@ public sealed class FunctionKeyPairRequest : FunctionBaseRequest
 {
     /// <summary>The key.</summary>
     public string? Key;
-    /// <summary>The value.</summary>
+    /// <summary>The answer.</summary>
     public string? Value;
 }

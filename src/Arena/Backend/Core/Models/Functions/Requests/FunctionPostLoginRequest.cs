@@ -11,7 +11,7 @@ public sealed class FunctionPostLoginRequest : FunctionBaseRequest
     public bool PreloadPlayerLevel;
     /// <summary>Whether preload account data.</summary>
     public bool PreloadAccountData;
-    /// <summary>Whether preload clan.</summary>
+    /// <summary>Whether the profile's clan is preloaded.</summary>
     public bool PreloadClan;
     /// <summary>The prefix of a random display name.</summary>
     public string? RandomNamePrefix;

@@ -3,6 +3,6 @@ namespace Quor.Models;
 /// <summary>Item instances to remove.</summary>
 public sealed class FunctionRevokeItemsRequest : FunctionBaseRequest
 {
-    /// <summary>The instance i ds.</summary>
+    /// <summary>The item instances.</summary>
     public string[]? InstanceIDs;
 }

@@ -5,7 +5,7 @@ public sealed class GrantItemsToClanRequest : FunctionBaseRequest
 {
     /// <summary>The clan ID.</summary>
     public string? ClanID;
-    /// <summary>The items i ds.</summary>
+    /// <summary>The catalog item ids.</summary>
     public string[]? ItemsIDs;
     /// <summary>Whether a pack is among the items.</summary>
     public bool ContainPack;

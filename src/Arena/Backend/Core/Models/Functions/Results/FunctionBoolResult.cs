@@ -3,6 +3,6 @@ namespace Quor.Models;
 /// <summary>A yes or no.</summary>
 public sealed class FunctionBoolResult
 {
-    /// <summary>Whether value.</summary>
+    /// <summary>The answer.</summary>
     public bool Value;
 }

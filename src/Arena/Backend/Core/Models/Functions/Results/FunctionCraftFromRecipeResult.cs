@@ -7,7 +7,7 @@ public sealed class FunctionCraftFromRecipeResult
 {
     /// <summary>The crafted instance.</summary>
     public ItemInstance? CraftedInstance;
-    /// <summary>The spended instanes i ds.</summary>
+    /// <summary>The instances used up.</summary>
     public List<string>? SpendedInstanesIDs;
     /// <summary>The spended currencies.</summary>
     public Dictionary<string, uint>? SpendedCurrencies;

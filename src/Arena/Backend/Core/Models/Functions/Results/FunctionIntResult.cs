@@ -3,6 +3,6 @@ namespace Quor.Models;
 /// <summary>A number.</summary>
 public sealed class FunctionIntResult
 {
-    /// <summary>The value.</summary>
+    /// <summary>The answer.</summary>
     public int Value;
 }

@@ -5,9 +5,9 @@ public class FunctionModifyTaskResult<T>
 {
     /// <summary>The task.</summary>
     public T? Task;
-    /// <summary>Whether complete task.</summary>
+    /// <summary>Whether the change completed the task.</summary>
     public bool CompleteTask;
-    /// <summary>Whether complete tier.</summary>
+    /// <summary>Whether the change completed a tier.</summary>
     public bool CompleteTier;
     /// <summary>The reward result.</summary>
     public GrantRewardResult? RewardResult;

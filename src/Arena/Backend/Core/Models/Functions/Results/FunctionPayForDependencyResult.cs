@@ -3,7 +3,7 @@ namespace Quor.Models;
 /// <summary>What a crafting or upgrade step took.</summary>
 public sealed class FunctionPayForDependencyResult
 {
-    /// <summary>The spended instanes i ds.</summary>
+    /// <summary>The instances used up.</summary>
     public List<string>? SpendedInstanesIDs;
     /// <summary>The spended currencies.</summary>
     public Dictionary<string, uint>? SpendedCurrencies;

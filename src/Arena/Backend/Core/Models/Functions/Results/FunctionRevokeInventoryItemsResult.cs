@@ -5,6 +5,6 @@ public sealed class FunctionRevokeInventoryItemsResult
 {
     /// <summary>The target ID.</summary>
     public string? TargetID;
-    /// <summary>The revomed instance i ds.</summary>
+    /// <summary>The removed item instances.</summary>
     public string[]? RevomedInstanceIDs;
 }

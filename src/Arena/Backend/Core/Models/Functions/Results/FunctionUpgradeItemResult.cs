@@ -11,7 +11,7 @@ public sealed class FunctionUpgradeItemResult
     public int UpgradedLevelIndex;
     /// <summary>The upgraded item.</summary>
     public ItemInstance? UpgradedItem;
-    /// <summary>The spended instanes i ds.</summary>
+    /// <summary>The instances used up.</summary>
     public List<string>? SpendedInstanesIDs;
     /// <summary>The spended currencies.</summary>
     public Dictionary<string, uint>? SpendedCurrencies;

@@ -5,6 +5,6 @@ public sealed class QuorRemoveItemsResult : QuorBaseResult
 {
     /// <summary>The profile ID.</summary>
     public string? ProfileID;
-    /// <summary>The removed instance i ds.</summary>
+    /// <summary>The removed item instances.</summary>
     public string[]? RemovedInstanceIDs;
 }
