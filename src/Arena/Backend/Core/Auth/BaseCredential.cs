@@ -1,0 +1,17 @@
+namespace Quor.Core.Auth;
+
+/// <summary>The credential of a login, kept so that the next start can sign in again; each kind sets
+/// <see cref="Type"/> when constructed.</summary>
+public class BaseCredential
+{
+    /// <summary>Builds a credential of no kind (<see cref="CredentialType.NONE"/>).</summary>
+    public BaseCredential()
+    {
+    }
+
+    /// <summary>Builds a credential of the given kind.</summary>
+    protected BaseCredential(CredentialType type) => Type = type;
+
+    /// <summary>The kind of credential; written first in its JSON form.</summary>
+    public CredentialType Type;
+}

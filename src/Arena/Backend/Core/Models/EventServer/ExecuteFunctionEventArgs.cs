@@ -1,0 +1,10 @@
+namespace Quor.Models;
+
+/// <summary>The event server's call of a game function for an event.</summary>
+public sealed class ExecuteFunctionEventArgs
+{
+    /// <summary>The class of the arguments.</summary>
+    public string? ClassName;
+    /// <summary>The event ID.</summary>
+    public string? EventID;
+}

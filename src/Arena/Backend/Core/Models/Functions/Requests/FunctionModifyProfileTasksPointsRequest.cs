@@ -1,0 +1,14 @@
+namespace Quor.Models;
+
+/// <summary>A change of a profile task's points.</summary>
+public sealed class FunctionModifyProfileTasksPointsRequest : FunctionBaseRequest
+{
+    /// <summary>The tasks pool ID.</summary>
+    public string? TasksPoolID;
+    /// <summary>The task ID.</summary>
+    public string? TaskID;
+    /// <summary>The points.</summary>
+    public int Points;
+    /// <summary>The method.</summary>
+    public ModifyMethod Method;
+}

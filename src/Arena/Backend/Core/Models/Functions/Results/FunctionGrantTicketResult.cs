@@ -1,0 +1,16 @@
+namespace Quor.Models;
+
+/// <summary>A battle-pass ticket granted.</summary>
+public sealed class FunctionGrantTicketResult
+{
+    /// <summary>The battle pass ID.</summary>
+    public string? BattlePassID;
+    /// <summary>The battle pass instance ID.</summary>
+    public string? BattlePassInstanceID;
+    /// <summary>The ticket ID.</summary>
+    public string? TicketID;
+    /// <summary>The ticket catalog ID.</summary>
+    public string? TicketCatalogID;
+    /// <summary>The ticket.</summary>
+    public BattlePassTicket? Ticket;
+}

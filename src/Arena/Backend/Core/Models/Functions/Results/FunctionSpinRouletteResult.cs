@@ -1,0 +1,10 @@
+namespace Quor.Models;
+
+/// <summary>A roulette spin.</summary>
+public sealed class FunctionSpinRouletteResult
+{
+    /// <summary>The reward result.</summary>
+    public GrantRewardResult? RewardResult;
+    /// <summary>The dropped position.</summary>
+    public RoulettePosition? DroppedPosition;
+}

@@ -1,0 +1,8 @@
+namespace Quor.Models;
+
+/// <summary>A chat message as sent.</summary>
+public sealed class QuorSendChatMessageResult : QuorBaseResult
+{
+    /// <summary>The message.</summary>
+    public ChatMessage? Message;
+}

@@ -1,0 +1,14 @@
+namespace Quor.Models;
+
+/// <summary>A profile task after a change of its points.</summary>
+public sealed class QuorModifyProfileTaskPointsResult : QuorBaseResult
+{
+    /// <summary>The task.</summary>
+    public QuorProfileTask? Task;
+    /// <summary>Whether the change completed the task.</summary>
+    public bool CompleteTask;
+    /// <summary>Whether the change completed a tier.</summary>
+    public bool CompleteTier;
+    /// <summary>The received reward.</summary>
+    public GrantRewardResult? ReceivedReward;
+}
