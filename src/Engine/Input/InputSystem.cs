@@ -43,7 +43,13 @@ public sealed class InputSystem : EngineSystem
             var runtime = Runtime.Current;
             if (s_current is null || !ReferenceEquals(s_currentRuntime, runtime))
             {
-                s_current = runtime.GetSystem<InputSystem>() ?? runtime.AddSystem(new InputSystem(RawInput.Current));
+                var system = runtime.GetSystem<InputSystem>();
+                if (system is null)
+                {
+                    system = runtime.AddSystem(new InputSystem(RawInput.Current));
+                    system.ReadDevices();
+                }
+                s_current = system;
                 s_currentRuntime = runtime;
             }
             return s_current;
@@ -80,20 +86,7 @@ public sealed class InputSystem : EngineSystem
 
     public override void BeginFrame()
     {
-        var raw = _raw.State;
-        SyncDevices(raw);
-        foreach (var device in _devices)
-        {
-            device.BeginFrame();
-            device.Read(raw);
-        }
-        foreach (var pad in _gamepads)
-        {
-            if (pad.HadActivity)
-            {
-                CurrentGamepad = pad;
-            }
-        }
+        ReadDevices();
 
         if (_actionsChanged)
         {
@@ -117,6 +110,25 @@ public sealed class InputSystem : EngineSystem
     }
 
     internal void Invalidate() => Version++;
+
+    /// <summary>Brings the device list in step with the raw state and reads every device.</summary>
+    private void ReadDevices()
+    {
+        var raw = _raw.State;
+        SyncDevices(raw);
+        foreach (var device in _devices)
+        {
+            device.BeginFrame();
+            device.Read(raw);
+        }
+        foreach (var pad in _gamepads)
+        {
+            if (pad.HadActivity)
+            {
+                CurrentGamepad = pad;
+            }
+        }
+    }
 
     internal void Register(InputAction action)
     {

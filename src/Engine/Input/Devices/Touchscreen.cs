@@ -81,9 +81,10 @@ public sealed class Touchscreen : InputDevice
         {
             _seen.Add(false);
         }
-        foreach (var finger in raw.Touches)
+        var fingers = raw.Touches;
+        for (var i = 0; i < fingers.Count; i++)
         {
-            Track(finger.Id, Mouse.ToScreen(finger.Position, raw.ScreenSize));
+            Track(fingers[i].Id, Mouse.ToScreen(fingers[i].Position, raw.ScreenSize));
         }
         if (MouseDrives && raw.HasMouse && raw.IsDown(MouseButton.Left))
         {
