@@ -12,5 +12,5 @@ public enum Key
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     Minus, Equals, LeftBracket, RightBracket, Semicolon, Quote, Comma, Period, Slash, Backslash, Backquote,
     Numpad0, Numpad1, Numpad2, Numpad3, Numpad4, Numpad5, Numpad6, Numpad7, Numpad8, Numpad9,
-    NumpadEnter, NumpadPlus, NumpadMinus,
+    NumpadEnter, NumpadPlus, NumpadMinus, NumpadMultiply, NumpadDivide,
 }

@@ -18,6 +18,7 @@ public sealed class RawInputState
     private readonly bool[] _mouse = new bool[3];
     private readonly bool[] _mouseBefore = new bool[3];
     private readonly StringBuilder _typed = new();
+    private readonly List<RawTouch> _touches = new();
     private Vector2 _mousePosition;
     private Vector2 _mousePositionBefore;
 
@@ -55,6 +56,45 @@ public sealed class RawInputState
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
     public IReadOnlyList<GamepadState> Gamepads { get; }
+
+    /// <summary>Whether the platform has a touch screen of its own (not the mouse standing in for one).</summary>
+    public bool HasTouchscreen { get; set; }
+
+    /// <summary>The fingers down now, in the order they went down. A finger keeps its id while it stays down.</summary>
+    public IReadOnlyList<RawTouch> Touches => _touches;
+
+    /// <summary>Whether the platform has an accelerometer; desktops have none.</summary>
+    public bool HasAccelerometer { get; set; }
+
+    /// <summary>Acceleration in units of gravity, device axes (x right, y up, z out of the screen).</summary>
+    public Vector3 Acceleration { get; set; }
+
+    /// <summary>Puts a finger down, or moves it when it is down already.</summary>
+    public void SetTouch(int id, Vector2 position)
+    {
+        for (var i = 0; i < _touches.Count; i++)
+        {
+            if (_touches[i].Id == id)
+            {
+                _touches[i] = new RawTouch(id, position);
+                return;
+            }
+        }
+        _touches.Add(new RawTouch(id, position));
+    }
+
+    /// <summary>Lifts a finger; nothing when it is not down.</summary>
+    public void LiftTouch(int id)
+    {
+        for (var i = 0; i < _touches.Count; i++)
+        {
+            if (_touches[i].Id == id)
+            {
+                _touches.RemoveAt(i);
+                return;
+            }
+        }
+    }
 
     public void SetKey(Key key, bool down) => _keys[(int)key] = down;
 

@@ -38,6 +38,22 @@ public sealed class ScriptedInputSource : IRawInputSource
 
     public ScriptedInputSource Axis(int slot, GamepadAxis axis, float value) => Queue(s => s.Gamepads[slot].SetAxis(axis, value));
 
+    /// <summary>Puts a finger of the (scripted) touch screen down, or moves it; positions in pixels, origin top left.</summary>
+    public ScriptedInputSource Touch(int id, Vector2 position) => Queue(s =>
+    {
+        s.HasTouchscreen = true;
+        s.SetTouch(id, position);
+    });
+
+    public ScriptedInputSource LiftTouch(int id) => Queue(s => s.LiftTouch(id));
+
+    /// <summary>Feeds the (scripted) accelerometer, in units of gravity.</summary>
+    public ScriptedInputSource Tilt(Vector3 acceleration) => Queue(s =>
+    {
+        s.HasAccelerometer = true;
+        s.Acceleration = acceleration;
+    });
+
     public void Poll(RawInputState state)
     {
         state.HasMouse = true;

@@ -1,0 +1,21 @@
+namespace Engine.Audio;
+
+/// <summary>White noise from a 32-bit xorshift generator: cheap, seeded, the same every run.</summary>
+internal struct NoiseSource(uint seed)
+{
+    private uint _state = seed == 0 ? 0x9E3779B9u : seed;
+
+    /// <summary>The next sample, uniform in -1..1.</summary>
+    public float Next()
+    {
+        var x = _state;
+        x ^= x << 13;
+        x ^= x >> 17;
+        x ^= x << 5;
+        _state = x;
+        return (x >> 8) * (2f / 16777216f) - 1f;
+    }
+
+    /// <summary>Uniform in 0..1.</summary>
+    public float Next01() => (Next() + 1f) * 0.5f;
+}
