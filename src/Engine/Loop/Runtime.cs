@@ -104,7 +104,18 @@ public sealed class Runtime : IDisposable
         return system;
     }
 
-    public T? GetSystem<T>() where T : EngineSystem => _systems.OfType<T>().FirstOrDefault();
+    /// <summary>The first added system of the type, or none; allocates nothing.</summary>
+    public T? GetSystem<T>() where T : EngineSystem
+    {
+        for (var i = 0; i < _systems.Count; i++)
+        {
+            if (_systems[i] is T system)
+            {
+                return system;
+            }
+        }
+        return null;
+    }
 
     public void Quit() => QuitRequested = true;
 

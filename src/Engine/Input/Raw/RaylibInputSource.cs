@@ -140,7 +140,8 @@ public sealed class RaylibInputSource : IRawInputSource
             (Key.Comma, Rl.KeyboardKey.Comma), (Key.Period, Rl.KeyboardKey.Period), (Key.Slash, Rl.KeyboardKey.Slash),
             (Key.Backslash, Rl.KeyboardKey.Backslash), (Key.Backquote, Rl.KeyboardKey.Grave),
             (Key.NumpadEnter, Rl.KeyboardKey.KpEnter), (Key.NumpadPlus, Rl.KeyboardKey.KpAdd),
-            (Key.NumpadMinus, Rl.KeyboardKey.KpSubtract),
+            (Key.NumpadMinus, Rl.KeyboardKey.KpSubtract), (Key.NumpadMultiply, Rl.KeyboardKey.KpMultiply),
+            (Key.NumpadDivide, Rl.KeyboardKey.KpDivide),
         ]);
         return map.ToArray();
     }
