@@ -17,6 +17,7 @@ public sealed class TouchInput
 
     private readonly List<Touch> _touches = new();
     private readonly List<(int Id, Vector2 Position, TouchPhase Phase)> _pending = new();
+    private readonly HashSet<int> _platformFingers = new();
 
     /// <summary>Whether the mouse's left button makes a touch of its own.</summary>
     public bool EmulateFromMouse { get; set; } = true;
@@ -63,6 +64,7 @@ public sealed class TouchInput
             Apply(id, position, phase, emulated: false);
         }
         _pending.Clear();
+        FollowPlatformTouches(raw, screenHeight);
         if (EmulateFromMouse && raw.HasMouse)
         {
             var mouse = new Vector2(raw.MousePosition.X, screenHeight - raw.MousePosition.Y);
@@ -77,6 +79,41 @@ public sealed class TouchInput
                 Apply(MouseFingerId, mouse, TouchPhase.Ended, emulated: true);
             }
         }
+    }
+
+    /// <summary>
+    /// Takes the platform's own fingers from the raw input layer (the one source the input actions read too):
+    /// new ids begin, known ones move, and ids no longer reported end.
+    /// </summary>
+    private void FollowPlatformTouches(RawInputState raw, float screenHeight)
+    {
+        for (var i = 0; i < _touches.Count; i++)
+        {
+            var t = _touches[i];
+            if (_platformFingers.Contains(t.FingerId) && t.Phase != TouchPhase.Ended && !IsReported(raw, t.FingerId))
+            {
+                _touches[i] = t with { Phase = TouchPhase.Ended, Delta = Vector2.Zero };
+                _platformFingers.Remove(t.FingerId);
+            }
+        }
+        foreach (var finger in raw.Touches)
+        {
+            _platformFingers.Add(finger.Id);
+            var position = new Vector2(finger.Position.X, screenHeight - finger.Position.Y);
+            Apply(finger.Id, position, TryGet(finger.Id, out _) ? TouchPhase.Moved : TouchPhase.Began, emulated: false);
+        }
+    }
+
+    private static bool IsReported(RawInputState raw, int fingerId)
+    {
+        foreach (var finger in raw.Touches)
+        {
+            if (finger.Id == fingerId)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private void Apply(int id, Vector2 position, TouchPhase phase, bool emulated)
