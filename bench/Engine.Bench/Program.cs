@@ -1,26 +1,11 @@
-using System.Diagnostics;
-using Engine;
 using Engine.Bench;
 
-// Frame loop cost: 1,000 objects, each with a frame and a physics-step callback, stepped headless.
-const int Objects = 1000;
-const int WarmupFrames = 120;
-const int Frames = 3000;
-
-using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = Path.GetTempPath() });
-for (var i = 0; i < Objects; i++)
+// "physics" runs the physics benchmark; anything else (or nothing) the frame-loop benchmark.
+if (args.Length > 0 && args[0] == "physics")
 {
-    new GameObject($"ticker{i}").AddComponent<Ticker>();
+    PhysicsBench.Run();
 }
-runtime.StepFrames(WarmupFrames, 1f / 60f);
-
-var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-var watch = Stopwatch.StartNew();
-runtime.StepFrames(Frames, 1f / 60f);
-watch.Stop();
-var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-
-Console.WriteLine($"objects: {Objects}, frames: {Frames}, physics steps: {runtime.Clock.PhysicsStepCount}");
-Console.WriteLine($"frames per second: {Frames / watch.Elapsed.TotalSeconds:F0}");
-Console.WriteLine($"microseconds per frame: {watch.Elapsed.TotalMilliseconds * 1000 / Frames:F1}");
-Console.WriteLine($"bytes allocated per frame: {(double)allocated / Frames:F1}");
+else
+{
+    FrameLoopBench.Run();
+}

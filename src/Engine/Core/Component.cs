@@ -137,4 +137,19 @@ public abstract class Component : EngineObject
 
     /// <summary>Called on every component of every loaded object when the application is paused or resumed.</summary>
     protected internal virtual void OnApplicationPause(bool paused) { }
+
+    /// <summary>Called after the physics step in which a collider of this object (or of its body) began touching another.</summary>
+    protected internal virtual void OnCollisionBegin(Physics.Collision collision) { }
+
+    /// <summary>Called after every later physics step while the two colliders still touch and either body is awake.</summary>
+    protected internal virtual void OnCollisionStay(Physics.Collision collision) { }
+
+    /// <summary>Called after the physics step in which the two colliders stopped touching.</summary>
+    protected internal virtual void OnCollisionEnd(Physics.Collision collision) { }
+
+    /// <summary>Called after the physics step in which a collider of this object and a trigger began to overlap.</summary>
+    protected internal virtual void OnTriggerEnter(Physics.Collider other) { }
+
+    /// <summary>Called after the physics step in which that overlap ended.</summary>
+    protected internal virtual void OnTriggerExit(Physics.Collider other) { }
 }

@@ -1,0 +1,182 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// Follows which collider pairs touch from one step to the next and copies what the solver did for them (points,
+/// normals, impulses) out of the library's recycled contact storage right after the step. Pairs are keyed by the
+/// colliders, not by the library's shapes, so a collider whose shape is rebuilt (a dented mesh) keeps its contacts
+/// continuous instead of beginning a new collision.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private const int MaxContactsPerPair = 16;
+
+    private sealed class Pair
+    {
+        public Collider A = null!;
+        public Collider B = null!;
+        public int SeenStep;
+        public bool IsNew;
+        public bool Awake;
+        public int Count;
+        public readonly Vector3[] Points = new Vector3[MaxContactsPerPair];
+        public readonly Vector3[] Normals = new Vector3[MaxContactsPerPair];
+        public readonly float[] Separations = new float[MaxContactsPerPair];
+        public readonly float[] Impulses = new float[MaxContactsPerPair];
+        /// <summary>Total impulse applied to B (A received the opposite).</summary>
+        public Vector3 ImpulseOnB;
+        public readonly Collision StayA = new(MaxContactsPerPair);
+        public readonly Collision StayB = new(MaxContactsPerPair);
+    }
+
+    private readonly Dictionary<long, Pair> _pairs = new();
+    private readonly List<Pair> _order = new();
+    private readonly Stack<Pair> _pool = new();
+    private readonly ContactPoint[] _scratch = new ContactPoint[MaxContactsPerPair];
+    private int _step;
+
+    public int TrackedPairs => _order.Count;
+
+    /// <summary>Reads the contacts of the step that just ended and queues begin, stay and end notifications.</summary>
+    public void Collect(Jitter2.World world, Dictionary<ulong, Collider> owners, List<PendingPhysicsEvent> events)
+    {
+        _step++;
+        var data = world.RawData;
+        Read(data.ActiveContacts, true, owners);
+        Read(data.InactiveContacts, false, owners);
+
+        var kept = 0;
+        for (var i = 0; i < _order.Count; i++)
+        {
+            var pair = _order[i];
+            if (pair.SeenStep == _step)
+            {
+                if (pair.IsNew)
+                {
+                    pair.IsNew = false;
+                    Queue(events, PhysicsEventKind.CollisionBegin, pair, fresh: true);
+                }
+                else if (pair.Awake)
+                {
+                    Queue(events, PhysicsEventKind.CollisionStay, pair, fresh: false);
+                }
+                _order[kept++] = pair;
+                continue;
+            }
+            pair.Count = 0;
+            pair.ImpulseOnB = Vector3.Zero;
+            Queue(events, PhysicsEventKind.CollisionEnd, pair, fresh: true);
+            _pairs.Remove(Key(pair.A, pair.B));
+            _pool.Push(pair);
+        }
+        _order.RemoveRange(kept, _order.Count - kept);
+    }
+
+    /// <summary>Forgets every pair (the world is being cleared).</summary>
+    public void Clear()
+    {
+        _pairs.Clear();
+        _order.Clear();
+    }
+
+    private void Read(Span<ContactData> contacts, bool active, Dictionary<ulong, Collider> owners)
+    {
+        for (var i = 0; i < contacts.Length; i++)
+        {
+            ref var cd = ref contacts[i];
+            if ((cd.UsageMask & 0xFF) == 0
+                || !owners.TryGetValue(cd.Key.Key1, out var first)
+                || !owners.TryGetValue(cd.Key.Key2, out var second))
+            {
+                continue;
+            }
+            var key = Key(first, second);
+            if (!_pairs.TryGetValue(key, out var pair))
+            {
+                pair = _pool.Count > 0 ? _pool.Pop() : new Pair();
+                (pair.A, pair.B) = first.InstanceId < second.InstanceId ? (first, second) : (second, first);
+                pair.IsNew = true;
+                pair.SeenStep = 0;
+                _pairs.Add(key, pair);
+                _order.Add(pair);
+            }
+            if (pair.SeenStep != _step)
+            {
+                pair.SeenStep = _step;
+                pair.Count = 0;
+                pair.Awake = false;
+                pair.ImpulseOnB = Vector3.Zero;
+            }
+            pair.Awake |= active;
+            // The library's normal pushes its second body; flip when our B is its first.
+            var sign = ReferenceEquals(first, pair.B) ? -1f : 1f;
+            var p1 = cd.Body1.Data.Position;
+            var p2 = cd.Body2.Data.Position;
+            Add(pair, ref cd.Contact0, cd.UsageMask, 0, p1, p2, sign);
+            Add(pair, ref cd.Contact1, cd.UsageMask, 1, p1, p2, sign);
+            Add(pair, ref cd.Contact2, cd.UsageMask, 2, p1, p2, sign);
+            Add(pair, ref cd.Contact3, cd.UsageMask, 3, p1, p2, sign);
+        }
+    }
+
+    private static void Add(Pair pair, ref ContactData.Contact c, uint mask, int index, JVector body1, JVector body2, float sign)
+    {
+        if ((mask & (0x11u << index)) == 0)
+        {
+            return;
+        }
+        var normal = c.Normal.ToN();
+        var impulse = normal * c.Impulse + c.Tangent1.ToN() * c.TangentImpulse1 + c.Tangent2.ToN() * c.TangentImpulse2;
+        pair.ImpulseOnB += impulse * sign;
+        if (pair.Count == MaxContactsPerPair || (mask & (1u << index)) == 0)
+        {
+            return;
+        }
+        var onFirst = body1.ToN() + c.RelativePosition1.ToN();
+        var onSecond = body2.ToN() + c.RelativePosition2.ToN();
+        var n = pair.Count++;
+        pair.Points[n] = (onFirst + onSecond) * 0.5f;
+        pair.Normals[n] = normal * sign;
+        pair.Separations[n] = Vector3.Dot(onSecond - onFirst, normal);
+        pair.Impulses[n] = c.Impulse;
+    }
+
+    private void Queue(List<PendingPhysicsEvent> events, PhysicsEventKind kind, Pair pair, bool fresh)
+    {
+        var velocityA = pair.A.Body?.PreStepVelocity ?? Vector3.Zero;
+        var velocityB = pair.B.Body?.PreStepVelocity ?? Vector3.Zero;
+        var a = fresh ? new Collision(pair.Count) : pair.StayA;
+        var b = fresh ? new Collision(pair.Count) : pair.StayB;
+        a.Fill(pair.A, pair.B, velocityB - velocityA, -pair.ImpulseOnB, Contacts(pair, pair.A, pair.B, -1f));
+        b.Fill(pair.B, pair.A, velocityA - velocityB, pair.ImpulseOnB, Contacts(pair, pair.B, pair.A, 1f));
+        events.Add(new PendingPhysicsEvent(kind, pair.A, pair.B, a));
+        events.Add(new PendingPhysicsEvent(kind, pair.B, pair.A, b));
+    }
+
+    /// <summary>The pair's contacts seen from <paramref name="self"/>; the stored normals push B.</summary>
+    private ReadOnlySpan<ContactPoint> Contacts(Pair pair, Collider self, Collider other, float sign)
+    {
+        for (var i = 0; i < pair.Count; i++)
+        {
+            _scratch[i] = new ContactPoint
+            {
+                Point = pair.Points[i],
+                Normal = pair.Normals[i] * sign,
+                ThisCollider = self,
+                OtherCollider = other,
+                Separation = pair.Separations[i],
+                Impulse = pair.Impulses[i],
+            };
+        }
+        return _scratch.AsSpan(0, pair.Count);
+    }
+
+    public static long Key(EngineObject a, EngineObject b)
+    {
+        var (lo, hi) = a.InstanceId < b.InstanceId ? (a.InstanceId, b.InstanceId) : (b.InstanceId, a.InstanceId);
+        return ((long)lo << 32) | (uint)hi;
+    }
+}
