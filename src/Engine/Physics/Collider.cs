@@ -102,6 +102,9 @@ public abstract class Collider : Component
     /// <summary>Colliders that never join a rigid body (height fields) say so.</summary>
     internal virtual bool AlwaysStatic => false;
 
+    /// <summary>True when the data the shapes were built from (a mesh, a height field) changed since.</summary>
+    internal virtual bool SourceChanged => false;
+
     /// <summary>Builds the collider's shapes at <paramref name="frame"/> into <paramref name="shapes"/>.</summary>
     internal virtual void BuildShapes(List<RigidBodyShape> shapes, in ShapeFrame frame)
     {

@@ -31,7 +31,7 @@ public sealed class MeshCollider : Collider
     /// <summary>Always true: only convex hulls are simulated.</summary>
     public bool Convex => true;
 
-    internal bool MeshChanged => _mesh is not null && _mesh.Version != _builtVersion;
+    internal override bool SourceChanged => _mesh is not null && _mesh.Version != _builtVersion;
 
     private protected override RigidBodyShape? CreateShape(Vector3 scale)
     {

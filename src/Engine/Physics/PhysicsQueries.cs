@@ -81,6 +81,21 @@ internal sealed class PhysicsQueries
             tree.RayCast(_origin, _direction, maxDistance, _rayPre, _rayCollect, out _, out _, out _);
         }
         _hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        // A collider made of many shapes (a terrain) is reported once, at its nearest hit.
+        var kept = 0;
+        for (var i = 0; i < _hits.Count; i++)
+        {
+            var seen = false;
+            for (var j = 0; j < kept && !seen; j++)
+            {
+                seen = ReferenceEquals(_hits[j].Collider, _hits[i].Collider);
+            }
+            if (!seen)
+            {
+                _hits[kept++] = _hits[i];
+            }
+        }
+        _hits.RemoveRange(kept, _hits.Count - kept);
         var result = _hits.ToArray();
         _hits.Clear();
         return result;

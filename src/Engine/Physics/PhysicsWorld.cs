@@ -411,7 +411,7 @@ public sealed class PhysicsWorld : EngineSystem
 
     private void FollowStatic(Collider c)
     {
-        if (c is MeshCollider { MeshChanged: true })
+        if (c.SourceChanged)
         {
             BuildStatic(c);
             return;
@@ -445,6 +445,9 @@ public sealed class PhysicsWorld : EngineSystem
         c.BuiltScale = scale;
         _staticBuffer.Clear();
         c.BuildShapes(_staticBuffer, new ShapeFrame(Vector3.Zero, Quaternion.Identity, scale));
+        // Placed before the shapes join, so their tree boxes start where they are.
+        holder.Position = c.Transform.Position.ToJ();
+        holder.Orientation = c.Transform.Rotation.ToJ();
         foreach (var s in _staticBuffer)
         {
             c.Shapes.Add(s);
@@ -452,8 +455,6 @@ public sealed class PhysicsWorld : EngineSystem
             RegisterShape(s, c);
         }
         _staticBuffer.Clear();
-        holder.Position = c.Transform.Position.ToJ();
-        holder.Orientation = c.Transform.Rotation.ToJ();
         Collider.ApplyMaterial(holder, c.Material);
         c.StaticPoseVersion = c.Transform.PoseVersion;
     }

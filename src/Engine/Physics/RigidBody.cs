@@ -677,6 +677,9 @@ public sealed class RigidBody : Component
                 ((TransformedShape)s).Translation -= _centerOfMass.ToJ();
             }
         }
+        // Placed before the shapes join, so their tree boxes start where they are.
+        _body.Orientation = rotation.ToJ();
+        _body.Position = (objectPosition + Vector3.Transform(_centerOfMass, rotation)).ToJ();
         foreach (var c in _colliders)
         {
             foreach (var s in c.Shapes)
@@ -687,8 +690,6 @@ public sealed class RigidBody : Component
         }
         SetMassAndInertia();
         RefreshMaterial();
-        _body.Orientation = rotation.ToJ();
-        _body.Position = (objectPosition + Vector3.Transform(_centerOfMass, rotation)).ToJ();
         _writtenPoseVersion = Transform.PoseVersion;
         _shapeBuffer.Clear();
     }
@@ -735,7 +736,7 @@ public sealed class RigidBody : Component
         for (var i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
-            if (c is MeshCollider { MeshChanged: true })
+            if (c.SourceChanged)
             {
                 _shapesDirty = true;
                 continue;
