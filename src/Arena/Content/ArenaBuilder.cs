@@ -20,7 +20,10 @@ public static class ArenaBuilder
 
     public const float WallHeight = 3f;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => BuildArena(scene);
+
+    /// <summary>Builds the arena into <paramref name="scene"/> and returns its root object "Arena".</summary>
+    public static GameObject BuildArena(Scene scene)
     {
         RenderWorld.Current.AmbientLight = new Color(0.4f, 0.42f, 0.46f);
         var sun = new GameObject("Sun").AddComponent<Light>();
@@ -37,6 +40,7 @@ public static class ArenaBuilder
         BuildPillars(arena, surfaces);
         BuildProps(arena, surfaces);
         BuildSpawnPoints(arena);
+        return arena;
     }
 
     /// <summary>Name of the object holding the spawn points, each a child facing the arena's centre.</summary>

@@ -16,6 +16,7 @@ public static class GameContent
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
         runtime.Scenes.Register(ArenaBuilder.SceneName, ArenaBuilder.Build);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
+        runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);
         runtime.Scenes.Register(UIDemoScene.Name, UIDemoScene.Build);
     }
 }
