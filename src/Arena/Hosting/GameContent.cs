@@ -13,8 +13,10 @@ public static class GameContent
     {
         ArgumentNullException.ThrowIfNull(runtime);
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
+        GroundDetectionTemplate.Register(runtime.Resources.Templates);
         runtime.Scenes.Register(ArenaBuilder.SceneName, ArenaBuilder.Build);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
+        runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);
         runtime.Scenes.Register(UIDemoScene.Name, UIDemoScene.Build);
     }
 }

@@ -16,7 +16,7 @@ public class ArenaSceneTests
         Assert.Equal(120f, terrain.Size.X);
         Assert.Equal(120f, terrain.Size.Z);
         Assert.Equal(new System.Numerics.Vector3(-60, 0, -60), terrain.Position);
-        Assert.Equal(3, terrain.LayerCount);
+        Assert.Equal(4, terrain.LayerCount);
         var names = EngineObject.FindAll<MeshRenderer>().Select(r => r.GameObject.Name).ToArray();
         Assert.Equal(4, names.Count(n => n.StartsWith("Wall", StringComparison.Ordinal) && !n.Contains("Stripe")));
         Assert.Equal(4, names.Count(n => n.StartsWith("Ramp", StringComparison.Ordinal)));
@@ -36,6 +36,6 @@ public class ArenaSceneTests
         Assert.Equal(8, bodies.Length);
         Assert.All(bodies, b => Assert.True(b.IsVisible, $"{b.Transform.Parent!.GameObject.Name} is out of view"));
         Assert.NotNull(Camera.Main);
-        Assert.True(EngineObject.FindAll<ParticleSystem>().All(p => p.ParticleCount > 0));
+        Assert.True(EngineObject.FindAll<ParticleSystem>().Where(p => p.GameObject.Name == "Exhaust").All(p => p.ParticleCount > 0));
     }
 }

@@ -1,0 +1,38 @@
+using Arena.Content;
+using Arena.Scenarios;
+using Arena.Tests.Content;
+
+namespace Arena.Tests.Vehicle.GamePlay;
+
+public class DriveScenarioTests
+{
+    public static TheoryData<string> CarIds => new(CarStyles.All.Select(s => s.Name));
+
+    [Theory]
+    [MemberData(nameof(CarIds))]
+    public void Every_car_reaches_100_shifts_through_its_gears_brakes_to_a_stop_and_stays_upright(string id)
+    {
+        using var content = new ContentRuntime();
+        var report = DriveScenario.Run(content.Runtime, id, 40f);
+
+        Assert.NotNull(report.ZeroTo100Seconds);
+        Assert.InRange(report.ZeroTo100Seconds!.Value, 4f, 15f);
+        Assert.InRange(report.TopSpeedKmh, 140f, 220f);
+        Assert.Equal(report.ForwardGears, report.HighestGear);
+        Assert.NotNull(report.BrakingDistance100M);
+        Assert.InRange(report.BrakingDistance100M!.Value, 25f, 90f);
+        Assert.NotNull(report.TurningCircleM);
+        Assert.True(report.StayedUpright);
+        var throttle = report.Samples.Where(s => s.Phase == "throttle").ToList();
+        Assert.Equal(40, throttle.Count);
+        Assert.Equal(throttle.Select(s => s.Gear).Order(), throttle.Select(s => s.Gear));
+    }
+
+    [Fact]
+    public void The_drive_scenario_refuses_an_unknown_car()
+    {
+        using var content = new ContentRuntime();
+        var error = Assert.Throws<ArgumentException>(() => DriveScenario.Run(content.Runtime, "tank", 5f));
+        Assert.Contains("sedan1", error.Message);
+    }
+}
