@@ -1,0 +1,6 @@
+/// <summary>Layer-mask tests.</summary>
+public static class MaskExtentions
+{
+    /// <summary>True when bit (<paramref name="layer"/> AND 31) of <paramref name="mask"/> is set.</summary>
+    public static bool LayerInMask(this int mask, int layer) => (mask & (1 << (layer & 31))) != 0;
+}

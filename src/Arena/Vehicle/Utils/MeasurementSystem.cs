@@ -1,0 +1,8 @@
+namespace Tavro;
+
+/// <summary>How speeds are shown.</summary>
+public enum MeasurementSystem
+{
+    KM = 0,
+    Mile = 1,
+}
