@@ -9,6 +9,8 @@ var seed = new Option<int?>("--seed") { Description = "Seed of the random source
 var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, saves and logs (default: the per-user data folder)." };
 var backend = new Option<string?>("--backend") { Description = "\"local\" for the built-in backend (the default), or a backend server's address." };
 var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window after --frames frames, then exit." };
+var scenario = new Option<string?>("--scenario") { Description = "Run a headless scenario and print its JSON report: \"drive\" (with --car ID and --seconds S of full throttle)." };
+var car = new Option<string?>("--car") { Description = "The car id a scenario drives (sedan1, sedan2, sedan3, car5, muscle_1)." };
 var benchFrames = new Option<int?>("--bench-frames") { Description = "Draw this many frames as fast as possible in a window and print their median and 99th-percentile times." };
 
 var root = new RootCommand("Vehicle-combat arena: one car against seven computer-driven cars.");
@@ -21,11 +23,17 @@ root.Options.Add(dataDir);
 root.Options.Add(backend);
 root.Options.Add(screenshot);
 root.Options.Add(benchFrames);
+root.Options.Add(scenario);
+root.Options.Add(car);
 root.Validators.Add(result =>
 {
     if (result.GetValue(screenshot) is not null && result.GetValue(frames) is null)
     {
         result.AddError("--screenshot needs --frames N: the frame to capture.");
+    }
+    if (result.GetValue(scenario) is not null && result.GetValue(seconds) is <= 0)
+    {
+        result.AddError("--seconds must be positive.");
     }
     if (result.GetValue(benchFrames) is < 1)
     {
@@ -43,5 +51,7 @@ root.SetAction(parse => GameLauncher.Run(new LaunchOptions(
 {
     Screenshot = parse.GetValue(screenshot),
     BenchFrames = parse.GetValue(benchFrames),
+    Scenario = parse.GetValue(scenario),
+    Car = parse.GetValue(car),
 }));
 return root.Parse(args).Invoke();

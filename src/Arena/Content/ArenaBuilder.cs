@@ -1,13 +1,15 @@
 using System.Numerics;
 using Engine;
+using Engine.Physics;
 using Engine.Rendering;
+using Tavro;
 
 namespace Arena.Content;
 
 /// <summary>
-/// The arena "DM_Arena": a walled ground of 120 x 120 m painted with asphalt, dirt and dust, with ramps, pillars and
-/// scattered crates, barrels and tyre stacks, under a low sun. Geometry and look only; the car issue adds colliders,
-/// layers and spawn points.
+/// The arena "DM_Arena": a walled ground of 120 x 120 m painted with asphalt, dirt, dust and grass, with metal ramps,
+/// pillars and scattered crates, barrels and tyre stacks, under a low sun. Everything solid has its collider on its
+/// layer (<see cref="ArenaLayers"/>) and a ground entity naming its surface; eight spawn points face the centre.
 /// </summary>
 public static class ArenaBuilder
 {
@@ -28,17 +30,30 @@ public static class ArenaBuilder
         sun.Transform.LocalRotation = Rotations.Euler(50f, -35f, 0f);
 
         var arena = new GameObject("Arena");
-        BuildGround(arena);
-        BuildWalls(arena);
-        BuildRamps(arena);
-        BuildPillars(arena);
-        BuildProps(arena);
+        var surfaces = new Surfaces(new GameObject("Surfaces", arena.Transform));
+        BuildGround(arena, surfaces);
+        BuildWalls(arena, surfaces);
+        BuildRamps(arena, surfaces);
+        BuildPillars(arena, surfaces);
+        BuildProps(arena, surfaces);
+        BuildSpawnPoints(arena);
     }
 
-    private static void BuildGround(GameObject arena)
+    /// <summary>Name of the object holding the spawn points, each a child facing the arena's centre.</summary>
+    public const string SpawnPointsName = "SpawnPoints";
+
+    /// <summary>Number of spawn points: one per car of a match.</summary>
+    public const int SpawnPointCount = 8;
+
+    private static void BuildGround(GameObject arena, Surfaces surfaces)
     {
-        var ground = new GameObject("Ground", arena.Transform);
+        var ground = new GameObject("Ground", arena.Transform) { Layer = ArenaLayers.Ground };
+        // Built inactive so that the ground entity starts with its configs in place, as an authored object would.
+        ground.SetActive(false);
         ground.Transform.LocalPosition = new Vector3(-Size / 2, 0, -Size / 2);
+        var slab = ground.AddComponent<BoxCollider>();
+        slab.Size = new Vector3(Size, 1f, Size);
+        slab.Center = new Vector3(Size / 2, -0.5f, Size / 2);
         var terrain = ground.AddComponent<Terrain>();
         terrain.Size = new Vector3(Size, 0, Size);
         terrain.SharedMaterial = new Material("Ground");
@@ -47,10 +62,11 @@ public static class ArenaBuilder
             new TerrainLayer { Name = "Asphalt", Color = new Color(0.3f, 0.3f, 0.32f) },
             new TerrainLayer { Name = "Dirt", Color = new Color(0.42f, 0.36f, 0.29f) },
             new TerrainLayer { Name = "Dust", Color = new Color(0.52f, 0.49f, 0.43f) },
+            new TerrainLayer { Name = "Grass", Color = new Color(0.3f, 0.42f, 0.22f) },
         ];
         const int resolution = 48;
         terrain.SetLayers(layers, resolution);
-        Span<float> weights = stackalloc float[3];
+        Span<float> weights = stackalloc float[4];
         for (var z = 0; z < resolution; z++)
         {
             for (var x = 0; x < resolution; x++)
@@ -61,12 +77,26 @@ public static class ArenaBuilder
                 weights[0] = ring < 0.07f ? 1f : 0.1f;
                 weights[1] = MathF.Max(0f, Perlin.Noise(x * 0.21f, z * 0.21f) - 0.3f) * 3f;
                 weights[2] = 0.5f;
+                // Grass grows in the corners, away from the driven ring.
+                var corner = MathF.Min(MathF.Abs(u), MathF.Abs(v));
+                weights[3] = corner > 0.32f ? 1.5f + Perlin.Noise(x * 0.3f, z * 0.3f) : 0f;
                 terrain.SetWeights(x, z, weights);
             }
         }
+        var entity = ground.AddComponent<TerrainGroundEntity>();
+        entity.DefaultConfig = surfaces.Asphalt;
+        entity.GroundConfigs =
+        [
+            new TerrainGroundConfig { Caption = "Asphalt", TextureIndex = 0, GroundConfig = surfaces.Asphalt },
+            new TerrainGroundConfig { Caption = "Dirt", TextureIndex = 1, GroundConfig = surfaces.Dirt },
+            new TerrainGroundConfig { Caption = "Dust", TextureIndex = 2, GroundConfig = surfaces.Dust },
+            new TerrainGroundConfig { Caption = "Grass", TextureIndex = 3, GroundConfig = surfaces.Grass },
+        ];
+        entity.CacheDominantTextures();
+        ground.SetActive(true);
     }
 
-    private static void BuildWalls(GameObject arena)
+    private static void BuildWalls(GameObject arena, Surfaces surfaces)
     {
         var concrete = new Material("Wall", new Color(0.6f, 0.6f, 0.58f));
         var stripe = new Material("Wall stripe", new Color(0.75f, 0.12f, 0.1f));
@@ -81,12 +111,15 @@ public static class ArenaBuilder
         for (var i = 0; i < walls.Length; i++)
         {
             var wall = MeshObjects.Create(arena, $"Wall{i}", MeshBuilder.Box(walls[i].Size), concrete, walls[i].Position);
+            wall.Layer = ArenaLayers.Wall;
+            wall.AddComponent<BoxCollider>().Size = walls[i].Size;
+            wall.AddComponent<ObjectGroundEntity>().GroundConfig = surfaces.Concrete;
             MeshObjects.Create(wall, "Stripe", MeshBuilder.Box(walls[i].Size with { Y = 0.3f } + new Vector3(0.02f, 0, 0.02f)), stripe,
                 new Vector3(0, WallHeight / 2 - 0.15f, 0));
         }
     }
 
-    private static void BuildRamps(GameObject arena)
+    private static void BuildRamps(GameObject arena, Surfaces surfaces)
     {
         var material = new Material("Ramp", new Color(0.5f, 0.47f, 0.4f));
         var mesh = Wedge.Build(new Vector3(6f, 1.6f, 10f));
@@ -99,21 +132,29 @@ public static class ArenaBuilder
         {
             var ramp = MeshObjects.Create(arena, $"Ramp{i}", mesh, material, ramps[i].Position);
             ramp.Transform.LocalRotation = Rotations.Euler(0, ramps[i].Yaw, 0);
+            ramp.Layer = ArenaLayers.Ramp;
+            ramp.AddComponent<MeshCollider>().Mesh = mesh;
+            ramp.AddComponent<ObjectGroundEntity>().GroundConfig = surfaces.Metal;
         }
     }
 
-    private static void BuildPillars(GameObject arena)
+    private static void BuildPillars(GameObject arena, Surfaces surfaces)
     {
         var material = new Material("Pillar", new Color(0.47f, 0.47f, 0.5f));
         var mesh = MeshBuilder.Cylinder(1.2f, 6f, 16);
         Vector3[] spots = [new(0, 3, 22), new(0, 3, -22), new(22, 3, 0), new(-22, 3, 0), new(40, 3, 42), new(-40, 3, -42)];
         for (var i = 0; i < spots.Length; i++)
         {
-            MeshObjects.Create(arena, $"Pillar{i}", mesh, material, spots[i]);
+            var pillar = MeshObjects.Create(arena, $"Pillar{i}", mesh, material, spots[i]);
+            pillar.Layer = ArenaLayers.Pillar;
+            var collider = pillar.AddComponent<CapsuleCollider>();
+            collider.Radius = 1.2f;
+            collider.Height = 6f;
+            pillar.AddComponent<ObjectGroundEntity>().GroundConfig = surfaces.Concrete;
         }
     }
 
-    private static void BuildProps(GameObject arena)
+    private static void BuildProps(GameObject arena, Surfaces surfaces)
     {
         var wood = new Material("Crate", new Color(0.5f, 0.41f, 0.3f));
         var drum = new Material("Barrel", new Color(0.24f, 0.29f, 0.33f));
@@ -127,21 +168,60 @@ public static class ArenaBuilder
         {
             var c = MeshObjects.Create(props, $"Crate{i}", crate, wood, crates[i] + new Vector3(0, 0.6f, 0));
             c.Transform.LocalRotation = Rotations.Euler(0, i * 17f, 0);
+            c.Layer = ArenaLayers.Prop;
+            c.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1.2f, 1.2f);
+            c.AddComponent<ObjectGroundEntity>().GroundConfig = surfaces.Wood;
         }
         Vector3[] barrels = [new(-14, 0, 44), new(-13.2f, 0, 44.6f), new(-14.5f, 0, 45.2f), new(46, 0, 20), new(20, 0, -47), new(20.9f, 0, -46.5f)];
         for (var i = 0; i < barrels.Length; i++)
         {
-            MeshObjects.Create(props, $"Barrel{i}", barrel, drum, barrels[i] + new Vector3(0, 0.5f, 0));
+            var b = MeshObjects.Create(props, $"Barrel{i}", barrel, drum, barrels[i] + new Vector3(0, 0.5f, 0));
+            b.Layer = ArenaLayers.Prop;
+            var shell = b.AddComponent<CapsuleCollider>();
+            shell.Radius = 0.4f;
+            shell.Height = 1f;
+            b.AddComponent<RigidBody>().Mass = 60f;
+            b.AddComponent<ObjectGroundEntity>().GroundConfig = surfaces.Metal;
         }
         Vector3[] stacks = [new(52, 0, 52), new(-52, 0, 52), new(52, 0, -52), new(-52, 0, -52), new(0, 0, 50)];
         for (var i = 0; i < stacks.Length; i++)
         {
             var stack = new GameObject($"TyreStack{i}", props.Transform);
             stack.Transform.LocalPosition = stacks[i];
+            stack.Layer = ArenaLayers.Barrier;
+            var block = stack.AddComponent<BoxCollider>();
+            block.Size = new Vector3(0.9f, 0.9f, 0.9f);
+            block.Center = new Vector3(0, 0.45f, 0);
+            stack.AddComponent<ObjectGroundEntity>().GroundConfig = surfaces.Rubber;
             for (var level = 0; level < 3; level++)
             {
                 MeshObjects.Create(stack, $"Tyre{level}", tyre, rubber, new Vector3(0, 0.15f + level * 0.3f, 0));
             }
         }
+    }
+
+    private static void BuildSpawnPoints(GameObject arena)
+    {
+        var holder = new GameObject(SpawnPointsName, arena.Transform);
+        for (var i = 0; i < SpawnPointCount; i++)
+        {
+            var angle = i * 360f / SpawnPointCount + 22.5f;
+            var point = new GameObject($"Spawn{i}", holder.Transform);
+            point.Transform.LocalPosition = Vector3.Transform(new Vector3(0, 0.1f, 35f), Rotations.Euler(0, angle, 0));
+            point.Transform.LocalRotation = Rotations.Euler(0, angle + 180f, 0);
+        }
+    }
+
+    /// <summary>The arena's ground configs, their particles under one holder object.</summary>
+    private sealed class Surfaces(GameObject holder)
+    {
+        public GroundConfig Asphalt { get; } = GroundSurfaces.Make(holder, GroundSurfaces.Asphalt);
+        public GroundConfig Dirt { get; } = GroundSurfaces.Make(holder, GroundSurfaces.Dirt);
+        public GroundConfig Dust { get; } = GroundSurfaces.Make(holder, GroundSurfaces.Dust);
+        public GroundConfig Grass { get; } = GroundSurfaces.Make(holder, GroundSurfaces.Grass);
+        public GroundConfig Metal { get; } = GroundSurfaces.Make(holder, GroundSurfaces.Metal);
+        public GroundConfig Concrete { get; } = GroundSurfaces.Make(holder, GroundSurfaces.Concrete);
+        public GroundConfig Wood { get; } = GroundSurfaces.Make(holder, GroundSurfaces.Wood);
+        public GroundConfig Rubber { get; } = GroundSurfaces.Make(holder, GroundSurfaces.Rubber);
     }
 }

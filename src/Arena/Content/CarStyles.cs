@@ -47,7 +47,7 @@ public static class CarStyles
     {
         foreach (var style in All)
         {
-            templates.Register(TemplateFolder + style.Name, root => CarModelBuilder.Build(root, style));
+            templates.Register(TemplateFolder + style.Name, root => CarTemplates.Build(root, style));
         }
     }
 }

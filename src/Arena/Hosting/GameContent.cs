@@ -14,6 +14,7 @@ public static class GameContent
         ArgumentNullException.ThrowIfNull(runtime);
         CarSkinMaterials.Register(runtime.Resources);
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
+        GroundDetectionTemplate.Register(runtime.Resources.Templates);
         runtime.Scenes.Register(ArenaBuilder.SceneName, ArenaBuilder.Build);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
         runtime.Scenes.Register(UIDemoScene.Name, UIDemoScene.Build);

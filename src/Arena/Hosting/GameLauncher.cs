@@ -22,6 +22,10 @@ public static class GameLauncher
     {
         output ??= Console.Out;
         errors ??= Console.Error;
+        if (options.Scenario is not null)
+        {
+            return ScenarioRunner.Run(options, output, errors);
+        }
         var window = !options.Headless && WindowHost.HasDisplay();
         if (!options.Headless && !window)
         {

@@ -6,7 +6,8 @@ namespace Engine;
 /// </summary>
 public sealed class AnimationCurve
 {
-    private Keyframe[] _keys;
+    // Authored so that a component's curve is copied with it when its object is cloned.
+    [Authored] private Keyframe[] _keys;
 
     /// <summary>An empty curve.</summary>
     public AnimationCurve() => _keys = [];

@@ -1,0 +1,58 @@
+using System.Text.Json;
+using Arena.Scenarios;
+using Engine;
+using Engine.Rendering;
+
+namespace Arena.Hosting;
+
+/// <summary>Runs a named headless scenario and prints its JSON report.</summary>
+public static class ScenarioRunner
+{
+    public const string Drive = "drive";
+
+    /// <summary>Seconds of full throttle when the command line gives none.</summary>
+    public const float DefaultDriveSeconds = 40f;
+
+    /// <summary>Exit code of a scenario that could not run as asked (unknown scenario or car).</summary>
+    public const int BadScenarioExitCode = 4;
+
+    public static readonly string[] Names = [Drive];
+
+    private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    public static int Run(LaunchOptions options, TextWriter output, TextWriter errors)
+    {
+        if (options.Scenario != Drive)
+        {
+            errors.WriteLine($"Unknown scenario '{options.Scenario}'. Scenarios: {string.Join(", ", Names)}.");
+            return BadScenarioExitCode;
+        }
+        if (string.IsNullOrEmpty(options.Car))
+        {
+            errors.WriteLine($"The drive scenario needs --car ID. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
+            return BadScenarioExitCode;
+        }
+        var data = options.DataDir ?? Directory.CreateTempSubdirectory("arena-scenario-").FullName;
+        using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = data, Seed = options.Seed ?? 1 });
+        _ = RenderWorld.Current;
+        GameContent.Register(runtime);
+        try
+        {
+            var report = DriveScenario.Run(runtime, options.Car, options.Seconds ?? DefaultDriveSeconds);
+            output.WriteLine(JsonSerializer.Serialize(report, ReportJson));
+            return 0;
+        }
+        catch (ArgumentException e)
+        {
+            errors.WriteLine(e.Message);
+            return BadScenarioExitCode;
+        }
+        finally
+        {
+            if (options.DataDir is null)
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        }
+    }
+}

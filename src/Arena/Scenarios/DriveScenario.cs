@@ -1,0 +1,179 @@
+using System.Numerics;
+using Arena.Content;
+using Engine;
+using Tavro;
+
+namespace Arena.Scenarios;
+
+/// <summary>
+/// Puts one car on the test track and drives it: full throttle from standstill in a straight line, full brake from
+/// top speed to a stop (measured from 100 km/h), then full throttle with full right lock.
+/// </summary>
+public sealed class DriveScenario
+{
+    /// <summary>Seconds the car stands before the throttle opens, for the suspension to settle.</summary>
+    public const float SettleSeconds = 1f;
+
+    /// <summary>Seconds of full throttle and full lock at the end.</summary>
+    public const float TurnSeconds = 6f;
+
+    /// <summary>Longest the brake phase may take.</summary>
+    public const float MaxBrakeSeconds = 30f;
+
+    private const float Step = 0.02f;
+    private const float StopSpeed = 0.3f;
+    private const float UprightCos = 0.5f;
+
+    private readonly Runtime _runtime;
+    private readonly List<DriveSample> _samples = new();
+    private CarController _car = null!;
+    private ScriptedCarControl _driver = null!;
+    private float _throttleStart;
+    private int _nextSecond = 1;
+    private bool _upright = true;
+    private int _highestGear;
+
+    private DriveScenario(Runtime runtime) => _runtime = runtime;
+
+    /// <summary>The car ids the scenario knows: those with a template.</summary>
+    public static IEnumerable<string> CarIds => CarStyles.All.Select(s => s.Name);
+
+    /// <summary>
+    /// Drives <paramref name="carId"/> on a fresh test track in <paramref name="runtime"/> (whose content is
+    /// registered), with <paramref name="throttleSeconds"/> of full throttle.
+    /// </summary>
+    /// <exception cref="ArgumentException">No drivable car has that id, or the time is not positive.</exception>
+    public static DriveReport Run(Runtime runtime, string carId, float throttleSeconds)
+    {
+        if (!(throttleSeconds > 0f) || !float.IsFinite(throttleSeconds))
+        {
+            throw new ArgumentException($"The throttle time must be a positive number of seconds, not {throttleSeconds}.", nameof(throttleSeconds));
+        }
+        return new DriveScenario(runtime).Drive(carId, throttleSeconds);
+    }
+
+    private DriveReport Drive(string carId, float throttleSeconds)
+    {
+        // Room for top speed twice over (throttle and braking) plus the turn.
+        var length = 80f * (throttleSeconds + MaxBrakeSeconds / 2f + TurnSeconds) + 200f;
+        _runtime.Scenes.Register(TestTrack.SceneName, _ => TestTrack.Build(length));
+        _runtime.Scenes.Load(TestTrack.SceneName);
+        Spawn(carId);
+
+        RunFor(SettleSeconds, "settle");
+        _throttleStart = Time.Elapsed;
+        _driver.Set(1f, 0f, 0f);
+        var topSpeed = 0f;
+        float? zeroTo100 = null;
+        RunWhile("throttle", () =>
+        {
+            var kmh = Kmh;
+            topSpeed = MathF.Max(topSpeed, kmh);
+            if (zeroTo100 is null && kmh >= 100f)
+            {
+                zeroTo100 = Time.Elapsed - _throttleStart;
+            }
+            return Time.Elapsed - _throttleStart < throttleSeconds;
+        });
+
+        var braking = BrakeToStop();
+        _driver.Set(0f, 0f, 0f);
+        RunFor(1f, "stand");
+
+        var turning = TurnAtFullLock();
+        return new DriveReport
+        {
+            Car = carId,
+            ThrottleSeconds = throttleSeconds,
+            Samples = _samples,
+            TopSpeedKmh = Round(topSpeed),
+            ZeroTo100Seconds = zeroTo100 is { } z ? Round(z) : null,
+            BrakingDistance100M = braking is { } b ? Round(b) : null,
+            TurningCircleM = turning is { } t ? Round(t) : null,
+            StayedUpright = _upright,
+            ForwardGears = _car.ForwardGears,
+            HighestGear = _highestGear,
+        };
+    }
+
+    private void Spawn(string carId)
+    {
+        if (CarStyles.Find(carId) is null)
+        {
+            throw new ArgumentException($"Unknown car '{carId}'. Cars: {string.Join(", ", CarIds)}.", nameof(carId));
+        }
+        var template = Resources.Load<GameObject>(CarStyles.TemplateFolder + carId);
+        var car = template is null ? null : EngineObject.Instantiate(template, new Vector3(0f, 0.05f, 0f), Quaternion.Identity);
+        _car = car?.GetComponent<CarController>()
+            ?? throw new ArgumentException($"The car '{carId}' has no drivable template (no tuning asset).", nameof(carId));
+        _driver = car.AddComponent<ScriptedCarControl>();
+        _car.CarControl = _driver;
+    }
+
+    /// <summary>Full brake until the car stops; the distance from where it fell below 100 km/h, or none.</summary>
+    private float? BrakeToStop()
+    {
+        _driver.Set(0f, 1f, 0f);
+        var start = Time.Elapsed;
+        Vector3? from = null;
+        var stopped = false;
+        RunWhile("brake", () =>
+        {
+            if (from is null && Kmh < 100f)
+            {
+                from = _car.Transform.Position;
+            }
+            stopped = _car.CurrentSpeed < StopSpeed;
+            return !stopped && Time.Elapsed - start < MaxBrakeSeconds;
+        });
+        return stopped && from is { } mark ? Vector3.Distance(mark with { Y = 0f }, _car.Transform.Position with { Y = 0f }) : null;
+    }
+
+    /// <summary>Full throttle and full right lock; the circle's diameter from speed over yaw rate in the last two seconds.</summary>
+    private float? TurnAtFullLock()
+    {
+        _driver.Set(1f, 0f, 1f);
+        var start = Time.Elapsed;
+        var speed = 0f;
+        var yaw = 0f;
+        var count = 0;
+        RunWhile("turn", () =>
+        {
+            if (Time.Elapsed - start > TurnSeconds - 2f)
+            {
+                speed += (_car.RB.Velocity with { Y = 0f }).Length();
+                yaw += MathF.Abs(_car.RB.AngularVelocity.Y);
+                count++;
+            }
+            return Time.Elapsed - start < TurnSeconds;
+        });
+        return count > 0 && yaw / count > 1e-3f ? 2f * (speed / count) / (yaw / count) : null;
+    }
+
+    private float Kmh => _car.CurrentSpeed * C.KPHMult;
+
+    private void RunFor(float seconds, string phase)
+    {
+        var end = Time.Elapsed + seconds;
+        RunWhile(phase, () => Time.Elapsed < end);
+    }
+
+    /// <summary>Steps physics while <paramref name="keepGoing"/> holds, checking the car after every step.</summary>
+    private void RunWhile(string phase, Func<bool> keepGoing)
+    {
+        do
+        {
+            _runtime.Step(Step);
+            _upright &= _car.Transform.Up.Y >= UprightCos;
+            _highestGear = Math.Max(_highestGear, _car.CurrentGear);
+            if (_throttleStart > 0f && Time.Elapsed - _throttleStart >= _nextSecond)
+            {
+                _samples.Add(new DriveSample(_nextSecond, phase, Round(Kmh), _car.CurrentGear, MathF.Round(_car.EngineRPM)));
+                _nextSecond++;
+            }
+        }
+        while (keepGoing());
+    }
+
+    private static float Round(float value) => MathF.Round(value, 2);
+}
