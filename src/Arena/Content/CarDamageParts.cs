@@ -55,12 +55,12 @@ public static class CarDamageParts
         if (root.Transform.Find("Bonnet") is { } bonnet)
         {
             Skin(bonnet.GameObject, BodySkin);
-            Lid(bonnet.GameObject, frontHinge: false, mass: 10f, looseForce: 10f);
+            Lid(bonnet.GameObject, frontHinge: false, mass: 10f, looseForce: 6f);
         }
         if (root.Transform.Find("Boot") is { } boot)
         {
             Skin(boot.GameObject, BodySkin);
-            Lid(boot.GameObject, frontHinge: true, mass: 9f, looseForce: 10f);
+            Lid(boot.GameObject, frontHinge: true, mass: 9f, looseForce: 6f);
         }
         foreach (var name in new[] { "BumperFront", "BumperRear" })
         {
@@ -126,7 +126,7 @@ public static class CarDamageParts
     private static void Door(GameObject door, bool left)
     {
         var size = PanelSize(door);
-        var part = Detachable(door, mass: 12f, looseForce: 12f, breakForce: 2600f, size);
+        var part = Detachable(door, mass: 12f, looseForce: 8f, breakForce: 2600f, size);
         var outward = left ? -1f : 1f;
         part.Joints =
         [
@@ -152,7 +152,7 @@ public static class CarDamageParts
     private static void Bumper(GameObject bumper, float width)
     {
         var size = PanelSize(bumper);
-        var part = Detachable(bumper, mass: 6f, looseForce: 8f, breakForce: 1400f, size);
+        var part = Detachable(bumper, mass: 6f, looseForce: 3f, breakForce: 1400f, size);
         part.Joints =
         [
             Hinge(new Vector3(-width / 2f, 0f, 0f), Vector3.UnitZ, -70f, 0f),
