@@ -171,19 +171,23 @@ public partial class CarController
         var margin = k != 0f ? MathF.Abs(400f / k) : 0f;
         foreach (var wheel in DriveWheels)
         {
-            var applied = torque;
-            var rpm = wheel.RPM;
-            if (matching != 0f && matching * rpm >= 0f)
-            {
-                // A wheel faster than the engine allows (beyond the margin) is held back, harder the faster it turns.
-                var x = MathF.Abs(rpm) / (margin + MathF.Abs(matching));
-                if (x >= 1f)
-                {
-                    applied = torque * (1f - x);
-                }
-            }
-            wheel.SetMotorTorque(applied, false);
+            wheel.SetMotorTorque(WheelDriveTorque(torque, matching, margin, wheel.RPM), false);
         }
+    }
+
+    /// <summary>
+    /// The torque of one drive wheel turning at <paramref name="wheelRpm"/>: <paramref name="torque"/>, except that a
+    /// wheel turning the engine's way faster than <paramref name="matching"/> + <paramref name="margin"/> rpm gets a
+    /// torque against its rotation that grows with the excess.
+    /// </summary>
+    internal static float WheelDriveTorque(float torque, float matching, float margin, float wheelRpm)
+    {
+        if (matching == 0f || matching * wheelRpm < 0f)
+        {
+            return torque;
+        }
+        var x = MathF.Abs(wheelRpm) / (margin + MathF.Abs(matching));
+        return x >= 1f ? torque * (1f - x) : torque;
     }
 
     private void ShiftAutomatically()
