@@ -9,7 +9,9 @@ var seed = new Option<int?>("--seed") { Description = "Seed of the random source
 var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, saves and logs (default: the per-user data folder)." };
 var backend = new Option<string?>("--backend") { Description = "\"local\" for the built-in backend (the default), or a backend server's address." };
 var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window after --frames frames, then exit." };
-var scenario = new Option<string?>("--scenario") { Description = "Run a headless scenario and print its JSON report: \"drive\" (with --car ID and --seconds S of full throttle)." };
+var scenario = new Option<string?>("--scenario") { Description = "Run a headless scenario and print its JSON report: \"drive\" (with --car ID and --seconds S of full throttle) or \"crash\" (--car ID rams --other ID at --speed KMH)." };
+var other = new Option<string?>("--other") { Description = "The car id the crash scenario's car rams." };
+var speed = new Option<float?>("--speed") { Description = "The crash scenario's ramming speed in km/h (default 60)." };
 var car = new Option<string?>("--car") { Description = "The car id a scenario drives (sedan1, sedan2, sedan3, car5, muscle_1)." };
 var benchFrames = new Option<int?>("--bench-frames") { Description = "Draw this many frames as fast as possible in a window and print their median and 99th-percentile times." };
 
@@ -25,6 +27,8 @@ root.Options.Add(screenshot);
 root.Options.Add(benchFrames);
 root.Options.Add(scenario);
 root.Options.Add(car);
+root.Options.Add(other);
+root.Options.Add(speed);
 root.Validators.Add(result =>
 {
     if (result.GetValue(screenshot) is not null && result.GetValue(frames) is null)
@@ -34,6 +38,10 @@ root.Validators.Add(result =>
     if (result.GetValue(scenario) is not null && result.GetValue(seconds) is <= 0)
     {
         result.AddError("--seconds must be positive.");
+    }
+    if (result.GetValue(speed) is { } kmh && !(kmh > 0f && kmh <= 300f))
+    {
+        result.AddError("--speed must be more than 0 and at most 300 km/h.");
     }
     if (result.GetValue(benchFrames) is < 1)
     {
@@ -53,5 +61,7 @@ root.SetAction(parse => GameLauncher.Run(new LaunchOptions(
     BenchFrames = parse.GetValue(benchFrames),
     Scenario = parse.GetValue(scenario),
     Car = parse.GetValue(car),
+    Other = parse.GetValue(other),
+    Speed = parse.GetValue(speed),
 }));
 return root.Parse(args).Invoke();

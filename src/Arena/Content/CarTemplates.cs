@@ -29,6 +29,7 @@ public static class CarTemplates
             return;
         }
         AddPhysics(root, style, tuning);
+        CarDamageParts.Add(root, style);
         root.SetLayerRecursively(CarUtils.VEHICLE_LAYER);
     }
 

@@ -12,6 +12,7 @@ public static class GameContent
     public static void Register(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
+        CarSkinMaterials.Register(runtime.Resources);
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
         runtime.Scenes.Register(ArenaBuilder.SceneName, ArenaBuilder.Build);

@@ -15,9 +15,15 @@ public sealed record LaunchOptions(bool Headless, string? Scene, int? Frames, fl
     /// <summary>Draw this many frames unpaced after a warm-up and report the frame times (needs a window).</summary>
     public int? BenchFrames { get; init; }
 
-    /// <summary>Run this headless scenario instead of a scene ("drive").</summary>
+    /// <summary>Run this headless scenario instead of a scene ("drive", "crash").</summary>
     public string? Scenario { get; init; }
 
     /// <summary>The car id a scenario drives.</summary>
     public string? Car { get; init; }
+
+    /// <summary>The car id the crash scenario's car rams.</summary>
+    public string? Other { get; init; }
+
+    /// <summary>The crash scenario's ramming speed, km/h.</summary>
+    public float? Speed { get; init; }
 }

@@ -10,26 +10,36 @@ public static class ScenarioRunner
 {
     public const string Drive = "drive";
 
+    public const string Crash = "crash";
+
+    /// <summary>Speed of the crash when the command line gives none, km/h.</summary>
+    public const float DefaultCrashKmh = 60f;
+
     /// <summary>Seconds of full throttle when the command line gives none.</summary>
     public const float DefaultDriveSeconds = 40f;
 
     /// <summary>Exit code of a scenario that could not run as asked (unknown scenario or car).</summary>
     public const int BadScenarioExitCode = 4;
 
-    public static readonly string[] Names = [Drive];
+    public static readonly string[] Names = [Drive, Crash];
 
     private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     public static int Run(LaunchOptions options, TextWriter output, TextWriter errors)
     {
-        if (options.Scenario != Drive)
+        if (!Names.Contains(options.Scenario))
         {
             errors.WriteLine($"Unknown scenario '{options.Scenario}'. Scenarios: {string.Join(", ", Names)}.");
             return BadScenarioExitCode;
         }
         if (string.IsNullOrEmpty(options.Car))
         {
-            errors.WriteLine($"The drive scenario needs --car ID. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
+            errors.WriteLine($"The {options.Scenario} scenario needs --car ID. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
+            return BadScenarioExitCode;
+        }
+        if (options.Scenario == Crash && string.IsNullOrEmpty(options.Other))
+        {
+            errors.WriteLine($"The crash scenario needs --other ID, the car that is rammed. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
             return BadScenarioExitCode;
         }
         var data = options.DataDir ?? Directory.CreateTempSubdirectory("arena-scenario-").FullName;
@@ -38,8 +48,10 @@ public static class ScenarioRunner
         GameContent.Register(runtime);
         try
         {
-            var report = DriveScenario.Run(runtime, options.Car, options.Seconds ?? DefaultDriveSeconds);
-            output.WriteLine(JsonSerializer.Serialize(report, ReportJson));
+            object report = options.Scenario == Crash
+                ? CrashScenario.Run(runtime, options.Car, options.Other!, options.Speed ?? DefaultCrashKmh)
+                : DriveScenario.Run(runtime, options.Car, options.Seconds ?? DefaultDriveSeconds);
+            output.WriteLine(JsonSerializer.Serialize(report, report.GetType(), ReportJson));
             return 0;
         }
         catch (ArgumentException e)

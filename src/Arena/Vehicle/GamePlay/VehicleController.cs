@@ -180,7 +180,7 @@ public class VehicleController : Component
     {
     }
 
-    protected virtual void ReactiveOnCollisionEnter(Collision collision) => CollisionAction?.Invoke(this, collision);
+    public virtual void ReactiveOnCollisionEnter(Collision collision) => CollisionAction?.Invoke(this, collision);
 
     protected void ReactiveOnCollisionStay(Collision collision) => CollisionStayAction?.Invoke(this, collision);
 

@@ -1,0 +1,16 @@
+namespace Arena.Tests.Game.Data;
+
+public class RandomizeTests
+{
+    [Fact]
+    public void Randomize_keeps_every_element_once()
+    {
+        Assert.Empty(Varno.Utils.Utils.Randomize(Array.Empty<int>()));
+        Assert.Equal([7], Varno.Utils.Utils.Randomize([7]));
+
+        var source = Enumerable.Range(0, 50).ToArray();
+        var shuffled = Varno.Utils.Utils.Randomize(source).ToArray();
+
+        Assert.Equal(source, shuffled.Order());
+    }
+}

@@ -1,0 +1,34 @@
+using Arena.Hosting;
+using Engine;
+using Engine.Rendering;
+using Infrastructure.Data.Scriptable;
+
+namespace Arena.Tests.Game;
+
+/// <summary>A headless runtime with the game's content and resources and a loaded empty scene, for one test. The
+/// game's data-asset cache starts and ends empty, so no test sees assets of another test's runtime.</summary>
+internal sealed class GameRuntime : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("arena-game-").FullName;
+
+    public GameRuntime(int seed = 5)
+    {
+        ScriptableData.ClearCache();
+        Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed });
+        _ = RenderWorld.Current;
+        GameContent.Register(Runtime);
+        Runtime.Scenes.Register("Test", _ => { });
+        Runtime.Scenes.Load("Test");
+    }
+
+    public Runtime Runtime { get; }
+
+    public void Step(int frames = 1) => Runtime.StepFrames(frames, 0.02f);
+
+    public void Dispose()
+    {
+        ScriptableData.ClearCache();
+        Runtime.Dispose();
+        Directory.Delete(_data, recursive: true);
+    }
+}
