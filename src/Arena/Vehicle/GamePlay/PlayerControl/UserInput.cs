@@ -58,6 +58,9 @@ public sealed class UserInput : InitializePlayer, ICarControl
     /// <summary>Last value of the steering action.</summary>
     public float TargetHorizontal { get; private set; }
 
+    /// <summary>The car's lights, found at initialisation; none when the car has none.</summary>
+    public CarLighting? CarLighting { get; private set; }
+
     /// <summary>The player's action set; none before <see cref="Initialize"/>.</summary>
     public InputActionAsset? PlayerInputActions => _actions;
 
@@ -119,8 +122,10 @@ public sealed class UserInput : InitializePlayer, ICarControl
         _actions.Enable();
         Subscribe(_actions);
 
+        CarLighting = null;
         if (Car is not null)
         {
+            CarLighting = Car.GetComponent<CarLighting>();
             if (Car.GetComponent<ICarControl>() is not PositioningAIControl)
             {
                 Car.CarControl = this;
@@ -153,6 +158,14 @@ public sealed class UserInput : InitializePlayer, ICarControl
     public void OnNextGear(InputActionContext context) => Car?.NextGear();
 
     public void OnPrevGear(InputActionContext context) => Car?.PrevGear();
+
+    public void OnLights(InputActionContext context) => Lighting()?.SwitchMainLights();
+
+    public void OnLeftTurnSignal(InputActionContext context) => Lighting()?.TurnsEnable(TurnsStates.Left);
+
+    public void OnRightTurnSignal(InputActionContext context) => Lighting()?.TurnsEnable(TurnsStates.Right);
+
+    public void OnAlarm(InputActionContext context) => Lighting()?.TurnsEnable(TurnsStates.Alarm);
 
     public void OnConnectTrailer(InputActionContext context) => Car?.TryConnectDisconnectTrailer();
 
@@ -265,6 +278,8 @@ public sealed class UserInput : InitializePlayer, ICarControl
         }
     }
 
+    private CarLighting? Lighting() => CarLighting is not null && !IsNull(CarLighting) ? CarLighting : null;
+
     private static TouchPoint? Find(IReadOnlyList<TouchPoint> touches, int id)
     {
         foreach (var touch in touches)
@@ -301,6 +316,10 @@ public sealed class UserInput : InitializePlayer, ICarControl
         AddAction(actions, "HandBrake", OnHandBrake, press);
         AddAction(actions, "NextGear", OnNextGear, Phases.Started);
         AddAction(actions, "PrevGear", OnPrevGear, Phases.Started);
+        AddAction(actions, "Lights", OnLights, Phases.Started);
+        AddAction(actions, "LeftTurnSignal", OnLeftTurnSignal, Phases.Started);
+        AddAction(actions, "RightTurnSignal", OnRightTurnSignal, Phases.Started);
+        AddAction(actions, "Alarm", OnAlarm, Phases.Started);
         AddAction(actions, "ResetCar", OnResetCar, Phases.Started);
         AddAction(actions, "ChangeView", OnChangeView, Phases.Started);
         AddAction(actions, "ViewDelta", OnViewDelta, all);
