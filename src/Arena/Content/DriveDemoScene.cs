@@ -32,7 +32,7 @@ public static class DriveDemoScene
         }
         else
         {
-            EngineObject.Instantiate(template).GetComponent<GameController>()?.InitController(null);
+            EngineObject.Instantiate(template).AddComponent<InitControllerOnStart>();
         }
         DemoMenu.Build();
     }
