@@ -60,6 +60,17 @@ public class ResetDetectTests
     }
 
     [Fact]
+    public void The_human_car_gets_its_detector_when_it_joins_the_match()
+    {
+        using var rt = new PlayerRuntime();
+        var (car, _) = rt.Spawn();
+        car.GameObject.AddComponent<Player>();
+        var request = new Infrastructure.Models.Requests.PlayerAuthRequest { CarID = "sedan1", PlayerName = "Player" };
+        _ = new Infrastructure.Models.PlayerActor(car.GameObject, request, new Varno.Data.CarData { ID = "sedan1", MaxHealth = 100f });
+        Assert.NotNull(car.GetComponent<PlayerResetDetect>());
+    }
+
+    [Fact]
     public void A_wrecked_player_car_is_never_reset_and_its_button_never_shows()
     {
         using var rt = new PlayerRuntime();
