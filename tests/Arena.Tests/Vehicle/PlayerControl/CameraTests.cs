@@ -92,5 +92,17 @@ public class CameraTests
         var toCar = car.Transform.Position - lens;
         Assert.InRange(toCar.Length(), 3f, 20f);
         Assert.True(Vector3.Dot(Vector3.Normalize(toCar with { Y = 0f }), car.Transform.Forward) > 0.8f, "The camera is not behind the car.");
+
+        // A wall across the line from the pivot to the lens: the lens stops just in front of it.
+        var pivot = camera.Transform.Position;
+        var wall = new GameObject("Wall") { Layer = Arena.Content.ArenaLayers.Wall };
+        wall.AddComponent<Engine.Physics.BoxCollider>().Size = new Vector3(40f, 40f, 0.5f);
+        wall.Transform.Position = pivot - car.Transform.Forward * 3f;
+        wall.Transform.Rotation = Rotations.LookRotation(car.Transform.Forward with { Y = 0f });
+        driver.Set(0f, 1f, 0f);
+        rt.Step(2);
+        var lensNow = camera.CameraViewTransform!.Position;
+        var wallPlane = Vector3.Dot(lensNow - wall.Transform.Position, wall.Transform.Forward);
+        Assert.InRange(wallPlane, 0.1f, 0.6f);
     }
 }
