@@ -12,7 +12,7 @@ namespace Arena.Content;
 /// <summary>
 /// Makes a drivable car template damageable: the damage controller and the explosion effect on the root, the body
 /// shell as a dentable collision mesh, doors, bonnet, boot and bumpers that work loose on hinges and tear off, glass
-/// and lamps that break, and the skin parts ("Body", "Bumper") that the skins paint.
+/// that breaks, and the skin parts ("Body", "Bumper") that the skins paint.
 /// </summary>
 public static class CarDamageParts
 {
@@ -113,13 +113,6 @@ public static class CarDamageParts
             var glass = cabin.GameObject.AddComponent<GlassDO>();
             glass.Health = 60f;
             glass.BrokenGlassMaterial = new Material($"{style.Name} broken glass", new Color(0.3f, 0.33f, 0.36f));
-        }
-        foreach (var lamp in new[] { CarModelBuilder.Lamps.HeadLeft, CarModelBuilder.Lamps.HeadRight, CarModelBuilder.Lamps.BrakeLeft, CarModelBuilder.Lamps.BrakeRight })
-        {
-            if (root.Transform.Find(lamp) is { } found)
-            {
-                found.GameObject.AddComponent<GlassDO>().Health = 15f;
-            }
         }
     }
 
