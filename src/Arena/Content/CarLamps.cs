@@ -51,6 +51,7 @@ public static class CarLamps
         go.AddComponent<Animator>();
         var lamp = go.AddComponent<LightObject>();
         lamp.Health = LampHealth;
+        lamp.DestroyEventRef = CarEffects.GlassEvent;
         lamp.CarLightType = type;
         lamp.OnLightMaterial = lit;
         lamp.BrokenGlassMaterial = broken;
