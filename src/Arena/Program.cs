@@ -13,6 +13,8 @@ var scenario = new Option<string?>("--scenario") { Description = "Run a headless
 var other = new Option<string?>("--other") { Description = "The car id the crash scenario's car rams." };
 var speed = new Option<float?>("--speed") { Description = "The crash scenario's ramming speed in km/h (default 60)." };
 var car = new Option<string?>("--car") { Description = "The car id a scenario drives (sedan1, sedan2, sedan3, car5, muscle_1)." };
+var hold = new Option<string[]>("--hold") { Description = "Keys held down for the whole run, as if pressed (e.g. --hold W): a scripted driver for demos and checks.", AllowMultipleArgumentsPerToken = true };
+var throughInput = new Option<bool>("--through-input") { Description = "Drive the drive scenario's car through the player's action map, with keys pressed on a scripted keyboard." };
 var benchFrames = new Option<int?>("--bench-frames") { Description = "Draw this many frames as fast as possible in a window and print their median and 99th-percentile times." };
 
 var root = new RootCommand("Vehicle-combat arena: one car against seven computer-driven cars.");
@@ -29,6 +31,8 @@ root.Options.Add(scenario);
 root.Options.Add(car);
 root.Options.Add(other);
 root.Options.Add(speed);
+root.Options.Add(hold);
+root.Options.Add(throughInput);
 root.Validators.Add(result =>
 {
     if (result.GetValue(screenshot) is not null && result.GetValue(frames) is null)
@@ -63,5 +67,7 @@ root.SetAction(parse => GameLauncher.Run(new LaunchOptions(
     Car = parse.GetValue(car),
     Other = parse.GetValue(other),
     Speed = parse.GetValue(speed),
+    HoldKeys = parse.GetValue(hold) ?? [],
+    ThroughInput = parse.GetValue(throughInput),
 }));
 return root.Parse(args).Invoke();

@@ -49,6 +49,9 @@ public static class ArenaBuilder
     /// <summary>Number of spawn points: one per car of a match.</summary>
     public const int SpawnPointCount = 8;
 
+    /// <summary>Tag of the spawn points, where the player set-up finds its start points.</summary>
+    public const string RespawnTag = "Respawn";
+
     private static void BuildGround(GameObject arena, Surfaces surfaces)
     {
         var ground = new GameObject("Ground", arena.Transform) { Layer = ArenaLayers.Ground };
@@ -210,7 +213,7 @@ public static class ArenaBuilder
         for (var i = 0; i < SpawnPointCount; i++)
         {
             var angle = i * 360f / SpawnPointCount + 22.5f;
-            var point = new GameObject($"Spawn{i}", holder.Transform);
+            var point = new GameObject($"Spawn{i}", holder.Transform) { Tag = RespawnTag };
             point.Transform.LocalPosition = Vector3.Transform(new Vector3(0, 0.1f, 35f), Rotations.Euler(0, angle, 0));
             point.Transform.LocalRotation = Rotations.Euler(0, angle + 180f, 0);
         }

@@ -1,33 +1,39 @@
-using System.Numerics;
+using Arena.Content.Player;
 using Engine;
-using Engine.Rendering;
 using Tavro;
+using Varno.Data;
+using Infrastructure.Data.Scriptable;
 
 namespace Arena.Content;
 
 /// <summary>
-/// "DriveDemo": the arena with one car to drive from the keyboard (a stand-in until the player's input exists) and a
-/// camera that follows it.
+/// "DriveDemo": the arena with the five cars on their spawn points and the player set-up on the first: drive with
+/// the keyboard or a gamepad, N for the next car, F1 for help, Escape for the menu (scenes and gamepad choice).
 /// </summary>
 public static class DriveDemoScene
 {
     public const string SceneName = "DriveDemo";
 
-    /// <summary>The car driven in the demo.</summary>
-    public const string Car = "muscle_1";
+    /// <summary>The cars of the demo, the first one driven at the start.</summary>
+    public static readonly string[] Cars = ["muscle_1", "sedan1", "sedan2", "sedan3", "car5"];
 
     public static void Build(Scene scene)
     {
         var arena = ArenaBuilder.BuildArena(scene);
-        var spawn = arena.Transform.Find(ArenaBuilder.SpawnPointsName + "/Spawn0")!;
-        var car = EngineObject.Instantiate(Resources.Load<GameObject>(CarStyles.TemplateFolder + Car)!, spawn.Position, spawn.Rotation);
-        car.GetComponent<CarController>()!.CarControl = car.AddComponent<KeyboardCarControl>();
-
-        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        var view = camera.AddComponent<Camera>();
-        view.FieldOfView = 60f;
-        view.BackgroundColor = new Color(0.55f, 0.68f, 0.82f);
-        camera.Transform.Position = spawn.Position + new Vector3(0f, 4f, 0f) - spawn.Forward * 9f;
-        camera.AddComponent<ChaseCamera>().Target = car.Transform;
+        for (var i = 0; i < Cars.Length; i++)
+        {
+            var spawn = arena.Transform.Find($"{ArenaBuilder.SpawnPointsName}/Spawn{i}")!;
+            EngineObject.Instantiate(Resources.Load<GameObject>(CarStyles.TemplateFolder + Cars[i])!, spawn.Position, spawn.Rotation);
+        }
+        var template = ScriptableData.Get<GeneralData>()?.TavroPlayerController;
+        if (template is null)
+        {
+            Log.Error("DriveDemo: GeneralData names no game-controller template; the cars have no driver.");
+        }
+        else
+        {
+            EngineObject.Instantiate(template).AddComponent<InitControllerOnStart>();
+        }
+        DemoMenu.Build();
     }
 }

@@ -80,6 +80,15 @@ public static class GameLauncher
             errors.WriteLine($"Unknown scene '{sceneName}'. Scenes: {string.Join(", ", runtime.Scenes.BuildList)}.");
             return UnknownSceneExitCode;
         }
+        if (!HeldKeys.TryParse(options.HoldKeys, out var held, out var unknown))
+        {
+            errors.WriteLine($"--hold: '{unknown}' is not a key (keys are named like W, UpArrow, Space, LeftShift).");
+            return UnknownSceneExitCode;
+        }
+        if (held.Count > 0)
+        {
+            runtime.AddSystem(new HeldKeys(held));
+        }
         runtime.Scenes.Load(sceneName);
         if (!window)
         {

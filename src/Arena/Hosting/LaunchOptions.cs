@@ -24,6 +24,12 @@ public sealed record LaunchOptions(bool Headless, string? Scene, int? Frames, fl
     /// <summary>The car id the crash scenario's car rams.</summary>
     public string? Other { get; init; }
 
+    /// <summary>Keys held down for the whole run ("W"), as if pressed on the keyboard.</summary>
+    public IReadOnlyList<string> HoldKeys { get; init; } = [];
+
+    /// <summary>Drive the scenario's car through the player's action map with a scripted keyboard.</summary>
+    public bool ThroughInput { get; init; }
+
     /// <summary>The crash scenario's ramming speed, km/h.</summary>
     public float? Speed { get; init; }
 }

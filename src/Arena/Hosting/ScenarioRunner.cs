@@ -50,7 +50,7 @@ public static class ScenarioRunner
         {
             object report = options.Scenario == Crash
                 ? CrashScenario.Run(runtime, options.Car, options.Other!, options.Speed ?? DefaultCrashKmh)
-                : DriveScenario.Run(runtime, options.Car, options.Seconds ?? DefaultDriveSeconds);
+                : DriveScenario.Run(runtime, options.Car, options.Seconds ?? DefaultDriveSeconds, options.ThroughInput);
             output.WriteLine(JsonSerializer.Serialize(report, report.GetType(), ReportJson));
             return 0;
         }

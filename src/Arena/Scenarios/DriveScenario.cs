@@ -27,29 +27,35 @@ public sealed class DriveScenario
     private readonly Runtime _runtime;
     private readonly List<DriveSample> _samples = new();
     private CarController _car = null!;
-    private ScriptedCarControl _driver = null!;
+    private readonly bool _throughInput;
+    private IScenarioDriver _driver = null!;
     private float _throttleStart;
     private int _nextSecond = 1;
     private bool _upright = true;
     private int _highestGear;
 
-    private DriveScenario(Runtime runtime) => _runtime = runtime;
+    private DriveScenario(Runtime runtime, bool throughInput)
+    {
+        _runtime = runtime;
+        _throughInput = throughInput;
+    }
 
     /// <summary>The car ids the scenario knows: those with a template.</summary>
     public static IEnumerable<string> CarIds => CarStyles.All.Select(s => s.Name);
 
     /// <summary>
     /// Drives <paramref name="carId"/> on a fresh test track in <paramref name="runtime"/> (whose content is
-    /// registered), with <paramref name="throttleSeconds"/> of full throttle.
+    /// registered), with <paramref name="throttleSeconds"/> of full throttle; with <paramref name="throughInput"/>
+    /// the pedals and steering are keys pressed on a scripted keyboard and read through the player's action map.
     /// </summary>
     /// <exception cref="ArgumentException">No drivable car has that id, or the time is not positive.</exception>
-    public static DriveReport Run(Runtime runtime, string carId, float throttleSeconds)
+    public static DriveReport Run(Runtime runtime, string carId, float throttleSeconds, bool throughInput = false)
     {
         if (!(throttleSeconds > 0f) || !float.IsFinite(throttleSeconds))
         {
             throw new ArgumentException($"The throttle time must be a positive number of seconds, not {throttleSeconds}.", nameof(throttleSeconds));
         }
-        return new DriveScenario(runtime).Drive(carId, throttleSeconds);
+        return new DriveScenario(runtime, throughInput).Drive(carId, throttleSeconds);
     }
 
     private DriveReport Drive(string carId, float throttleSeconds)
@@ -106,8 +112,14 @@ public sealed class DriveScenario
         var car = template is null ? null : EngineObject.Instantiate(template, new Vector3(0f, 0.05f, 0f), Quaternion.Identity);
         _car = car?.GetComponent<CarController>()
             ?? throw new ArgumentException($"The car '{carId}' has no drivable template (no tuning asset).", nameof(carId));
-        _driver = car.AddComponent<ScriptedCarControl>();
-        _car.CarControl = _driver;
+        if (_throughInput)
+        {
+            _driver = new KeyboardScenarioDriver(_car);
+            return;
+        }
+        var scripted = car.AddComponent<ScriptedCarControl>();
+        _car.CarControl = scripted;
+        _driver = scripted;
     }
 
     /// <summary>Full brake until the car stops; the distance from where it fell below 100 km/h, or none.</summary>

@@ -4,7 +4,7 @@ using Tavro;
 namespace Arena.Scenarios;
 
 /// <summary>A driver whose pedals, steering and buttons are set by code (scenarios, benchmarks, tests).</summary>
-public sealed class ScriptedCarControl : Component, ICarControl
+public sealed class ScriptedCarControl : Component, ICarControl, IScenarioDriver
 {
     public float Acceleration { get; set; }
 
