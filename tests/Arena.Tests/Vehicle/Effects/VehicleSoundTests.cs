@@ -105,24 +105,31 @@ public class VehicleSoundTests
         using var game = new VehicleRuntime(ground: false);
         TwoSurfaceGround();
         var (car, driver) = game.Spawn(position: new Vector3(0f, 0.05f, 0f));
-        Watch(car.Transform);
         var sfx = car.GetComponentInChildren<CarSFX>()!;
         game.Step(30);
-        driver.Set(1f, 0f, 1f);
-        game.Step(20);
 
         var wheels = car.Wheels;
         Assert.Equal(["Asphalt", "Dirt", "Asphalt", "Dirt"], wheels.Select(w => w.CurrentGroundConfig!.Caption));
-        Assert.Equal(2, sfx.WheelSounds.Count);
         var tyres = sfx.WheelsEffectEmitterRef!.GetComponents<AudioEventEmitter>();
         Assert.Equal(2, tyres.Length);
+        Assert.Equal(2, sfx.WheelSounds.Count);
         var asphalt = tyres.Single(e => e.Event == sfx.WheelsEffectEmitterRef.Event).EventInstance!;
         var dirt = tyres.Single(e => e.Event != sfx.WheelsEffectEmitterRef.Event).EventInstance!;
         Assert.Equal(GroundSurfaces.TyreEventFolder + "Dirt", dirt.Description.Path);
-        Assert.Equal(MathF.Max(wheels[0].SlipNormalized, wheels[2].SlipNormalized), asphalt.GetParameter(VehicleSFX.SlipID), 5);
-        Assert.Equal(MathF.Max(wheels[1].SlipNormalized, wheels[3].SlipNormalized), dirt.GetParameter(VehicleSFX.SlipID), 5);
-        Assert.True(wheels.Max(w => w.SlipNormalized) > 0f, "no wheel slips");
-        Assert.Equal(car.CurrentSpeed, dirt.GetParameter(VehicleSFX.SpeedID), 4);
+
+        // A launch spins the rear wheels, hard braking locks the front ones first: both orders of the larger slip.
+        bool frontLarger = false, rearLarger = false;
+        for (var frame = 0; frame < 128; frame++)
+        {
+            driver.Set(frame < 120 ? 1f : 0f, frame < 120 ? 0f : 0.6f, 0f);
+            game.Step();
+            Assert.Equal(MathF.Max(wheels[0].SlipNormalized, wheels[2].SlipNormalized), asphalt.GetParameter(VehicleSFX.SlipID), 5);
+            Assert.Equal(MathF.Max(wheels[1].SlipNormalized, wheels[3].SlipNormalized), dirt.GetParameter(VehicleSFX.SlipID), 5);
+            Assert.Equal(car.CurrentSpeed, dirt.GetParameter(VehicleSFX.SpeedID), 4);
+            frontLarger |= wheels[0].SlipNormalized > wheels[2].SlipNormalized;
+            rearLarger |= wheels[0].SlipNormalized < wheels[2].SlipNormalized;
+        }
+        Assert.True(frontLarger && rearLarger, "the drive never made the two wheels of a side slip differently");
         Assert.Equal(AudioPlaybackState.Playing, asphalt.PlaybackState);
         Assert.Equal(AudioPlaybackState.Playing, dirt.PlaybackState);
 
