@@ -14,6 +14,7 @@ namespace Arena.Content;
 /// </summary>
 public static class CarEffects
 {
+    /// <summary>The events the car templates use.</summary>
     public const string EngineEvent = "event:/Vehicles/Engine";
     public const string DefaultTyreEvent = GroundSurfaces.TyreEventFolder + "Asphalt";
     public const string ScrapeEvent = "event:/Vehicles/Scrape";
@@ -30,6 +31,7 @@ public static class CarEffects
     /// <summary>Every other layer: the arena's ground, walls, ramps, pillars and props.</summary>
     public const int SceneryMask = ~CarsMask;
 
+    /// <summary>Adds the "Sound" and "Effects" objects to a car root that has its engine part.</summary>
     public static void Add(GameObject root, CarStyle style)
     {
         ArgumentNullException.ThrowIfNull(root);

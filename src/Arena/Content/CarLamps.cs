@@ -15,6 +15,7 @@ public static class CarLamps
     /// <summary>Health of a lamp's glass.</summary>
     public const float LampHealth = 15f;
 
+    /// <summary>Sets up the lamps found under <paramref name="root"/> by their model names.</summary>
     public static void Add(GameObject root, CarStyle style)
     {
         ArgumentNullException.ThrowIfNull(root);

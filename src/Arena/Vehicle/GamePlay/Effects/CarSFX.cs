@@ -21,6 +21,7 @@ public class CarSFX : VehicleSFX
     /// <summary>Least real time between two blow-offs, s.</summary>
     public float MinTimeBetweenBlowOffSounds = 1f;
 
+    /// <summary>The engine event's parameters, looked up at start; zero for one the event lacks.</summary>
     [NotAuthored] public AudioParameterId RPMID, LoadID, TurboID, TurboBlowOffID, BackFireID, Boost;
 
     /// <summary>The car; none when the vehicle is not a car.</summary>

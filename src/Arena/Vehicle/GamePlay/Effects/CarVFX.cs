@@ -12,6 +12,7 @@ public class CarVFX : VehicleVFX
     /// <summary>Engine load from which the exhausts smoke.</summary>
     public const float ExhaustLoad = 0.1f;
 
+    /// <summary>Systems that each emit one particle a frame under load, on a backfire, and while boosting.</summary>
     public List<ParticleSystem> ExhaustParticles = new();
     public List<ParticleSystem> BackFireParticles = new();
     public List<ParticleSystem> BoostParticles = new();
@@ -31,6 +32,7 @@ public class CarVFX : VehicleVFX
     /// <summary>The car; none when the vehicle is not a car.</summary>
     public CarController? Car { get; private set; }
 
+    /// <summary>The car's damage controller, whose death explodes a car without an engine part.</summary>
     public VehicleDamageController? DamageController { get; private set; }
 
     [NotAuthored] private DamageableObject? _enginePart;

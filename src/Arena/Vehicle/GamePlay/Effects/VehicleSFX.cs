@@ -22,6 +22,7 @@ public class VehicleSFX : Component
     /// <summary>Share of the relative velocity along the contact normal below which a contact is a scrape.</summary>
     public const float GlancingDot = 0.2f;
 
+    /// <summary>The tyre parameters "Slip" and "Speed" and the scrape parameter "Time".</summary>
     public static readonly AudioParameterId SlipID = AudioParameterId.FromName("Slip");
     public static readonly AudioParameterId SpeedID = AudioParameterId.FromName("Speed");
     public static readonly AudioParameterId FrictionTimeID = AudioParameterId.FromName("Time");
@@ -59,6 +60,7 @@ public class VehicleSFX : Component
     /// <summary>One scrape emitter per scrape event, made on first use and kept.</summary>
     [NotAuthored] public Dictionary<AudioEventRef, FrictionSoundData> FrictionSounds = new();
 
+    /// <summary>The frame subscription; ends with the component.</summary>
     [NotAuthored] protected IDisposable? UpdateInstance;
 
     /// <summary>The vehicle among the parents; none when the set-up failed.</summary>

@@ -39,6 +39,7 @@ public class VehicleVFX : Component
     /// <summary>Trails that have faded and wait for reuse.</summary>
     [NotAuthored] public Queue<TrailRenderer> FreeTrails = new();
 
+    /// <summary>The frame subscription; ends with the component.</summary>
     [NotAuthored] protected IDisposable? UpdateInstance;
 
     /// <summary>The vehicle among the parents; none when the set-up failed.</summary>
