@@ -117,9 +117,9 @@ public static class PlayerTemplates
         hud.CurrentSpeedText = UIBlocks.Label(UIBlocks.Rect("Speed", panel, new Vector2(0f, 1f), new Vector2(14, -10), new Vector2(150, 56)), "0", 48, Ink, TextAnchor.MiddleRight);
         hud.MeasurementUnits = UIBlocks.Label(UIBlocks.Rect("Units", panel, new Vector2(0f, 1f), new Vector2(170, -30), new Vector2(60, 30)), "kmh", 18, Ink, TextAnchor.MiddleLeft);
 
-        var gear = UIBlocks.Rect("GearCircle", panel, new Vector2(1f, 1f), new Vector2(-14, -10), new Vector2(56, 56));
-        hud.GearCircleImage = UIBlocks.Image(gear, new Color(0.2f, 0.8f, 0.3f, 0.35f));
-        hud.CurrentGearText = UIBlocks.Label(UIBlocks.Centred("Gear", gear, Vector2.Zero, new Vector2(56, 56)), "N", 34, Ink);
+        var gear = UIBlocks.Rect("Gear", panel, new Vector2(1f, 1f), new Vector2(-14, -8), new Vector2(56, 52));
+        hud.CurrentGearText = UIBlocks.Label(gear, "N", 40, Ink);
+        hud.GearCircleImage = UIBlocks.Image(UIBlocks.Rect("GearCircle", panel, new Vector2(1f, 1f), new Vector2(-14, -62), new Vector2(56, 4)), Ink);
 
         var tachometer = UIBlocks.Rect("Tachometer", panel, new Vector2(0f, 1f), new Vector2(14, -80), new Vector2(272, 16));
         UIBlocks.Image(tachometer, new Color(1f, 1f, 1f, 0.15f));

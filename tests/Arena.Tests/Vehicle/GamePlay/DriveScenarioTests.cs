@@ -29,6 +29,25 @@ public class DriveScenarioTests
     }
 
     [Fact]
+    public void Keys_read_through_the_action_map_drive_the_car_as_the_scripted_driver_does()
+    {
+        DriveReport expected, report;
+        using (var direct = new ContentRuntime())
+        {
+            expected = DriveScenario.Run(direct.Runtime, "sedan1", 6f);
+        }
+        using (var keys = new ContentRuntime())
+        {
+            report = DriveScenario.Run(keys.Runtime, "sedan1", 6f, throughInput: true);
+        }
+
+        Assert.Equal(expected.TopSpeedKmh, report.TopSpeedKmh, 0.5f);
+        Assert.NotNull(report.TurningCircleM);
+        Assert.Equal(expected.TurningCircleM!.Value, report.TurningCircleM!.Value, expected.TurningCircleM.Value * 0.05f);
+        Assert.True(report.StayedUpright);
+    }
+
+    [Fact]
     public void The_drive_scenario_refuses_an_unknown_car()
     {
         using var content = new ContentRuntime();

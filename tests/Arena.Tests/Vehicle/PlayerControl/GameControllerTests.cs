@@ -43,6 +43,9 @@ public class GameControllerTests
         Assert.DoesNotContain(two.User.PairedDevices, d => d is Mouse);
         Assert.Contains(InputSystem.Current.Gamepads[1], two.User.PairedDevices);
         Assert.DoesNotContain(one.User.PairedDevices, d => d is Gamepad);
+        var views = new[] { controller.Player1!, controller.Player2! }.Select(p => p.GetComponentInChildren<CameraController>()!.MainCamera!.Rect).ToList();
+        Assert.Equal(new Rect(0f, 0.5f, 1f, 0.5f), views[0]);
+        Assert.Equal(new Rect(0f, 0f, 1f, 0.5f), views[1]);
 
         rt.Keys.Press(Key.Numpad8);
         rt.Step(2);
@@ -54,6 +57,35 @@ public class GameControllerTests
         rt.Step(2);
         Assert.Equal(1f, two.Acceleration);
         Assert.Equal(0f, one.Acceleration);
+    }
+
+    [Fact]
+    public void Choosing_player_ones_gamepad_for_player_two_sets_player_one_back_to_none()
+    {
+        using var rt = new PlayerRuntime();
+        rt.Keys.ConnectGamepad(0, "Pad A");
+        rt.Step();
+        var go = new GameObject("Menu", null, new RectTransform());
+        go.SetActive(false);
+        var menu = go.AddComponent<Menu>();
+        menu.GamepadPlayer1 = new GameObject("P1", go.Transform, new RectTransform()).AddComponent<Dropdown>();
+        menu.GamepadPlayer2 = new GameObject("P2", go.Transform, new RectTransform()).AddComponent<Dropdown>();
+        go.SetActive(true);
+        rt.Step();
+        Assert.Equal(["None", "Pad A"], menu.GamepadPlayer1.Options.Select(o => o.Text));
+
+        menu.GamepadPlayer1.Value = 1;
+        Assert.Same(InputSystem.Current.Gamepads[0], UserInput.DevicePlayer1);
+        menu.GamepadPlayer2.Value = 1;
+        Assert.Same(InputSystem.Current.Gamepads[0], UserInput.DevicePlayer2);
+        Assert.Equal(0, menu.GamepadPlayer1.Value);
+        Assert.Null(UserInput.DevicePlayer1);
+        Assert.Equal(0, Menu.StoredGamepadP1);
+        Assert.Equal(1, Menu.StoredGamepadP2);
+
+        menu.GamepadPlayer2.Value = 1;
+        menu.OnChangeGamepadP2(5);
+        Assert.Equal(0, menu.GamepadPlayer2.Value);
     }
 
     [Fact]

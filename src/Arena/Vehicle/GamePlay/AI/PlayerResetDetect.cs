@@ -60,10 +60,12 @@ public sealed class PlayerResetDetect : Component
     }
 
     /// <summary>Resets the car now and hides the button (the button's click).</summary>
-    public void RestoreCar()
+    public void RestoreCar() => Restore(Time.Elapsed);
+
+    private void Restore(float now)
     {
-        LastRestoreTime = Time.Elapsed;
-        LastGroundedTime = Time.Elapsed;
+        LastRestoreTime = now;
+        LastGroundedTime = now;
         ShowButton(false);
         if (Car is not null && !IsNull(Car))
         {
@@ -85,8 +87,9 @@ public sealed class PlayerResetDetect : Component
         var wrecked = CarControll is { IsDead: true };
         if (t - g > AutoResetAfter && t - r > AutoResetInterval && !wrecked)
         {
-            RestoreCar();
+            Restore(t);
         }
+        // Judged on the times read before a reset of this frame, as the button has always been.
         ShowButton(t - g > ButtonAfter && t - r > ButtonInterval && !wrecked);
     }
 
