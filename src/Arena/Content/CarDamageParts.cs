@@ -112,6 +112,7 @@ public static class CarDamageParts
         {
             var glass = cabin.GameObject.AddComponent<GlassDO>();
             glass.Health = 60f;
+            glass.DestroyEventRef = CarEffects.GlassEvent;
             glass.BrokenGlassMaterial = new Material($"{style.Name} broken glass", new Color(0.3f, 0.33f, 0.36f));
         }
     }

@@ -15,6 +15,7 @@ public static class CarLamps
     /// <summary>Health of a lamp's glass.</summary>
     public const float LampHealth = 15f;
 
+    /// <summary>Sets up the lamps found under <paramref name="root"/> by their model names.</summary>
     public static void Add(GameObject root, CarStyle style)
     {
         ArgumentNullException.ThrowIfNull(root);
@@ -51,6 +52,7 @@ public static class CarLamps
         go.AddComponent<Animator>();
         var lamp = go.AddComponent<LightObject>();
         lamp.Health = LampHealth;
+        lamp.DestroyEventRef = CarEffects.GlassEvent;
         lamp.CarLightType = type;
         lamp.OnLightMaterial = lit;
         lamp.BrokenGlassMaterial = broken;

@@ -31,6 +31,7 @@ public static class CarTemplates
         AddPhysics(root, style, tuning);
         CarDamageParts.Add(root, style);
         CarLamps.Add(root, style);
+        CarEffects.Add(root, style);
         root.SetLayerRecursively(CarUtils.VEHICLE_LAYER);
     }
 

@@ -10,6 +10,9 @@ namespace Arena.Content;
 /// </summary>
 public static class GroundSurfaces
 {
+    /// <summary>Folder of the tyre sound events, one per surface caption.</summary>
+    public const string TyreEventFolder = "event:/Vehicles/Tyres/";
+
     /// <summary>One kind of ground.</summary>
     public sealed record Surface(string Caption, float Stiffness, Color Particles, bool TemperatureDependent, bool SpeedDependent);
 
@@ -26,7 +29,7 @@ public static class GroundSurfaces
     public static GroundConfig Make(GameObject holder, Surface surface) => new()
     {
         Caption = surface.Caption,
-        EventRef = "event:/Surfaces/" + surface.Caption,
+        EventRef = TyreEventFolder + surface.Caption,
         IdleParticles = Particles(holder, surface.Caption + "Idle", surface.Particles, 0.3f),
         SlipParticles = Particles(holder, surface.Caption + "Slip", surface.Particles, 0.8f),
         TemperatureDependent = surface.TemperatureDependent,

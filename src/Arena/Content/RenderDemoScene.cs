@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using Tavro;
 
 namespace Arena.Content;
 
@@ -75,19 +76,15 @@ public static class RenderDemoScene
         smoke.SpreadAngle = 15f;
     }
 
+    /// <summary>The car's head lamps light up as the car starts.</summary>
     private static void SwitchHeadLamps(GameObject car, bool on)
     {
-        foreach (var name in new[] { CarModelBuilder.Lamps.HeadLeft, CarModelBuilder.Lamps.HeadRight })
+        foreach (var lamp in car.GetComponentsInChildren<LightObject>(includeInactive: true))
         {
-            var lamp = car.Transform.Find(name);
-            if (lamp is null)
+            if (lamp.CarLightType == CarLightType.Main)
             {
-                continue;
+                lamp.EnableOnStart = on;
             }
-            var block = new MaterialPropertyBlock();
-            block.SetColor(ShaderProperties.EmissionColorId, on ? new Color(2f, 2f, 1.8f) : Color.Black);
-            lamp.GetComponent<MeshRenderer>()!.SetPropertyBlock(block);
-            lamp.Find("Light")?.GameObject.SetActive(on);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Audio;
 using Engine.Rendering;
 
 namespace Tavro;
@@ -66,6 +67,10 @@ public class GlassDO : DamageableObject
         {
             shards.GameObject.SetActive(true);
             shards.Play();
+        }
+        if (DestroyEventRef.Length > 0)
+        {
+            AudioEventRef.FromPath(DestroyEventRef).PlayOneShot(1f, Transform.Position);
         }
     }
 }

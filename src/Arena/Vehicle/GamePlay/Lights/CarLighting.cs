@@ -13,6 +13,7 @@ public class CarLighting : Component
     /// <summary>Seconds a blinking lamp stays on, and then off.</summary>
     public float TurnsSwitchHalfRepeatTime = 0.5f;
 
+    /// <summary>The lamps of each group; filled at start from the lamps on the car, in the order found.</summary>
     public List<LightObject> MainLights = new();
     public List<LightObject> LeftTurnLights = new();
     public List<LightObject> RightTurnLights = new();
@@ -113,6 +114,7 @@ public class CarLighting : Component
         SetActiveMainLights(MainLightsIsOn);
     }
 
+    /// <summary>Switches the head lamps, reports it and repeats it on the chained lighting; likewise the two below.</summary>
     public void SetActiveMainLights(bool value)
     {
         SwitchGroup(MainLights, value);

@@ -52,8 +52,10 @@ public class LightObject : GlassDO
     /// <summary>The animator on the same object, found at initialisation; optional.</summary>
     [NotAuthored] public Animator? LightsAnimator;
 
+    /// <summary>Number of <see cref="EmissionColorProperty"/>, set at initialisation.</summary>
     [NotAuthored] public int EmissionColorPropertyID;
 
+    /// <summary>Number of <see cref="LightIsOnParameter"/>, set at initialisation.</summary>
     [NotAuthored] public int AnimatorLightIsOnID;
 
     /// <summary>The running fade, or none.</summary>
@@ -62,6 +64,7 @@ public class LightObject : GlassDO
     /// <summary>Whether the lamp is lit now.</summary>
     public bool LightIsOn { get; private set; }
 
+    /// <summary>The glass's set-up, then the animator, the property numbers and the property block; runs once.</summary>
     public override void InitDamageObject()
     {
         if (IsInited)
@@ -151,6 +154,7 @@ public class LightObject : GlassDO
         WriteEmission(LightIsOn ? OnColor : Color.Black);
     }
 
+    /// <summary>The glass breaks, the lamp goes dark for good and the animator's "IsBroken" is set.</summary>
     public override void DoDeath()
     {
         base.DoDeath();

@@ -1,0 +1,54 @@
+using Engine;
+using Engine.Rendering;
+using Tavro;
+
+namespace Arena.Tests.Vehicle.Effects;
+
+public class SkidTrailTests
+{
+    [Fact]
+    public void Slipping_wheels_draw_trails_a_reset_releases_them_and_they_are_reused_only_after_fading()
+    {
+        using var game = new VehicleRuntime();
+        var (car, driver) = game.Spawn();
+        var vfx = car.GetComponentInChildren<VehicleVFX>()!;
+        game.Step();
+        Assert.False(vfx.TrailRef!.GameObject.ActiveSelf);
+
+        driver.Set(1f, 0f, 0f);
+        game.Step(100);
+        driver.Set(0f, 0f, 1f);
+        driver.HandBrake = true;
+        var active = new List<TrailRenderer>();
+        for (var i = 0; i < 50 && active.Count == 0; i++)
+        {
+            game.Step();
+            active = vfx.ActiveTrails.Values.OfType<TrailRenderer>().ToList();
+        }
+        Assert.NotEmpty(active);
+        foreach (var (wheel, trail) in vfx.ActiveTrails)
+        {
+            Assert.Equal(trail is not null, wheel.HasForwardSlip || wheel.HasSideSlip);
+            Assert.Same(trail?.Transform.Parent, trail is null ? null : wheel.Transform);
+        }
+
+        driver.Set(0f, 0f, 0f);
+        driver.HandBrake = false;
+        car.ResetVehicle();
+        Assert.All(vfx.ActiveTrails.Values, Assert.Null);
+        Assert.All(active, t => Assert.Same(vfx.ParentForEffects, t.Transform.Parent));
+        Assert.All(active, t => Assert.True(t.GameObject.ActiveSelf));
+        Assert.Empty(vfx.FreeTrails);
+
+        game.Step((int)(vfx.TrailRef.Time / Time.FixedDelta) - 5);
+        Assert.Empty(vfx.FreeTrails);
+        game.Step(10);
+        Assert.Equal(active.Count, vfx.FreeTrails.Count);
+        Assert.All(active, t => Assert.False(t.GameObject.ActiveSelf));
+
+        var reused = vfx.GetTrail(car.Transform.Position)!;
+        Assert.Contains(reused, active);
+        Assert.True(reused.GameObject.ActiveSelf);
+        Assert.Equal(0, reused.PositionCount);
+    }
+}
