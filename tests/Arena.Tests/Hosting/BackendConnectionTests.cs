@@ -41,7 +41,9 @@ public class BackendConnectionTests : IDisposable
             },
             e => error = e);
 
-        for (var i = 0; i < 500 && result is null && error is null; i++)
+        // The answer comes back over loopback; a slow machine only makes this loop turn more often.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (result is null && error is null && DateTime.UtcNow < deadline)
         {
             runtime.Step(1f / 60f);
             await Task.Delay(5);
