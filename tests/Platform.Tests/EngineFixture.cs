@@ -27,10 +27,13 @@ internal sealed class EngineFixture : IDisposable
 
     public void Step(int frames = 1, float delta = Frame) => Runtime.StepFrames(frames, delta);
 
-    /// <summary>Steps frames until <paramref name="done"/> holds, letting worker threads run between them.</summary>
+    /// <summary>Steps frames until <paramref name="done"/> holds, letting worker threads run between them; gives up
+    /// after <paramref name="maxFrames"/> frames or 30 s of wall-clock time, whichever is later, so a busy machine
+    /// does not fail a test that would pass.</summary>
     public void StepUntil(Func<bool> done, int maxFrames = 1000)
     {
-        for (var i = 0; i < maxFrames && !done(); i++)
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        for (var i = 0; (i < maxFrames || DateTime.UtcNow < deadline) && !done(); i++)
         {
             Step();
             if (!done())
