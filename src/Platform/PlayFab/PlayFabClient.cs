@@ -1,3 +1,4 @@
+using PlayFab.ClientModels;
 using PlayFab.Internal;
 using PlayFab.Json;
 
@@ -112,7 +113,14 @@ public sealed partial class PlayFabClient : IDisposable
             ThreadPool.QueueUserWorkItem(static state => ((Action)state!)(), action);
     }
 
-    private string TitleOr(string? titleId) => string.IsNullOrEmpty(titleId) ? Settings.TitleId : titleId;
+    private T WithTitle<T>(T request) where T : ITitleRequest
+    {
+        if (string.IsNullOrEmpty(request.TitleId))
+        {
+            request.TitleId = Settings.TitleId;
+        }
+        return request;
+    }
 
     /// <summary>Releases the HTTP client; requests under way end in their failure callback.</summary>
     public void Dispose() => _transport.Dispose();

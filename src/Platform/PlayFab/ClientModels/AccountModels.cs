@@ -1,7 +1,7 @@
 namespace PlayFab.ClientModels;
 
 /// <summary>Creates an account with an e-mail address and password (and signs it in).</summary>
-public sealed class RegisterPlayFabUserRequest
+public sealed class RegisterPlayFabUserRequest : ITitleRequest
 {
     /// <summary>The e-mail address.</summary>
     public string? Email { get; set; }
@@ -35,7 +35,7 @@ public sealed class RegisterPlayFabUserResult
 }
 
 /// <summary>Asks for an account-recovery mail.</summary>
-public sealed class SendAccountRecoveryEmailRequest
+public sealed class SendAccountRecoveryEmailRequest : ITitleRequest
 {
     /// <summary>The account's e-mail address.</summary>
     public string? Email { get; set; }

@@ -1,7 +1,7 @@
 namespace PlayFab.ClientModels;
 
 /// <summary>Signs in with a custom id.</summary>
-public sealed class LoginWithCustomIDRequest
+public sealed class LoginWithCustomIDRequest : ITitleRequest
 {
     /// <summary>The custom id.</summary>
     public string? CustomId { get; set; }
@@ -14,7 +14,7 @@ public sealed class LoginWithCustomIDRequest
 }
 
 /// <summary>Signs in with an e-mail address and password.</summary>
-public sealed class LoginWithEmailAddressRequest
+public sealed class LoginWithEmailAddressRequest : ITitleRequest
 {
     /// <summary>The e-mail address.</summary>
     public string? Email { get; set; }
@@ -27,7 +27,7 @@ public sealed class LoginWithEmailAddressRequest
 }
 
 /// <summary>Signs in with an Android device id.</summary>
-public sealed class LoginWithAndroidDeviceIDRequest
+public sealed class LoginWithAndroidDeviceIDRequest : ITitleRequest
 {
     /// <summary>The device id.</summary>
     public string? AndroidDeviceId { get; set; }
@@ -44,7 +44,7 @@ public sealed class LoginWithAndroidDeviceIDRequest
 }
 
 /// <summary>Signs in with a Google server auth code.</summary>
-public sealed class LoginWithGoogleAccountRequest
+public sealed class LoginWithGoogleAccountRequest : ITitleRequest
 {
     /// <summary>The server auth code.</summary>
     public string? ServerAuthCode { get; set; }
@@ -57,7 +57,7 @@ public sealed class LoginWithGoogleAccountRequest
 }
 
 /// <summary>Signs in with a Google Play Games server auth code.</summary>
-public sealed class LoginWithGooglePlayGamesServicesRequest
+public sealed class LoginWithGooglePlayGamesServicesRequest : ITitleRequest
 {
     /// <summary>The server auth code.</summary>
     public string? ServerAuthCode { get; set; }
@@ -70,7 +70,7 @@ public sealed class LoginWithGooglePlayGamesServicesRequest
 }
 
 /// <summary>Signs in with a Steam ticket.</summary>
-public sealed class LoginWithSteamRequest
+public sealed class LoginWithSteamRequest : ITitleRequest
 {
     /// <summary>The Steam ticket.</summary>
     public string? SteamTicket { get; set; }
@@ -85,7 +85,7 @@ public sealed class LoginWithSteamRequest
 }
 
 /// <summary>Signs in with an OpenID Connect id token.</summary>
-public sealed class LoginWithOpenIdConnectRequest
+public sealed class LoginWithOpenIdConnectRequest : ITitleRequest
 {
     /// <summary>The configured connection's id.</summary>
     public string? ConnectionId { get; set; }
@@ -100,7 +100,7 @@ public sealed class LoginWithOpenIdConnectRequest
 }
 
 /// <summary>Signs in with a Facebook access token.</summary>
-public sealed class LoginWithFacebookRequest
+public sealed class LoginWithFacebookRequest : ITitleRequest
 {
     /// <summary>The access token.</summary>
     public string? AccessToken { get; set; }
@@ -113,7 +113,7 @@ public sealed class LoginWithFacebookRequest
 }
 
 /// <summary>Signs in with an Apple identity token.</summary>
-public sealed class LoginWithAppleRequest
+public sealed class LoginWithAppleRequest : ITitleRequest
 {
     /// <summary>The identity token.</summary>
     public string? IdentityToken { get; set; }
