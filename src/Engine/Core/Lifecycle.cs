@@ -87,7 +87,6 @@ internal static class Lifecycle
         if (component.IsLive)
         {
             component.IsLive = false;
-            Runtime.Current.Routines.StopAll(component);
             Invoke(component, static c => c.OnDisabled());
         }
         if (component.IsCreated)

@@ -87,13 +87,7 @@ public sealed class SceneManager
         {
             return;
         }
-        foreach (var root in scene.Roots.ToArray())
-        {
-            root.DestroyNow();
-        }
-        scene.IsLoaded = false;
-        _loaded.Remove(scene);
-        SceneUnloaded?.Invoke(scene);
+        UnloadQuietly(scene);
         if (ReferenceEquals(scene, ActiveScene))
         {
             SetActiveScene(_loaded.LastOrDefault(s => !ReferenceEquals(s, _persistent)) ?? GetOrMakeEmptyScene());
@@ -226,6 +220,7 @@ public sealed class SceneManager
         SceneLoaded?.Invoke(scene, mode);
     }
 
+    /// <summary>Destroys the scene's objects and drops it, leaving the choice of the active scene to the caller.</summary>
     private void UnloadQuietly(Scene scene)
     {
         foreach (var root in scene.Roots.ToArray())
