@@ -71,7 +71,6 @@ public static class GameLauncher
     private static int RunScene(Runtime runtime, LaunchOptions options, bool window, TextWriter output, TextWriter errors)
     {
         Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
-        _ = RenderWorld.Current;
         GameContent.Register(runtime);
 
         var sceneName = options.Scene ?? GameContent.StartScene;

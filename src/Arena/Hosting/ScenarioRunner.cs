@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Arena.Scenarios;
 using Engine;
-using Engine.Rendering;
 
 namespace Arena.Hosting;
 
@@ -44,7 +43,6 @@ public static class ScenarioRunner
         }
         var data = options.DataDir ?? Directory.CreateTempSubdirectory("arena-scenario-").FullName;
         using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = data, Seed = options.Seed ?? 1 });
-        _ = RenderWorld.Current;
         GameContent.Register(runtime);
         try
         {

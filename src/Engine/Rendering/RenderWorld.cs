@@ -20,18 +20,9 @@ public sealed class RenderWorld : EngineSystem
     private readonly List<string> _captures = new();
     private IRenderBackend _backend = NullRenderBackend.Instance;
 
-    /// <summary>A render world for <paramref name="runtime"/>; it registers the picture loaders (PNG files) there.</summary>
-    public RenderWorld(Runtime runtime)
-    {
-        ArgumentNullException.ThrowIfNull(runtime);
-        var resources = runtime.Resources;
-        resources.RegisterLoader<Texture2D>(path => Texture2D.LoadPngFile(resources.FileOf(path, ".png")));
-        resources.RegisterLoader<Sprite>(path => resources.Load<Texture2D>(path) is { } texture ? Sprite.Create(texture) : null);
-    }
-
     /// <summary>The current runtime's render world, added on first use.</summary>
     public static RenderWorld Current
-        => Runtime.Current.GetSystem<RenderWorld>() ?? Runtime.Current.AddSystem(new RenderWorld(Runtime.Current));
+        => Runtime.Current.GetSystem<RenderWorld>() ?? Runtime.Current.AddSystem(new RenderWorld());
 
     public override int Order => 0;
 

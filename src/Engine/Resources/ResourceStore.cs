@@ -15,6 +15,9 @@ public sealed class ResourceStore : IReferenceResolver
     {
         Root = root;
         FieldJson.Resolver = this;
+        // Pictures decode without a window, so they load the same way headless and in a window.
+        RegisterLoader<Rendering.Texture2D>(path => Rendering.Texture2D.LoadPngFile(FileOf(path, ".png")));
+        RegisterLoader<Rendering.Sprite>(path => Load<Rendering.Texture2D>(path) is { } texture ? Rendering.Sprite.Create(texture) : null);
     }
 
     /// <summary>Folder of the resource files.</summary>
