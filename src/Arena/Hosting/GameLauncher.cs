@@ -16,6 +16,10 @@ public static class GameLauncher
     /// <summary>Exit code of a run that could not do what it was asked (a screenshot or benchmark without a window, a failed save).</summary>
     public const int NoWindowExitCode = 3;
 
+    // Starting or stopping the local backend (its database and listener) takes well under a second; past this
+    // the launch fails with a message instead of hanging.
+    private static readonly TimeSpan BackendTimeout = TimeSpan.FromSeconds(30);
+
     private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     public static int Run(LaunchOptions options, TextWriter? output = null, TextWriter? errors = null)
@@ -51,7 +55,7 @@ public static class GameLauncher
             {
                 settings.Backend = options.Backend;
             }
-            var backend = BackendConnection.OpenAsync(runtime, settings).GetAwaiter().GetResult();
+            var backend = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, settings), BackendTimeout);
             try
             {
                 var code = RunScene(runtime, options, window, output, errors);
@@ -59,7 +63,7 @@ public static class GameLauncher
             }
             finally
             {
-                backend.DisposeAsync().AsTask().GetAwaiter().GetResult();
+                runtime.MainThread.WaitFor(backend.DisposeAsync().AsTask(), BackendTimeout);
             }
         }
         finally

@@ -109,8 +109,11 @@ internal sealed class ProfileFunctions : IFunctionGroup
     {
         var cleaned = new StringBuilder();
         foreach (var c in prefix ?? "")
+        {
             if (char.IsLetterOrDigit(c) || c == '_')
                 cleaned.Append(c);
+        }
+
         var stem = cleaned.Length == 0 ? DefaultNamePrefix : cleaned.ToString()[..Math.Min(cleaned.Length, MaxNamePrefixLength)];
         for (var attempt = 0; attempt < 50; attempt++)
         {

@@ -10,6 +10,7 @@ namespace LocalBackend.Title;
 internal static class SeedLoader
 {
     private const int SeedVersion = 1;
+    private static readonly string[] CatalogFiles = ["catalog-QuorItems.json"];
 
     public static async Task EnsureSeededAsync(Database database)
     {
@@ -18,7 +19,7 @@ internal static class SeedLoader
             return;
 
         var settings = Read("title.json");
-        var catalogs = new[] { "catalog-QuorItems.json" }.Select(Read).ToList();
+        var catalogs = CatalogFiles.Select(Read).ToList();
         var currencies = JsonSerializer.Deserialize<List<CurrencyType>>(Read("currencies.json"), Wire.Json)!;
         var titleData = JsonNode.Parse(Read("title-data.json"))!.AsArray();
 
@@ -39,13 +40,17 @@ internal static class SeedLoader
                 }
             }
             foreach (var c in currencies)
+            {
                 tx.Execute("INSERT INTO currency_types (code, display_name, initial_deposit, max_client_grant) VALUES ($c, $n, $d, $m)",
                     ("$c", c.Code), ("$n", c.DisplayName), ("$d", c.InitialDeposit), ("$m", c.MaxClientGrant));
+            }
             foreach (var entry in titleData)
+            {
                 tx.Execute("INSERT INTO title_data (key, class_name, raw_data) VALUES ($k, $c, $r)",
                     ("$k", (string)entry!["DataKey"]!), ("$c", (string)entry["CustomDataClassName"]!),
                     ("$r", entry["CustomRawData"]!.ToJsonString()));
-            tx.Execute("INSERT INTO title_meta (key, value) VALUES ('seed_version', $v)", ("$v", SeedVersion.ToString()));
+            }
+            tx.Execute("INSERT INTO title_meta (key, value) VALUES ('seed_version', $v)", ("$v", SeedVersion.ToString(CultureInfo.InvariantCulture)));
             return 0;
         });
     }
