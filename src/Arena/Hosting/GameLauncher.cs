@@ -16,6 +16,9 @@ public static class GameLauncher
     /// <summary>Exit code of a run that could not do what it was asked (a screenshot or benchmark without a window, a failed save).</summary>
     public const int NoWindowExitCode = 3;
 
+    /// <summary>Exit code of a run asked to hold a key that does not exist.</summary>
+    public const int UnknownKeyExitCode = 5;
+
     // Starting or stopping the local backend (its database and listener) takes well under a second; past this
     // the launch fails with a message instead of hanging.
     private static readonly TimeSpan BackendTimeout = TimeSpan.FromSeconds(30);
@@ -86,7 +89,7 @@ public static class GameLauncher
         if (!HeldKeys.TryParse(options.HoldKeys, out var held, out var unknown))
         {
             errors.WriteLine($"--hold: '{unknown}' is not a key (keys are named like W, UpArrow, Space, LeftShift).");
-            return UnknownSceneExitCode;
+            return UnknownKeyExitCode;
         }
         if (held.Count > 0)
         {
