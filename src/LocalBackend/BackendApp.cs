@@ -1,5 +1,7 @@
 using LocalBackend.News;
 using System.Net;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using System.Threading.RateLimiting;
 using LocalBackend.Accounts;
 using LocalBackend.Clans;
@@ -28,6 +30,12 @@ internal static class BackendApp
             var title = TitleData.Load(database);
             return (Build(options, database, title), database);
         }
+        catch (Exception e) when (e is SqliteException or JsonException or InvalidDataException)
+        {
+            database.Dispose();
+            var reason = e is SqliteException ? $"{Database.FileName} is damaged ({e.Message})" : e.Message;
+            throw new BackendDataException(options.DataDirectory, reason, e);
+        }
         catch
         {
             database.Dispose();
@@ -48,6 +56,7 @@ internal static class BackendApp
 
         var services = builder.Services;
         services.AddSingleton(database);
+        services.AddSingleton(database.Keys);
         services.AddSingleton(title);
         services.AddSingleton(TimeProvider.System);
         services.AddSingleton<AccountStore>();

@@ -46,3 +46,14 @@ catch (ArgumentException e)
     Console.Error.WriteLine(e.Message);
     return 2;
 }
+catch (BackendDataException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+catch (IOException e)
+{
+    // Kestrel reports an address it cannot bind (in use, not ours) this way.
+    Console.Error.WriteLine($"The backend cannot start: {e.Message}");
+    return 1;
+}

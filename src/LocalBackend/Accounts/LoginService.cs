@@ -96,12 +96,13 @@ internal sealed class LoginService(
         var code = Ids.NewSecret();
         var now = clock.GetUtcNow();
         var expires = now.AddHours(title.Settings.RecoveryCodeLifetimeHours);
+        // The body carries the code itself, so it is stored sealed; only the code's hash is ever compared.
         await database.WriteAsync(tx => tx.Execute("""
             INSERT INTO mail_outbox (player_id, address, subject, body, token_hash, token_expires, created)
             VALUES ($p, $a, $s, $b, $h, $x, $c)
             """,
             ("$p", login.PlayerId), ("$a", email), ("$s", "Reset your password"),
-            ("$b", $"Use this code to choose a new password: {code}\nIt is valid until {expires:yyyy-MM-dd HH:mm} UTC."),
+            ("$b", database.Keys.Seal($"Use this code to choose a new password: {code}\nIt is valid until {expires:yyyy-MM-dd HH:mm} UTC.")),
             ("$h", Ids.HashSecret(code)), ("$x", expires.ToUnixTimeMilliseconds()), ("$c", now.ToUnixTimeMilliseconds())));
         log.LogInformation("An account-recovery mail was queued");
     }

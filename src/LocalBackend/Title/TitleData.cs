@@ -53,13 +53,16 @@ internal sealed class TitleData
     public CatalogItem? FindItem(string version, string itemId) => _items.GetValueOrDefault((version, itemId));
 
     /// <summary>Loads the title from the database.</summary>
+    /// <exception cref="InvalidDataException">The settings or a catalog row are missing or not what they should be.</exception>
     public static TitleData Load(Database database) => database.Read(tx =>
     {
         var settingsJson = tx.Scalar<string>("SELECT value FROM title_meta WHERE key = 'settings'")
-            ?? throw new InvalidOperationException("The database holds no title settings.");
-        var settings = JsonSerializer.Deserialize<TitleSettings>(settingsJson, Wire.Json)!;
-        var catalogs = tx.Query("SELECT catalog_version, body FROM catalog_items ORDER BY catalog_version, position",
-                r => (Version: r.GetString(0), Item: JsonSerializer.Deserialize<CatalogItem>(r.GetString(1), Wire.Json)!))
+            ?? throw new InvalidDataException("the database holds no title settings.");
+        var settings = Parse<TitleSettings>(settingsJson, "the title settings");
+        if (string.IsNullOrWhiteSpace(settings.TitleId))
+            throw new InvalidDataException("the title settings name no title id.");
+        var catalogs = tx.Query("SELECT catalog_version, item_id, body FROM catalog_items ORDER BY catalog_version, position",
+                r => (Version: r.GetString(0), Item: Parse<CatalogItem>(r.GetString(2), $"the catalog row {r.GetString(0)}/{r.GetString(1)}")))
             .GroupBy(p => p.Version)
             .ToDictionary(g => g.Key, g => g.Select(p => p.Item).ToList());
         var currencies = tx.Query("SELECT code, display_name, initial_deposit, max_client_grant FROM currency_types ORDER BY code",
@@ -68,4 +71,16 @@ internal sealed class TitleData
             r => new TitleDataEntry(r.GetString(0), r.GetString(1), r.GetString(2)));
         return new TitleData(settings, catalogs, currencies, entries);
     });
+
+    private static T Parse<T>(string json, string what) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Wire.Json) ?? throw new InvalidDataException($"{what} cannot be read (it is null).");
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"{what} cannot be read ({e.Message})", e);
+        }
+    }
 }
