@@ -7,6 +7,7 @@ using LocalBackend.Accounts;
 using LocalBackend.Clans;
 using LocalBackend.Economy;
 using LocalBackend.Functions;
+using LocalBackend.Profiles;
 using LocalBackend.Protocol;
 using LocalBackend.Routes;
 using LocalBackend.Storage;
@@ -57,6 +58,7 @@ internal static class BackendApp
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
 
         var services = builder.Services;
+        services.AddSingleton(options);
         services.AddSingleton(database);
         services.AddSingleton(database.Keys);
         services.AddSingleton(title);
@@ -70,8 +72,16 @@ internal static class BackendApp
         services.AddSingleton<RewardGranter>();
         services.AddSingleton<ClanStore>();
         services.AddSingleton<GrantLimiter>();
+        services.AddSingleton<AccountRoles>();
+        services.AddSingleton<ProfileDataStore>();
+        services.AddSingleton<OnlineStateStore>();
+        services.AddSingleton<BanStore>();
+        services.AddSingleton<AvatarStore>();
         services.AddSingleton<FunctionServices>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
+        services.AddSingleton<IFunctionGroup, AvatarFunctions>();
+        services.AddSingleton<IFunctionGroup, BanFunctions>();
+        services.AddSingleton<IFunctionGroup, TitleDataFunctions>();
         services.AddSingleton<IFunctionGroup, CurrencyFunctions>();
         services.AddSingleton<IFunctionGroup, InventoryFunctions>();
         services.AddSingleton<IFunctionGroup, ClanFunctions>();

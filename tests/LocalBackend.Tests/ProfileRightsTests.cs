@@ -13,6 +13,12 @@ public sealed class ProfileRightsTests(BackendFixture backend) : IClassFixture<B
         "AddExperienceToPlayer",
         "GetProfileVirtualCurrency",
         "GetPostAuthData",
+        "UpdateProfileImageURL",
+        "SetProfilesData",
+        "UpdateProfileOnlineState",
+        "UpdateProfileAvatarID",
+        "PurchaseProfileAvatar",
+        "GetProfileAvatarTableWithStates",
     ];
 
     [Theory]
@@ -35,6 +41,11 @@ public sealed class ProfileRightsTests(BackendFixture backend) : IClassFixture<B
             ExpToAdd = 100,
             NewlyCreated = true,
             AuthGenerateName = true,
+            URL = "https://example.org/a.png",
+            Key = "Motto",
+            Value = "taken over",
+            OnlineThreshold = 60_000,
+            ID = "avatar_flame",
         });
 
         Assert.Null(result.Error);
@@ -59,5 +70,7 @@ public sealed class ProfileRightsTests(BackendFixture backend) : IClassFixture<B
         ["Currencies"] = (await Api.RunOkAsync(player, "GetProfileVirtualCurrency", new { }))["Currencies"],
         ["Inventory"] = await Api.InventoryAsync(player),
         ["Profile"] = await Api.RunOkAsync(player, "GetPostAuthData", new { PreloadPlayerLevel = true }),
+        ["Detail"] = await Api.RunOkAsync(player, "GetProfileDetail", new { Constraints = new { LoadAvatar = true, LoadProfileData = true } }),
+        ["Avatars"] = await Api.RunOkAsync(player, "GetProfileAvatarTableWithStates", new { }),
     };
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using LocalBackend.Functions;
+using LocalBackend.Functions.Records;
 using LocalBackend.Protocol;
 using LocalBackend.Protocol.Models;
 using LocalBackend.Storage;
@@ -12,6 +13,9 @@ internal sealed class TitleData
 {
     /// <summary>The title-data key of the profile level table.</summary>
     public const string LevelTableKey = "QuorLevelTable";
+
+    /// <summary>The title-data key of the avatar table.</summary>
+    public const string AvatarTableKey = "QuorAvatarsTable";
 
     /// <summary>The title-data keys of the item, pack and loot-box categories.</summary>
     public static readonly string[] CategoryKeys = ["QuorCategories", "QuorPackCategories", "QuorLutBoxesCategories"];
@@ -30,6 +34,9 @@ internal sealed class TitleData
         Levels = Entries.TryGetValue(LevelTableKey, out var table)
             ? JsonSerializer.Deserialize<LevelTable>(table.CustomRawData, Wire.Json) ?? new LevelTable()
             : new LevelTable();
+        Avatars = Entries.TryGetValue(AvatarTableKey, out var avatars)
+            ? JsonSerializer.Deserialize<AvatarsTable>(avatars.CustomRawData, Wire.Json)
+            : null;
         Categories = CategoryKeys.Where(Entries.ContainsKey).ToDictionary(k => k, k => Entries[k].CustomRawData);
     }
 
@@ -44,6 +51,9 @@ internal sealed class TitleData
     public Dictionary<string, string> Categories { get; }
 
     public LevelTable Levels { get; }
+
+    /// <summary>The avatars players may choose, buy or be granted; none when the title has no avatar table.</summary>
+    public AvatarsTable? Avatars { get; }
 
     /// <summary>The entries of a catalog in catalog order; empty for an unknown version.</summary>
     public IReadOnlyList<CatalogItem> Catalog(string version) => _catalogs.TryGetValue(version, out var items) ? items : [];
