@@ -150,8 +150,11 @@ internal sealed class ProfileFunctions : IFunctionGroup
             throw FunctionRefusal.InvalidInput($"At most {MaxProfilesPerRead} profiles can be read at once.");
         var profiles = new Dictionary<string, ProfileEntity>();
         foreach (var id in ids)
+        {
             if (call.Services.Accounts.Find(call.Tx, id) is { } player)
                 profiles[id] = ProfileEntities.Build(call, player, request.Constraints);
+        }
+
         return new FunctionProfilesResult(profiles);
     }
 
