@@ -48,6 +48,8 @@ internal static class BackendApp
 
         var services = builder.Services;
         services.AddSingleton(database);
+        services.AddSingleton(options);
+        services.AddSingleton<BackendRoles>();
         services.AddSingleton(title);
         services.AddSingleton(TimeProvider.System);
         services.AddSingleton<AccountStore>();
@@ -56,6 +58,7 @@ internal static class BackendApp
         services.AddSingleton<LoginService>();
         services.AddSingleton<CurrencyStore>();
         services.AddSingleton<InventoryStore>();
+        services.AddSingleton<ItemGranter>();
         services.AddSingleton<RewardGranter>();
         services.AddSingleton<ClanStore>();
         services.AddSingleton<GrantLimiter>();
@@ -63,6 +66,8 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, CurrencyFunctions>();
         services.AddSingleton<IFunctionGroup, InventoryFunctions>();
+        services.AddSingleton<IFunctionGroup, CatalogFunctions>();
+        services.AddSingleton<IFunctionGroup, ItemUseFunctions>();
         services.AddSingleton<IFunctionGroup, ClanFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();

@@ -13,6 +13,13 @@ public sealed class ProfileRightsTests(BackendFixture backend) : IClassFixture<B
         "AddExperienceToPlayer",
         "GetProfileVirtualCurrency",
         "GetPostAuthData",
+        "UpdateInvertoryItemDataByKey",
+        "ConsumeItemUses",
+        "RemoveInventoryItemsFromProfile",
+        "UnlockContainer",
+        "PostPurchaseProccess",
+        "GetProfileLootboxes",
+        "GetLootboxesBadge",
     ];
 
     [Theory]
@@ -35,6 +42,14 @@ public sealed class ProfileRightsTests(BackendFixture backend) : IClassFixture<B
             ExpToAdd = 100,
             NewlyCreated = true,
             AuthGenerateName = true,
+            DataKey = "Paint",
+            DataValue = "red",
+            ItemInstanceID = victimCar,
+            ModifyCount = 1,
+            InstanceIDs = new[] { victimCar },
+            Key = victimCar,
+            ItemID = "starter_pack",
+            LootBoxesIDsRaw = "",
         });
 
         Assert.Null(result.Error);

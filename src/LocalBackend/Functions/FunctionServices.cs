@@ -7,5 +7,5 @@ namespace LocalBackend.Functions;
 
 /// <summary>What cloud functions work with.</summary>
 internal sealed record FunctionServices(
-    TitleData Title, AccountStore Accounts, CurrencyStore Currencies, InventoryStore Inventory, RewardGranter Rewards,
-    ClanStore Clans, GrantLimiter Grants);
+    TitleData Title, AccountStore Accounts, CurrencyStore Currencies, InventoryStore Inventory, ItemGranter Items,
+    RewardGranter Rewards, ClanStore Clans, GrantLimiter Grants, BackendRoles Roles);

@@ -60,6 +60,10 @@ internal static class Schema
             player_id TEXT PRIMARY KEY REFERENCES players(id), clan_id TEXT NOT NULL REFERENCES clans(id),
             role_id TEXT NOT NULL);
         """,
+        """
+        ALTER TABLE inventory ADD COLUMN remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0);
+        CREATE INDEX inventory_player_item ON inventory(player_id, item_id);
+        """,
     ];
 
     /// <summary>Applies the migrations not yet applied, each in its own transaction.</summary>
