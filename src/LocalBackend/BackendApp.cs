@@ -1,10 +1,13 @@
 using LocalBackend.News;
 using System.Net;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using System.Threading.RateLimiting;
 using LocalBackend.Accounts;
 using LocalBackend.Clans;
 using LocalBackend.Economy;
 using LocalBackend.Functions;
+using LocalBackend.Profiles;
 using LocalBackend.Protocol;
 using LocalBackend.Routes;
 using LocalBackend.Storage;
@@ -28,6 +31,12 @@ internal static class BackendApp
             var title = TitleData.Load(database);
             return (Build(options, database, title), database);
         }
+        catch (Exception e) when (e is SqliteException or JsonException or InvalidDataException)
+        {
+            database.Dispose();
+            var reason = e is SqliteException ? $"{Database.FileName} is damaged ({e.Message})" : e.Message;
+            throw new BackendDataException(options.DataDirectory, reason, e);
+        }
         catch
         {
             database.Dispose();
@@ -47,9 +56,9 @@ internal static class BackendApp
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
 
         var services = builder.Services;
-        services.AddSingleton(database);
         services.AddSingleton(options);
-        services.AddSingleton<BackendRoles>();
+        services.AddSingleton(database);
+        services.AddSingleton(database.Keys);
         services.AddSingleton(title);
         services.AddSingleton(TimeProvider.System);
         services.AddSingleton<AccountStore>();
@@ -62,8 +71,16 @@ internal static class BackendApp
         services.AddSingleton<RewardGranter>();
         services.AddSingleton<ClanStore>();
         services.AddSingleton<GrantLimiter>();
+        services.AddSingleton<AccountRoles>();
+        services.AddSingleton<ProfileDataStore>();
+        services.AddSingleton<OnlineStateStore>();
+        services.AddSingleton<BanStore>();
+        services.AddSingleton<AvatarStore>();
         services.AddSingleton<FunctionServices>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
+        services.AddSingleton<IFunctionGroup, AvatarFunctions>();
+        services.AddSingleton<IFunctionGroup, BanFunctions>();
+        services.AddSingleton<IFunctionGroup, TitleDataFunctions>();
         services.AddSingleton<IFunctionGroup, CurrencyFunctions>();
         services.AddSingleton<IFunctionGroup, InventoryFunctions>();
         services.AddSingleton<IFunctionGroup, CatalogFunctions>();

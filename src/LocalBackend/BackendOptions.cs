@@ -14,7 +14,7 @@ internal sealed record BackendOptions
     /// <summary>Whether addresses other than loopback are allowed.</summary>
     public bool AllowRemote { get; init; }
 
-    /// <summary>The roles ("moderator", "server") of accounts, by player id; read at each call.</summary>
+    /// <summary>The roles of accounts by player id ("moderator", "server"); an account not listed has none.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<string>> Roles { get; init; } = new Dictionary<string, IReadOnlyList<string>>();
 
     /// <summary>Adds functions beyond the built-in feature groups.</summary>

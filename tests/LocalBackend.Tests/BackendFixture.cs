@@ -19,7 +19,7 @@ public sealed class BackendFixture : IAsyncLifetime
     public LocalBackendHost Host => _host ?? throw new InvalidOperationException("The backend is not started.");
 
     /// <summary>The accounts' roles, by player id; a test may add to it at any time.</summary>
-    public Dictionary<string, IReadOnlyList<string>> Roles { get; } = new();
+    public System.Collections.Concurrent.ConcurrentDictionary<string, IReadOnlyList<string>> Roles { get; } = new();
 
     public async Task InitializeAsync()
     {

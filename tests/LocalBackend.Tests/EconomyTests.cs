@@ -87,7 +87,7 @@ public sealed class EconomyTests(BackendFixture backend) : IClassFixture<Backend
         Assert.Equal(60, Api.QuorCode(refused.Answer));
         Assert.Equal(2, (await Api.InventoryAsync(player)).Count);
 
-        backend.Roles[serverLogin.PlayFabId] = ["server"];
+        backend.Roles[serverLogin.PlayFabId!] = ["server"];
         var granted = await Api.RunOkAsync(server, "GrantItemsToProfile", grant);
         var kit = ((JArray)granted["GrantedInstances"]!).Single(i => (string)i["ItemId"]! == "repair_kit");
         var modified = await Api.RunOkAsync(server, "ModifyItemUses", new { ProfileID = playerLogin.PlayFabId, ItemInstanceID = (string)kit["ItemInstanceId"]!, ModifyCount = 2 });

@@ -41,7 +41,7 @@ public sealed class BackendConnection : IAsyncDisposable
             DeviceIdProvider = () => identity.DeviceId,
         };
         LocalBackendHost? local = null;
-        if (string.Equals(settings.Backend, PlayFabSettings.LocalServerAddress, StringComparison.OrdinalIgnoreCase))
+        if (BackendAddress.IsLocal(settings.Backend))
         {
             local = await LocalBackendHost.StartAsync(Path.Combine(runtime.DataFolder, "backend"), cancellation);
             clientSettings.LocalBackendUrl = local.Url;

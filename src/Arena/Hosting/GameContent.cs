@@ -16,6 +16,7 @@ public static class GameContent
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
         Arena.Content.Player.PlayerTemplates.Register(runtime.Resources.Templates);
+        Arena.Content.Match.MatchTemplates.Register(runtime.Resources.Templates);
         runtime.Scenes.Register(ArenaBuilder.SceneName, ArenaBuilder.Build);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
         runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);

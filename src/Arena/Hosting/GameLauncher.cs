@@ -16,6 +16,9 @@ public static class GameLauncher
     /// <summary>Exit code of a run that could not do what it was asked (a screenshot or benchmark without a window, a failed save).</summary>
     public const int NoWindowExitCode = 3;
 
+    /// <summary>Exit code of a run asked to hold a key that does not exist.</summary>
+    public const int UnknownKeyExitCode = 5;
+
     private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     public static int Run(LaunchOptions options, TextWriter? output = null, TextWriter? errors = null)
@@ -82,7 +85,7 @@ public static class GameLauncher
         if (!HeldKeys.TryParse(options.HoldKeys, out var held, out var unknown))
         {
             errors.WriteLine($"--hold: '{unknown}' is not a key (keys are named like W, UpArrow, Space, LeftShift).");
-            return UnknownSceneExitCode;
+            return UnknownKeyExitCode;
         }
         if (held.Count > 0)
         {

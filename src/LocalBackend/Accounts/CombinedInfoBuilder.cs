@@ -51,16 +51,15 @@ internal sealed class CombinedInfoBuilder(TitleData title, AccountStore accounts
         var titleInfo = new UserTitleInfo(player.DisplayName, player.AvatarUrl, player.Created, player.FirstLogin, player.LastLogin, false, entity);
         if (!includePrivate)
             return new UserAccountInfo { PlayFabId = player.Id, Created = player.Created, TitleInfo = titleInfo };
-        var customId = accounts.IdentityOf(tx, player.Id, AccountStore.CustomIdKind);
-        var deviceId = accounts.IdentityOf(tx, player.Id, AccountStore.AndroidDeviceKind);
+        // Sign-in ids are kept only as keyed hashes, so the record can say that one is linked but not what it is.
         return new UserAccountInfo
         {
             PlayFabId = player.Id,
             Created = player.Created,
             TitleInfo = titleInfo,
             PrivateInfo = new UserPrivateAccountInfo(accounts.EmailOf(tx, player.Id)),
-            CustomIdInfo = customId is null ? null : new UserCustomIdInfo(customId),
-            AndroidDeviceInfo = deviceId is null ? null : new UserAndroidDeviceInfo(deviceId),
+            CustomIdInfo = accounts.HasIdentity(tx, player.Id, AccountStore.CustomIdKind) ? new UserCustomIdInfo(null) : null,
+            AndroidDeviceInfo = accounts.HasIdentity(tx, player.Id, AccountStore.AndroidDeviceKind) ? new UserAndroidDeviceInfo(null) : null,
         };
     }
 }

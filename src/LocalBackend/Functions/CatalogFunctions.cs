@@ -51,7 +51,7 @@ internal sealed class CatalogFunctions : IFunctionGroup
 
     private static object GrantItems(FunctionCall call)
     {
-        call.RequireRole(BackendRoles.Server);
+        call.RequireRole(AccountRoles.Server);
         var request = call.Read<GrantItemsToProfileRequest>();
         var target = string.IsNullOrEmpty(request.ProfileID) ? call.PlayerId : request.ProfileID;
         if (call.Services.Accounts.Find(call.Tx, target) is null)

@@ -1,6 +1,7 @@
 using LocalBackend.Accounts;
 using LocalBackend.Clans;
 using LocalBackend.Economy;
+using LocalBackend.Profiles;
 using LocalBackend.Title;
 
 namespace LocalBackend.Functions;
@@ -8,4 +9,5 @@ namespace LocalBackend.Functions;
 /// <summary>What cloud functions work with.</summary>
 internal sealed record FunctionServices(
     TitleData Title, AccountStore Accounts, CurrencyStore Currencies, InventoryStore Inventory, ItemGranter Items,
-    RewardGranter Rewards, ClanStore Clans, GrantLimiter Grants, BackendRoles Roles);
+    RewardGranter Rewards, ClanStore Clans, GrantLimiter Grants, AccountRoles Roles, ProfileDataStore ProfileData,
+    OnlineStateStore Online, BanStore Bans, AvatarStore Avatars, TimeProvider Clock);

@@ -43,7 +43,7 @@ internal sealed class ItemUseFunctions : IFunctionGroup
     // The title's server may add or take uses of anyone's item; a player changes uses only by consuming them.
     private static object ModifyUses(FunctionCall call)
     {
-        call.RequireRole(BackendRoles.Server);
+        call.RequireRole(AccountRoles.Server);
         var request = call.Read<FunctionModifyUsesRequest>();
         var target = string.IsNullOrEmpty(request.ProfileID) ? call.PlayerId : request.ProfileID;
         var instance = OwnedInstance(call, target, request.ItemInstanceID);

@@ -53,5 +53,5 @@ internal static class CatalogRules
                 throw Fault($"The {where} names the currency '{code}', which the title lacks.");
     }
 
-    private static InvalidOperationException Fault(string message) => new(message);
+    private static InvalidDataException Fault(string message) => new(message);
 }

@@ -4,7 +4,7 @@ namespace PlayFab;
 public sealed class PlayFabSettings
 {
     /// <summary>The server address that means the backend hosted inside the game's own process.</summary>
-    public const string LocalServerAddress = "local";
+    public const string LocalServerAddress = BackendAddress.Local;
 
     /// <summary>The title the requests belong to; sent with every login, registration and recovery request.</summary>
     public string TitleId { get; set; } = "";
@@ -26,7 +26,7 @@ public sealed class PlayFabSettings
     public Uri? ResolveBaseUrl(out string? problem)
     {
         problem = null;
-        if (string.Equals(ServerAddress, LocalServerAddress, StringComparison.OrdinalIgnoreCase))
+        if (BackendAddress.IsLocal(ServerAddress))
         {
             if (LocalBackendUrl is null)
                 problem = "The local backend is not running.";
@@ -41,11 +41,7 @@ public sealed class PlayFabSettings
             }
             return new Uri($"https://{TitleId}.playfabapi.com/");
         }
-        if (!Uri.TryCreate(ServerAddress, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
-        {
-            problem = $"The server address '{ServerAddress}' is not an http or https URL.";
-            return null;
-        }
-        return uri;
+        BackendAddress.TryParse(ServerAddress, out var baseUrl, out problem);
+        return baseUrl;
     }
 }

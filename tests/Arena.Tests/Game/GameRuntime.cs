@@ -11,10 +11,10 @@ internal sealed class GameRuntime : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("arena-game-").FullName;
 
-    public GameRuntime(int seed = 5)
+    public GameRuntime(int seed = 5, TimeProvider? clock = null)
     {
         ScriptableData.ClearCache();
-        Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed });
+        Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed, TimeProvider = clock });
         _ = RenderWorld.Current;
         GameContent.Register(Runtime);
         Runtime.Scenes.Register("Test", _ => { });

@@ -29,12 +29,16 @@ public class GameLauncherTests : IDisposable
         Assert.True(root.TryGetProperty("wallSeconds", out _));
     }
 
-    [Fact]
-    public void An_unknown_scene_exits_with_code_two_and_no_report()
+    [Theory]
+    [InlineData("NoSuchScene", "W", GameLauncher.UnknownSceneExitCode, "Unknown scene 'NoSuchScene'")]
+    [InlineData("Empty", "NoSuchKey", GameLauncher.UnknownKeyExitCode, "--hold: 'NoSuchKey' is not a key")]
+    public void A_run_that_cannot_start_says_why_with_its_own_exit_code_and_no_report(string scene, string key, int expected, string message)
     {
         var output = new StringWriter();
-        var code = GameLauncher.Run(new LaunchOptions(true, "NoSuchScene", 10, null, null, _data), output);
-        Assert.Equal(GameLauncher.UnknownSceneExitCode, code);
+        var errors = new StringWriter();
+        var code = GameLauncher.Run(new LaunchOptions(true, scene, 10, null, null, _data) { HoldKeys = [key] }, output, errors);
+        Assert.Equal(expected, code);
         Assert.Equal(string.Empty, output.ToString());
+        Assert.Contains(message, errors.ToString());
     }
 }

@@ -57,16 +57,6 @@ internal sealed class FunctionGetItemsRequest : FunctionBaseRequest
     public ItemType ItemType { get; set; }
 }
 
-internal sealed class FunctionIDRequest : FunctionBaseRequest
-{
-    public string? ID { get; set; }
-}
-
-internal sealed class FunctionKeyRequest : FunctionBaseRequest
-{
-    public string? Key { get; set; }
-}
-
 internal sealed class GrantItemsToProfileRequest : FunctionBaseRequest
 {
     public List<string>? ItemsIDs { get; set; }

@@ -73,6 +73,8 @@ public sealed class PlayerActor : IDisposable
     public PlayerControlType ControlType { get; }
     /// <summary>The car's skin number.</summary>
     public int SkinID { get; }
+    /// <summary>The match's board, once the match has one.</summary>
+    public Gameboard? Gameboard { get; private set; }
     /// <summary>Set when the car is wrecked.</summary>
     public bool IsDead { get; private set; }
     /// <summary>The damage the car has dealt, as a whole number.</summary>
@@ -80,6 +82,9 @@ public sealed class PlayerActor : IDisposable
 
     /// <summary>The damage controller's current hit points.</summary>
     public float CurretHealth => DamageController?.CarHp ?? 0f;
+
+    /// <summary>Hands the car the board of its match.</summary>
+    public void ApplyBoard(Gameboard gameboard) => Gameboard = gameboard;
 
     /// <summary>Stores the new score total and raises <see cref="OnChangeScore"/> with it.</summary>
     public void ChangeScore(int score)

@@ -1,0 +1,108 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using PlayFab;
+
+namespace Arena.Hosting;
+
+/// <summary>
+/// The game's command line: its options, their checks and their help text. A value that cannot be read is refused
+/// with a sentence a player understands, never a type name.
+/// </summary>
+public static class LaunchCommand
+{
+    /// <summary>The command that hands the parsed options to <paramref name="run"/>.</summary>
+    public static RootCommand Create(Func<LaunchOptions, int> run)
+    {
+        var headless = new Option<bool>("--headless") { Description = "Run without a window: step frames as fast as possible and print a JSON report." };
+        var scene = new Option<string?>("--scene") { Description = "Scene to start in (RenderDemo, the default; DriveDemo, DM_Arena, UIDemo, Empty)." };
+        var frames = new Option<int?>("--frames") { Description = "Stop after this many frames.", CustomParser = r => Whole(r, "--frames", min: 0) };
+        var seconds = new Option<float?>("--seconds") { Description = "Stop after this many seconds of game time.", CustomParser = r => Number(r, "--seconds", 0f, float.MaxValue, "must not be negative") };
+        var seed = new Option<int?>("--seed") { Description = "Seed of the random source, for a replayable run.", CustomParser = r => Whole(r, "--seed", min: int.MinValue) };
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for settings, preferences, logs and the local backend's database (default: the per-user data folder)." };
+        var backend = new Option<string?>("--backend") { Description = "\"local\" for the backend built into the game (the default), or a backend server's http or https address." };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window at frame --frames, then exit." };
+        var scenario = new Option<string?>("--scenario") { Description = "Run a headless scenario and print its JSON report: \"drive\" (--car ID, --seconds S of full throttle, then a full brake and a full-lock turn) or \"crash\" (--car ID rams --other ID at --speed KMH)." };
+        var other = new Option<string?>("--other") { Description = "The car id the crash scenario's car rams." };
+        var speed = new Option<float?>("--speed") { Description = "The crash scenario's ramming speed in km/h (default 60, at most 300).", CustomParser = r => Number(r, "--speed", float.Epsilon, 300f, "must be more than 0 and at most 300 km/h") };
+        var car = new Option<string?>("--car") { Description = "The car id a scenario drives (sedan1, sedan2, sedan3, car5, muscle_1)." };
+        var hold = new Option<string[]>("--hold") { Description = "Keys held down for the whole run, as if pressed (e.g. --hold W): a scripted driver for demos and checks.", AllowMultipleArgumentsPerToken = true };
+        var throughInput = new Option<bool>("--through-input") { Description = "Drive the drive scenario's car through the player's action map, with keys pressed on a scripted keyboard." };
+        var benchFrames = new Option<int?>("--bench-frames") { Description = "Draw 60 warm-up frames, then this many frames as fast as possible in a window, and print their median and 99th-percentile times.", CustomParser = r => Whole(r, "--bench-frames", min: 1) };
+
+        var root = new RootCommand("Vehicle-combat arena: cars on wheel physics that dent, lose parts and wreck, in demo scenes and headless scenarios, on a built-in or remote game backend.");
+        foreach (var option in new Option[] { headless, scene, frames, seconds, seed, dataDir, backend, screenshot, benchFrames, scenario, car, other, speed, hold, throughInput })
+        {
+            root.Options.Add(option);
+        }
+        backend.Validators.Add(result =>
+        {
+            if (BackendAddress.Problem(result.GetValueOrDefault<string?>()) is { } problem)
+            {
+                result.AddError($"--backend: {problem}");
+            }
+        });
+        root.Validators.Add(result =>
+        {
+            if (result.GetResult(screenshot) is not null && result.GetResult(frames) is null)
+            {
+                result.AddError("--screenshot needs --frames N: the frame to capture.");
+            }
+            if (result.GetResult(scenario) is not null && result.GetResult(seconds) is { } given && !given.Errors.Any() && result.GetValue(seconds) is 0)
+            {
+                result.AddError("--seconds must be positive.");
+            }
+        });
+        root.SetAction(parse => run(new LaunchOptions(
+            Headless: parse.GetValue(headless),
+            Scene: parse.GetValue(scene),
+            Frames: parse.GetValue(frames),
+            Seconds: parse.GetValue(seconds),
+            Seed: parse.GetValue(seed),
+            DataDir: parse.GetValue(dataDir),
+            Backend: parse.GetValue(backend))
+        {
+            Screenshot = parse.GetValue(screenshot),
+            BenchFrames = parse.GetValue(benchFrames),
+            Scenario = parse.GetValue(scenario),
+            Car = parse.GetValue(car),
+            Other = parse.GetValue(other),
+            Speed = parse.GetValue(speed),
+            HoldKeys = parse.GetValue(hold) ?? [],
+            ThroughInput = parse.GetValue(throughInput),
+        }));
+        return root;
+    }
+
+    private static int? Whole(ArgumentResult result, string name, int min)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+        {
+            result.AddError($"{name} needs a whole number, not '{text}'.");
+            return null;
+        }
+        if (value < min)
+        {
+            result.AddError($"{name} must be at least {min}, not {value}.");
+            return null;
+        }
+        return value;
+    }
+
+    private static float? Number(ArgumentResult result, string name, float min, float max, string range)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) || !float.IsFinite(value))
+        {
+            result.AddError($"{name} needs a number, not '{text}'.");
+            return null;
+        }
+        if (value < min || value > max)
+        {
+            result.AddError($"{name} {range}, not {text}.");
+            return null;
+        }
+        return value;
+    }
+}
