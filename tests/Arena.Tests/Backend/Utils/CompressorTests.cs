@@ -63,6 +63,19 @@ public class CompressorTests
         Assert.False(string.IsNullOrEmpty(error.Message), why);
     }
 
+    [Fact]
+    public void A_short_text_stating_the_largest_length_costs_no_more_memory_than_its_data()
+    {
+        var claim = WithLength(Convert.FromBase64String(Compressor.Compress("abc")), Compressor.MaxTextBytes);
+        Compressor.Decompress(Compressor.Compress("warm up"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<InvalidDataException>(() => Compressor.Decompress(claim));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated < 256 * 1024, $"{allocated} bytes allocated for a {claim.Length}-character input");
+    }
+
     private static string WithLength(byte[] packed, int length)
     {
         var copy = (byte[])packed.Clone();
