@@ -3,6 +3,7 @@ using LocalBackend;
 using PlayFab;
 using Platform.Device;
 using Quor.Other;
+using Quor.Playfab;
 
 namespace Arena.Hosting;
 
@@ -54,6 +55,7 @@ public sealed class BackendConnection : IAsyncDisposable
         Device.SystemUniqueId = () => identity.DeviceId;
         Device.PlayFabDeviceId = () => connection.Client.DeviceId;
         _current = connection;
+        FabExecuter.Client = connection.Client;
         return connection;
     }
 
@@ -62,6 +64,10 @@ public sealed class BackendConnection : IAsyncDisposable
         if (ReferenceEquals(_current, this))
         {
             _current = null;
+        }
+        if (ReferenceEquals(FabExecuter.Client, Client))
+        {
+            FabExecuter.Client = null;
         }
         Client.Dispose();
         if (_localBackend is not null)

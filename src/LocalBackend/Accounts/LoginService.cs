@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using LocalBackend.Profiles;
 using LocalBackend.Protocol;
 using LocalBackend.Protocol.Models;
 using LocalBackend.Storage;
@@ -9,7 +10,7 @@ namespace LocalBackend.Accounts;
 /// <summary>Signs players in (creating accounts where asked), registers e-mail accounts and queues recovery mails.</summary>
 internal sealed class LoginService(
     Database database, TitleData title, AccountStore accounts, SessionStore sessions, CombinedInfoBuilder info,
-    TimeProvider clock, ILogger<LoginService> log)
+    BanStore bans, TimeProvider clock, ILogger<LoginService> log)
 {
     private const int MaxIdLength = 100;
     private const int MinPasswordLength = 6;
@@ -109,6 +110,8 @@ internal sealed class LoginService(
 
     private LoginResult Complete(Tx tx, Player player, bool newlyCreated, CombinedInfoRequest? request)
     {
+        if (bans.IsBanned(tx, player.Id))
+            throw ApiException.BadRequest(FabError.AccountBanned, "The account is banned.");
         var previousLogin = accounts.RecordLogin(tx, player);
         var current = accounts.Find(tx, player.Id)!;
         var issued = sessions.Issue(tx, player.Id);

@@ -73,6 +73,21 @@ internal static class Schema
             CREATE UNIQUE INDEX players_display_name_key ON players(display_name_key);
             """),
         FillDisplayNameKeys,
+        Sql("""
+            CREATE TABLE player_avatars (
+                player_id TEXT NOT NULL REFERENCES players(id), avatar_id TEXT NOT NULL, acquired INTEGER NOT NULL,
+                how TEXT NOT NULL, PRIMARY KEY (player_id, avatar_id));
+            CREATE TABLE bans (
+                id TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES players(id), reason TEXT NOT NULL,
+                created INTEGER NOT NULL, expires INTEGER NULL, active INTEGER NOT NULL, issued_by TEXT NOT NULL);
+            CREATE INDEX bans_player ON bans(player_id);
+            CREATE TABLE online_states (
+                player_id TEXT PRIMARY KEY REFERENCES players(id), last_update INTEGER NOT NULL, threshold INTEGER NOT NULL);
+            """),
+        Sql("""
+            ALTER TABLE inventory ADD COLUMN remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0);
+            CREATE INDEX inventory_player_item ON inventory(player_id, item_id);
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using LocalBackend.Functions;
+using LocalBackend.Functions.Records;
 using LocalBackend.Protocol;
 using LocalBackend.Protocol.Models;
 using LocalBackend.Storage;
@@ -12,6 +13,17 @@ internal sealed class TitleData
 {
     /// <summary>The title-data key of the profile level table.</summary>
     public const string LevelTableKey = "QuorLevelTable";
+
+    /// <summary>The title-data keys of the crafting recipes, the item upgrade levels and the drop tables.</summary>
+    public const string RecipesKey = "QuorRecipes";
+    public const string UpgradesKey = "QuorItemUpgrades";
+    public const string DropTablesKey = "QuorDropTables";
+
+    /// <summary>The catalog the game's items, packs and loot boxes live in.</summary>
+    public const string ItemsCatalog = "QuorItems";
+
+    /// <summary>The title-data key of the avatar table.</summary>
+    public const string AvatarTableKey = "QuorAvatarsTable";
 
     /// <summary>The title-data keys of the item, pack and loot-box categories.</summary>
     public static readonly string[] CategoryKeys = ["QuorCategories", "QuorPackCategories", "QuorLutBoxesCategories"];
@@ -30,7 +42,17 @@ internal sealed class TitleData
         Levels = Entries.TryGetValue(LevelTableKey, out var table)
             ? JsonSerializer.Deserialize<LevelTable>(table.CustomRawData, Wire.Json) ?? new LevelTable()
             : new LevelTable();
+        Avatars = Entries.TryGetValue(AvatarTableKey, out var avatars)
+            ? JsonSerializer.Deserialize<AvatarsTable>(avatars.CustomRawData, Wire.Json)
+            : null;
         Categories = CategoryKeys.Where(Entries.ContainsKey).ToDictionary(k => k, k => Entries[k].CustomRawData);
+        Recipes = RawEntry(RecipesKey);
+        Upgrades = RawEntry(UpgradesKey);
+        DropTables = (Entries.TryGetValue(DropTablesKey, out var drops)
+                ? JsonSerializer.Deserialize<DropTables>(drops.CustomRawData, Wire.Json)?.Tables ?? []
+                : [])
+            .ToDictionary(t => t.TableId, StringComparer.Ordinal);
+        CatalogRules.Check(this);
     }
 
     public TitleSettings Settings { get; }
@@ -45,12 +67,26 @@ internal sealed class TitleData
 
     public LevelTable Levels { get; }
 
+    /// <summary>The recipe container as the game reads it, or null when the title has none.</summary>
+    public JsonElement? Recipes { get; }
+
+    /// <summary>The upgrade-level container as the game reads it, or null when the title has none.</summary>
+    public JsonElement? Upgrades { get; }
+
+    public IReadOnlyDictionary<string, DropTable> DropTables { get; }
+
+    /// <summary>The avatars players may choose, buy or be granted; none when the title has no avatar table.</summary>
+    public AvatarsTable? Avatars { get; }
+
     /// <summary>The entries of a catalog in catalog order; empty for an unknown version.</summary>
     public IReadOnlyList<CatalogItem> Catalog(string version) => _catalogs.TryGetValue(version, out var items) ? items : [];
 
     public bool HasCatalog(string version) => _catalogs.ContainsKey(version);
 
     public CatalogItem? FindItem(string version, string itemId) => _items.GetValueOrDefault((version, itemId));
+
+    private JsonElement? RawEntry(string key) =>
+        Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<JsonElement>(entry.CustomRawData) : null;
 
     /// <summary>Loads the title from the database.</summary>
     /// <exception cref="InvalidDataException">The settings or a catalog row are missing or not what they should be.</exception>
