@@ -36,7 +36,7 @@ public static class RaceDemoScene
         var view = camera.AddComponent<Camera>();
         view.FieldOfView = 60f;
         view.BackgroundColor = new Color(0.55f, 0.68f, 0.82f);
-        camera.Transform.Position = new Vector3(-95f, 55f, 0f);
+        camera.Transform.Position = new Vector3(-72f, 42f, 0f);
         camera.Transform.LocalRotation = Rotations.LookRotation(Vector3.Zero - camera.Transform.Position);
 
         var drift = Resources.Load<Tavro.GameBalance.BaseAIConfigAsset>(DriftConfigPath);

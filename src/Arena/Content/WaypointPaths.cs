@@ -40,6 +40,8 @@ public static class WaypointPaths
             });
         }
         go.SetActive(true);
+        // The path is created only once the scene runs; its geometry is wanted now for laying out along it.
+        path.CachePositionsAndDistances();
         return path;
     }
 
