@@ -21,8 +21,10 @@ internal static class BackendApp
     public static async Task<(WebApplication App, Database Database)> BuildAsync(BackendOptions options)
     {
         foreach (var url in options.Urls)
+        {
             if (!options.AllowRemote && !IsLoopback(url))
                 throw new ArgumentException($"'{url}' is not a loopback address; pass --allow-remote to listen on it.");
+        }
 
         var database = new Database(options.DataDirectory);
         try

@@ -39,7 +39,7 @@ public class CompressorTests
     public static TheoryData<string, string> CorruptTexts()
     {
         var abc = Convert.FromBase64String(Compressor.Compress("abc"));
-        var longer = Convert.FromBase64String(Compressor.Compress(string.Concat(Enumerable.Range(0, 2000).Select(i => i.ToString()))));
+        var longer = Convert.FromBase64String(Compressor.Compress(string.Concat(Enumerable.Range(0, 2000).Select(i => i.ToString(CultureInfo.InvariantCulture)))));
         return new TheoryData<string, string>
         {
             { "not Base64", "%%% not base64 %%%" },
