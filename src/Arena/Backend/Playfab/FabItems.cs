@@ -34,14 +34,7 @@ public class FabItems : FabExecuter, IFabItems
         var profileID = purchaseRequest.ProfileID;
         var itemID = purchaseRequest.ItemID;
         var isPack = purchaseRequest.ItemType == ItemType.PACKS;
-        var purchase = new PurchaseItemRequest
-        {
-            ItemId = itemID,
-            VirtualCurrency = purchaseRequest.CurrencyCode,
-            Price = purchaseRequest.CurrencyValue,
-            CatalogVersion = CatalogVersion,
-        };
-        Send(client => client.PurchaseItem(purchase, purchased =>
+        PurchaseWithCurrency(itemID, purchaseRequest.CurrencyCode, purchaseRequest.CurrencyValue, CatalogVersion, storeID: null, purchased =>
         {
             if (!isPack)
             {
@@ -57,7 +50,7 @@ public class FabItems : FabExecuter, IFabItems
                     onPurchase?.Invoke(purchased, record, error);
                 },
                 onFailed);
-        }, onFailed), onFailed);
+        }, onFailed);
     }
 
     /// <inheritdoc />
