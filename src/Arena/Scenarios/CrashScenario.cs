@@ -34,6 +34,10 @@ public sealed class CrashScenario
     private CrashScenario(Runtime runtime) => _runtime = runtime;
 
     /// <summary>Runs the crash in <paramref name="runtime"/> (whose content is registered).</summary>
+    /// <param name="runtime">The runtime the test track is loaded into.</param>
+    /// <param name="rammer">The id of the car that rams, carrying the human player's component.</param>
+    /// <param name="standing">The id of the parked computer car that is rammed.</param>
+    /// <param name="speedKmh">The speed the rammer accelerates to, km/h.</param>
     /// <param name="throttleAfter">Keep the rammer's throttle down after the hit (it brakes otherwise), pressing
     /// whatever came loose between the cars.</param>
     /// <exception cref="ArgumentException">A car id has no record in the car database or no drivable template, or the
