@@ -1,0 +1,62 @@
+using Engine;
+using Quor.Scriptable;
+
+namespace Quor.UI;
+
+/// <summary>
+/// Shows the popups of the meta-game: messages, questions, text prompts, role choices, backend errors, the loading
+/// spinner, rewards and item notices. Each operation shows its template from <see cref="PopupPrefabs"/> through the
+/// window manager and hands its arguments to the popup's component.
+/// </summary>
+public sealed class PopupViewer
+{
+    /// <summary>The title of every backend error popup.</summary>
+    public const string ErrorTitle = "Error";
+
+    private static PopupPrefabs Prefabs => QuorScriptable.Get<PopupPrefabs>();
+
+    public void ShowSimplePopup(PopupRequest request) => Show<SimplePopup>(Prefabs.SimplePopup)?.Setup(request);
+
+    public void ShowYesNoPopup(YesOrNoPopupRequest request) => Show<YesNoPopup>(Prefabs.YesNoPopup)?.Setup(request);
+
+    public void ShowEditTextPopup(EditTextPopupRequest request) => Show<EditTextPopup>(Prefabs.EditTextPopup)?.Setup(request);
+
+    public void ShowChangeRolePopup(ChangeRolePopupRequest request) => Show<ChangeRolePopup>(Prefabs.ChangeRolePopup)?.Setup(request);
+
+    /// <summary>The standard report of a failed backend call: "Error" with the error's message.</summary>
+    public void ShowFabError(QuorError? error)
+        => ShowSimplePopup(new PopupRequest { Title = ErrorTitle, Body = error?.Message ?? "" });
+
+    /// <summary>The same report as <see cref="ShowFabError"/>.</summary>
+    public void ShowStackError(QuorError? error) => ShowFabError(error);
+
+    public void ShowLoadingPopup()
+    {
+        if (Prefabs.LoadingPopup is { } template)
+        {
+            UIView.ShowWindow(template);
+        }
+    }
+
+    public void HideLoadingPopup()
+    {
+        if (Prefabs.LoadingPopup is { } template)
+        {
+            UIView.HideWindow(template);
+        }
+    }
+
+    public void ShowRewardPopup(RewardObject reward) => Show<RewardDrawer>(Prefabs.RewardPopup)?.Display(reward);
+
+    public void ShowItemPopup(string itemID, string title, Action? onOk) => Show<ItemPopup>(Prefabs.ItemPopup)?.Setup(itemID, title, onOk);
+
+    private static T? Show<T>(GameObject? template) where T : class
+    {
+        if (template is null)
+        {
+            Log.Warning($"No popup template for {typeof(T).Name}.");
+            return null;
+        }
+        return UIView.ShowWindow(template).GetComponentInChildren<T>(includeInactive: true);
+    }
+}
