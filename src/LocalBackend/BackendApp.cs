@@ -67,6 +67,7 @@ internal static class BackendApp
         services.AddSingleton<LoginService>();
         services.AddSingleton<CurrencyStore>();
         services.AddSingleton<InventoryStore>();
+        services.AddSingleton<ItemGranter>();
         services.AddSingleton<RewardGranter>();
         services.AddSingleton<ClanStore>();
         services.AddSingleton<GrantLimiter>();
@@ -82,6 +83,8 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, TitleDataFunctions>();
         services.AddSingleton<IFunctionGroup, CurrencyFunctions>();
         services.AddSingleton<IFunctionGroup, InventoryFunctions>();
+        services.AddSingleton<IFunctionGroup, CatalogFunctions>();
+        services.AddSingleton<IFunctionGroup, ItemUseFunctions>();
         services.AddSingleton<IFunctionGroup, ClanFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();

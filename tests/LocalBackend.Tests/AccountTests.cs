@@ -22,9 +22,12 @@ public sealed class AccountTests(BackendFixture backend) : IClassFixture<Backend
         Assert.Equal(first.PlayFabId, second.PlayFabId);
         Assert.NotEqual(first.SessionTicket, second.SessionTicket);
         Assert.Equal(first.PlayFabId, client.AuthenticationContext.PlayFabId);
-        // The new player starts with one car, equipped, and the starting balances.
-        var car = Assert.Single(second.InfoResultPayload!.UserInventory!);
-        Assert.Equal(("QuorItems", "QuorCarData", "True"), (car.CatalogVersion, car.ItemClass, car.CustomData!["IsEquipped"]));
+        // The new player starts with two cars, the first equipped, and the starting balances.
+        var cars = second.InfoResultPayload!.UserInventory!;
+        Assert.Equal(["muscle_1", "sedan1"], cars.Select(c => c.ItemId));
+        Assert.All(cars, car => Assert.Equal(("QuorItems", "QuorCarData"), (car.CatalogVersion, car.ItemClass)));
+        Assert.Equal("True", cars[0].CustomData!["IsEquipped"]);
+        Assert.Null(cars[1].CustomData);
         Assert.Equal(5000, second.InfoResultPayload.UserVirtualCurrency!["CR"]);
 
         var unknown = await Api.Call<LoginWithCustomIDRequest, LoginResult>(client.LoginWithCustomID,

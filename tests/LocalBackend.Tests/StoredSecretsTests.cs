@@ -104,6 +104,28 @@ public sealed class StoredSecretsTests : IDisposable
         Assert.Contains("clan_members", refused.Reason);
     }
 
+    [Fact]
+    public async Task The_standalone_backend_on_a_damaged_database_says_why_in_one_line_and_exits_non_zero()
+    {
+        Directory.CreateDirectory(_data);
+        await File.WriteAllTextAsync(Path.Combine(_data, Database.FileName), "this is no database, it only carries its name");
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet")
+        {
+            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "LocalBackend.dll"), "--data", _data, "--urls", "http://127.0.0.1:0" },
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        using var backend = System.Diagnostics.Process.Start(start)!;
+        var errors = await backend.StandardError.ReadToEndAsync();
+        await backend.StandardOutput.ReadToEndAsync();
+        await backend.WaitForExitAsync();
+
+        Assert.NotEqual(0, backend.ExitCode);
+        var line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("cannot be opened", line);
+        Assert.Contains("not a usable database", line);
+    }
+
     private List<string> Query(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(_data, Database.FileName)};Pooling=False");

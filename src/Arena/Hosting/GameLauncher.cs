@@ -45,8 +45,9 @@ public static class GameLauncher
             DataFolder = options.DataDir,
             Seed = options.Seed ?? Environment.TickCount,
         });
-        using var logFile = new FileLogSink(Path.Combine(runtime.DataFolder, "arena.log"));
-        Log.AddSink(logFile);
+        var startup = new StartupWarnings(errors);
+        Log.AddSink(startup);
+        using var logFile = OpenLogFile(runtime.DataFolder);
         try
         {
             var settings = LaunchSettings.Load(runtime.DataFolder);
@@ -54,7 +55,9 @@ public static class GameLauncher
             {
                 settings.Backend = options.Backend;
             }
-            var backend = BackendConnection.OpenAsync(runtime, settings).GetAwaiter().GetResult();
+            Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
+            var backend = BackendConnection.OpenAsync(runtime, settings, options.FreshProfile).GetAwaiter().GetResult();
+            Log.RemoveSink(startup);
             try
             {
                 var code = RunScene(runtime, options, window, output, errors);
@@ -67,13 +70,33 @@ public static class GameLauncher
         }
         finally
         {
-            Log.RemoveSink(logFile);
+            Log.RemoveSink(startup);
+            if (logFile is not null)
+            {
+                Log.RemoveSink(logFile);
+            }
+        }
+    }
+
+    /// <summary>The log file of the data folder, added to the log; null (with a warning) when it cannot be opened.</summary>
+    private static FileLogSink? OpenLogFile(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, "arena.log");
+        try
+        {
+            var sink = new FileLogSink(path);
+            Log.AddSink(sink);
+            return sink;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The log file {path} cannot be opened ({e.Message}); this run keeps no log file.");
+            return null;
         }
     }
 
     private static int RunScene(Runtime runtime, LaunchOptions options, bool window, TextWriter output, TextWriter errors)
     {
-        Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
         GameContent.Register(runtime);
 
         var sceneName = options.Scene ?? GameContent.StartScene;

@@ -35,6 +35,13 @@ internal sealed class FunctionCall(string playerId, string sessionKey, JsonEleme
             throw FunctionRefusal.NotEnoughRights("A player may act only on their own profile.");
     }
 
+    /// <summary>Refuses a player without <paramref name="role"/> (see <see cref="Accounts.AccountRoles"/>).</summary>
+    public void RequireRole(string role)
+    {
+        if (!Services.Roles.Has(PlayerId, role))
+            throw FunctionRefusal.NotEnoughRights($"Only an account with the {role} role may do this.");
+    }
+
     /// <summary>Refuses a caller who holds neither the moderator nor the server role.</summary>
     public void RequireModeratorOrServer()
     {

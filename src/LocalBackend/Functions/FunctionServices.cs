@@ -8,6 +8,6 @@ namespace LocalBackend.Functions;
 
 /// <summary>What cloud functions work with.</summary>
 internal sealed record FunctionServices(
-    TitleData Title, AccountStore Accounts, CurrencyStore Currencies, InventoryStore Inventory, RewardGranter Rewards,
-    ClanStore Clans, GrantLimiter Grants, AccountRoles Roles, ProfileDataStore ProfileData, OnlineStateStore Online,
-    BanStore Bans, AvatarStore Avatars, TimeProvider Clock);
+    TitleData Title, AccountStore Accounts, CurrencyStore Currencies, InventoryStore Inventory, ItemGranter Items,
+    RewardGranter Rewards, ClanStore Clans, GrantLimiter Grants, AccountRoles Roles, ProfileDataStore ProfileData,
+    OnlineStateStore Online, BanStore Bans, AvatarStore Avatars, TimeProvider Clock);

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using LocalBackend.Accounts;
-using LocalBackend.Economy;
+using LocalBackend.Title;
 using LocalBackend.Functions.Records;
 using LocalBackend.Protocol;
 using LocalBackend.Protocol.Models;
@@ -64,10 +64,12 @@ internal sealed class ProfileFunctions : IFunctionGroup
             ClanID = membership?.ClanId ?? "",
             ClanRoleID = membership?.RoleId ?? "",
             PlayerLevelInfo = request.PreloadPlayerLevel ? title.Levels.Describe(player.Id, QuorEntityType.PLAYER, player.Experience) : null,
-            ItemsResult = new GetCatalogItemsResult([.. title.Catalog(RewardGranter.ItemsCatalog)]),
+            ItemsResult = new GetCatalogItemsResult([.. title.Catalog(TitleData.ItemsCatalog)]),
             CategoriesResult = title.Categories,
             ProfileChatData = new ProfileChatData(call.Services.Roles.Has(player.Id, AccountRoles.Moderator), []),
             ClanEntity = request.PreloadClan && clan is not null ? ClanFunctions.Entity(call, clan) : null,
+            Recipes = title.Recipes,
+            Upgrades = title.Upgrades,
         };
     }
 

@@ -20,6 +20,8 @@ internal sealed class Database : IDisposable
         var path = Path.Combine(dataDirectory, FileName);
         try
         {
+            if (File.Exists(dataDirectory))
+                throw new InvalidDataException("it is a file where the backend's data folder belongs.");
             OwnerOnly.CreateFolder(dataDirectory);
             if (Directory.Exists(path))
                 throw new InvalidDataException($"{FileName} is a folder, not a database file.");
@@ -36,8 +38,9 @@ internal sealed class Database : IDisposable
                 DefaultTimeout = 30,
             }.ToString();
             using var connection = Open();
-            Check(connection, "PRAGMA journal_mode=WAL;", "wal");
+            // Checked before anything is written, so a damaged file is left as it was found.
             Check(connection, "PRAGMA quick_check;", "ok");
+            Check(connection, "PRAGMA journal_mode=WAL;", "wal");
             var version = Schema.UserVersion(connection);
             if (version > Schema.LatestVersion)
                 throw new InvalidDataException($"the database has schema version {version}, newer than this backend's {Schema.LatestVersion}.");

@@ -84,6 +84,10 @@ internal static class Schema
             CREATE TABLE online_states (
                 player_id TEXT PRIMARY KEY REFERENCES players(id), last_update INTEGER NOT NULL, threshold INTEGER NOT NULL);
             """),
+        Sql("""
+            ALTER TABLE inventory ADD COLUMN remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0);
+            CREATE INDEX inventory_player_item ON inventory(player_id, item_id);
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

@@ -14,6 +14,14 @@ internal sealed class TitleData
     /// <summary>The title-data key of the profile level table.</summary>
     public const string LevelTableKey = "QuorLevelTable";
 
+    /// <summary>The title-data keys of the crafting recipes, the item upgrade levels and the drop tables.</summary>
+    public const string RecipesKey = "QuorRecipes";
+    public const string UpgradesKey = "QuorItemUpgrades";
+    public const string DropTablesKey = "QuorDropTables";
+
+    /// <summary>The catalog the game's items, packs and loot boxes live in.</summary>
+    public const string ItemsCatalog = "QuorItems";
+
     /// <summary>The title-data key of the avatar table.</summary>
     public const string AvatarTableKey = "QuorAvatarsTable";
 
@@ -38,6 +46,13 @@ internal sealed class TitleData
             ? JsonSerializer.Deserialize<AvatarsTable>(avatars.CustomRawData, Wire.Json)
             : null;
         Categories = CategoryKeys.Where(Entries.ContainsKey).ToDictionary(k => k, k => Entries[k].CustomRawData);
+        Recipes = RawEntry(RecipesKey);
+        Upgrades = RawEntry(UpgradesKey);
+        DropTables = (Entries.TryGetValue(DropTablesKey, out var drops)
+                ? JsonSerializer.Deserialize<DropTables>(drops.CustomRawData, Wire.Json)?.Tables ?? []
+                : [])
+            .ToDictionary(t => t.TableId, StringComparer.Ordinal);
+        CatalogRules.Check(this);
     }
 
     public TitleSettings Settings { get; }
@@ -52,6 +67,14 @@ internal sealed class TitleData
 
     public LevelTable Levels { get; }
 
+    /// <summary>The recipe container as the game reads it, or null when the title has none.</summary>
+    public JsonElement? Recipes { get; }
+
+    /// <summary>The upgrade-level container as the game reads it, or null when the title has none.</summary>
+    public JsonElement? Upgrades { get; }
+
+    public IReadOnlyDictionary<string, DropTable> DropTables { get; }
+
     /// <summary>The avatars players may choose, buy or be granted; none when the title has no avatar table.</summary>
     public AvatarsTable? Avatars { get; }
 
@@ -61,6 +84,9 @@ internal sealed class TitleData
     public bool HasCatalog(string version) => _catalogs.ContainsKey(version);
 
     public CatalogItem? FindItem(string version, string itemId) => _items.GetValueOrDefault((version, itemId));
+
+    private JsonElement? RawEntry(string key) =>
+        Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<JsonElement>(entry.CustomRawData) : null;
 
     /// <summary>Loads the title from the database.</summary>
     /// <exception cref="InvalidDataException">The settings or a catalog row are missing or not what they should be.</exception>
