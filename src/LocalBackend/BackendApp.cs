@@ -21,8 +21,10 @@ internal static class BackendApp
     public static async Task<(WebApplication App, Database Database)> BuildAsync(BackendOptions options)
     {
         foreach (var url in options.Urls)
+        {
             if (!options.AllowRemote && !IsLoopback(url))
                 throw new ArgumentException($"'{url}' is not a loopback address; pass --allow-remote to listen on it.");
+        }
 
         var database = new Database(options.DataDirectory);
         try
@@ -104,8 +106,26 @@ internal static class BackendApp
         PurchaseRoutes.Map(app);
         CloudScriptRoutes.Map(app);
         app.MapNewsFeed();
-        app.MapFallback(http => Wire.WriteErrorAsync(http, 404, FabError.InvalidRequest, $"There is no API at {http.Request.Path}."));
+        var endpoints = ((IEndpointRouteBuilder)app).DataSources;
+        app.MapFallback(http => NoSuchRoute(http, endpoints));
         return app;
+    }
+
+    /// <summary>A path that exists under another method answers 405 with the methods it takes; any other path 404,
+    /// both in the protocol's error envelope.</summary>
+    private static Task NoSuchRoute(HttpContext http, IEnumerable<EndpointDataSource> endpoints)
+    {
+        var path = http.Request.Path.Value?.TrimEnd('/') ?? "";
+        var allowed = endpoints.SelectMany(source => source.Endpoints).OfType<RouteEndpoint>()
+            .Where(e => string.Equals(e.RoutePattern.RawText?.TrimEnd('/'), path, StringComparison.OrdinalIgnoreCase))
+            .SelectMany(e => e.Metadata.GetMetadata<IHttpMethodMetadata>()?.HttpMethods ?? [])
+            .Distinct(StringComparer.OrdinalIgnoreCase)
+            .ToList();
+        if (allowed.Count == 0)
+            return Wire.WriteErrorAsync(http, 404, FabError.InvalidRequest, $"There is no API at {http.Request.Path}.");
+        http.Response.Headers.Allow = string.Join(", ", allowed);
+        return Wire.WriteErrorAsync(http, 405, FabError.InvalidRequest,
+            $"{http.Request.Path} takes {string.Join(" or ", allowed)} requests, not {http.Request.Method}.");
     }
 
     /// <summary>Every failure leaves as the protocol's error envelope; no stack trace ever reaches the client.</summary>

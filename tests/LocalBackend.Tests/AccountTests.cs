@@ -56,6 +56,25 @@ public sealed class AccountTests(BackendFixture backend) : IClassFixture<Backend
     }
 
     [Theory]
+    [InlineData("GET", "/Client/LoginWithCustomID", 405)]
+    [InlineData("PUT", "/CloudScript/ExecuteFunction", 405)]
+    [InlineData("GET", "/Client/NoSuchOperation", 404)]
+    public async Task A_wrong_method_or_an_unknown_path_is_answered_in_the_protocols_error_envelope(string method, string route, int status)
+    {
+        using var http = new HttpClient { BaseAddress = backend.Host.Url };
+        using var response = await http.SendAsync(new HttpRequestMessage(new HttpMethod(method), route.TrimStart('/')));
+        var envelope = JObject.Parse(await response.Content.ReadAsStringAsync());
+
+        Assert.Equal(status, (int)response.StatusCode);
+        Assert.Equal(status, (int?)envelope["code"]);
+        Assert.Equal(((HttpStatusCode)status).ToString(), (string?)envelope["status"]);
+        Assert.Equal("InvalidRequest", (string?)envelope["error"]);
+        Assert.False(string.IsNullOrEmpty((string?)envelope["errorMessage"]));
+        if (status == 405)
+            Assert.Equal(["POST"], response.Content.Headers.Allow);
+    }
+
+    [Theory]
     [InlineData("/Client/GetAccountInfo", null, null)]
     [InlineData("/Client/PurchaseItem", "X-Authorization", "made-up-ticket")]
     [InlineData("/CloudScript/ExecuteFunction", null, null)]

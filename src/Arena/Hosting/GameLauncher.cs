@@ -19,6 +19,10 @@ public static class GameLauncher
     /// <summary>Exit code of a run asked to hold a key that does not exist.</summary>
     public const int UnknownKeyExitCode = 5;
 
+    // Starting or stopping the local backend (its database and listener) takes well under a second; past this
+    // the launch fails with a message instead of hanging.
+    private static readonly TimeSpan BackendTimeout = TimeSpan.FromSeconds(30);
+
     private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     public static int Run(LaunchOptions options, TextWriter? output = null, TextWriter? errors = null)
@@ -56,7 +60,7 @@ public static class GameLauncher
                 settings.Backend = options.Backend;
             }
             Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
-            var backend = BackendConnection.OpenAsync(runtime, settings, options.FreshProfile).GetAwaiter().GetResult();
+            var backend = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, settings, options.FreshProfile), BackendTimeout);
             Log.RemoveSink(startup);
             try
             {
@@ -65,7 +69,7 @@ public static class GameLauncher
             }
             finally
             {
-                backend.DisposeAsync().AsTask().GetAwaiter().GetResult();
+                runtime.MainThread.WaitFor(backend.DisposeAsync().AsTask(), BackendTimeout);
             }
         }
         finally

@@ -11,6 +11,13 @@ public static class ScenarioRunner
 
     public const string Crash = "crash";
 
+    public const string Pursuit = "pursuit";
+
+    public const string Path = "path";
+
+    /// <summary>Seconds of the pursuit and path scenarios when the command line gives none.</summary>
+    public const float DefaultChaseSeconds = 60f;
+
     /// <summary>Speed of the crash when the command line gives none, km/h.</summary>
     public const float DefaultCrashKmh = 60f;
 
@@ -20,7 +27,7 @@ public static class ScenarioRunner
     /// <summary>Exit code of a scenario that could not run as asked (unknown scenario or car).</summary>
     public const int BadScenarioExitCode = 4;
 
-    public static readonly string[] Names = [Drive, Crash];
+    public static readonly string[] Names = [Drive, Crash, Pursuit, Path];
 
     private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
@@ -41,14 +48,23 @@ public static class ScenarioRunner
             errors.WriteLine($"The crash scenario needs --other ID, the car that is rammed. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
             return BadScenarioExitCode;
         }
+        if (options.Scenario == Pursuit && string.IsNullOrEmpty(options.Other))
+        {
+            errors.WriteLine($"The pursuit scenario needs --other ID, the car that is hunted. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
+            return BadScenarioExitCode;
+        }
         var data = options.DataDir ?? Directory.CreateTempSubdirectory("arena-scenario-").FullName;
         using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = data, Seed = options.Seed ?? 1 });
         GameContent.Register(runtime);
         try
         {
-            object report = options.Scenario == Crash
-                ? CrashScenario.Run(runtime, options.Car, options.Other!, options.Speed ?? DefaultCrashKmh)
-                : DriveScenario.Run(runtime, options.Car, options.Seconds ?? DefaultDriveSeconds, options.ThroughInput);
+            object report = options.Scenario switch
+            {
+                Crash => CrashScenario.Run(runtime, options.Car, options.Other!, options.Speed ?? DefaultCrashKmh),
+                Pursuit => PursuitScenario.Run(runtime, options.Car, options.Other!, options.Seconds ?? DefaultChaseSeconds, options.Seed ?? 1),
+                Path => PathScenario.Run(runtime, options.Car, options.Seconds ?? DefaultChaseSeconds),
+                _ => DriveScenario.Run(runtime, options.Car, options.Seconds ?? DefaultDriveSeconds, options.ThroughInput),
+            };
             output.WriteLine(JsonSerializer.Serialize(report, report.GetType(), ReportJson));
             return 0;
         }

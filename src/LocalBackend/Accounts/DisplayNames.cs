@@ -44,7 +44,10 @@ internal static class DisplayNames
                 return true;
             if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
                 or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
+            {
                 return true;
+            }
+
             i += rune.Utf16SequenceLength;
         }
         return false;
@@ -54,8 +57,11 @@ internal static class DisplayNames
     {
         var scripts = 0;
         foreach (var rune in name.EnumerateRunes())
+        {
             if (Rune.IsLetter(rune))
                 scripts |= ScriptOf(rune.Value);
+        }
+
         return (scripts & (scripts - 1)) != 0;
     }
 

@@ -38,8 +38,11 @@ internal sealed class AvatarFunctions : IFunctionGroup
         var avatar = Find(call, request.ID);
         var state = States(call, player).AvatarStates.First(s => s.ID == avatar.ID);
         if (!state.IsAvailable)
+        {
             throw new FunctionRefusal(ErrorCode.AVATAR_NOT_AVAILABLE, FabError.NotAuthorized,
                 state.LockedByLevel && !state.Purchased ? $"The avatar is unlocked at level {avatar.LevelLimit}." : "The avatar must be bought first.");
+        }
+
         call.Services.Avatars.Select(call.Tx, player.Id, avatar.ID!);
         return new FunctionUpdateAvatarIDResult(avatar.ID!, States(call, call.Target(null)));
     }

@@ -7,7 +7,7 @@ namespace LocalBackend.Functions;
 
 /// <summary>One run of a cloud function: the acting player (always the session's), the parameter record, and the
 /// transaction every change goes into.</summary>
-internal sealed class FunctionCall(string playerId, string sessionKey, JsonElement? parameter, Tx tx, FunctionServices services)
+internal sealed class FunctionCall(string playerId, JsonElement? parameter, Tx tx, FunctionServices services)
 {
     public string PlayerId { get; } = playerId;
     public Tx Tx { get; } = tx;
@@ -54,10 +54,10 @@ internal sealed class FunctionCall(string playerId, string sessionKey, JsonEleme
         Services.Accounts.Find(Tx, string.IsNullOrEmpty(profileId) ? PlayerId : profileId)
         ?? throw FunctionRefusal.InvalidInput("No such profile.");
 
-    /// <summary>Takes one grant from the session's allowance, refusing when it is used up.</summary>
+    /// <summary>Takes one grant from the player's allowance, refusing when it is used up.</summary>
     public void TakeGrant()
     {
-        if (!Services.Grants.TryTake(sessionKey))
+        if (!Services.Grants.TryTake(PlayerId))
             throw new FunctionRefusal(ErrorCode.ACTION_BLOCKED, FabError.RateLimitExceeded, "Too many grants in a short time; try again later.");
     }
 

@@ -85,9 +85,13 @@ internal sealed class InventoryFunctions : IFunctionGroup
             // One item of a category is equipped at a time: equipping a car takes the others out of use.
             var category = item.Category();
             foreach (var other in inventory.List(call.Tx, call.PlayerId))
+            {
                 if (other.ItemInstanceId != instance.ItemInstanceId && IsEquipped(other)
                     && call.Services.Title.FindItem(other.CatalogVersion, other.ItemId) is { } otherItem && otherItem.Category() == category)
+                {
                     inventory.SetData(call.Tx, other, InventoryStore.EquippedKey, bool.FalseString);
+                }
+            }
         }
         inventory.SetData(call.Tx, instance, InventoryStore.EquippedKey, request.State ? bool.TrueString : bool.FalseString);
         return new FunctionEquipResult(call.PlayerId, inventory.Get(call.Tx, call.PlayerId, instance.ItemInstanceId)!, request.State);

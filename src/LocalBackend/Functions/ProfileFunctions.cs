@@ -152,8 +152,11 @@ internal sealed class ProfileFunctions : IFunctionGroup
             throw FunctionRefusal.InvalidInput($"At most {MaxProfilesPerRead} profiles can be read at once.");
         var profiles = new Dictionary<string, ProfileEntity>();
         foreach (var id in ids)
+        {
             if (call.Services.Accounts.Find(call.Tx, id) is { } player)
                 profiles[id] = ProfileEntities.Build(call, player, request.Constraints);
+        }
+
         return new FunctionProfilesResult(profiles);
     }
 
@@ -222,8 +225,11 @@ internal sealed class ProfileFunctions : IFunctionGroup
     {
         var cleaned = new StringBuilder();
         foreach (var c in prefix ?? "")
+        {
             if (char.IsLetterOrDigit(c) || c == '_')
                 cleaned.Append(c);
+        }
+
         var stem = cleaned.Length == 0 ? DefaultNamePrefix : cleaned.ToString()[..Math.Min(cleaned.Length, MaxNamePrefixLength)];
         for (var attempt = 0; attempt < 50; attempt++)
         {

@@ -131,7 +131,7 @@ internal static class Schema
     {
         using var command = connection.CreateCommand();
         command.CommandText = "PRAGMA user_version;";
-        return Convert.ToInt32(command.ExecuteScalar());
+        return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 
     private static Migration Sql(string statements) => (tx, _) => tx.Execute(statements);
@@ -142,8 +142,11 @@ internal static class Schema
     {
         var identities = tx.Query("SELECT kind, key FROM identities", r => (Kind: r.GetString(0), Key: r.GetString(1)));
         foreach (var (kind, key) in identities)
+        {
             tx.Execute("UPDATE identities SET key = $h WHERE kind = $k AND key = $v",
                 ("$h", keys.IdentityHash(kind, key)), ("$k", kind), ("$v", key));
+        }
+
         var mails = tx.Query("SELECT id, body FROM mail_outbox", r => (Id: r.GetInt64(0), Body: r.GetString(1)));
         foreach (var (id, body) in mails)
             tx.Execute("UPDATE mail_outbox SET body = $b WHERE id = $id", ("$b", keys.Seal(body)), ("$id", id));

@@ -19,8 +19,11 @@ internal static class CatalogRules
             if (item.Bundle is { } bundle)
             {
                 foreach (var id in bundle.BundledItems ?? [])
+                {
                     if (RequireItem(title, id, where).Bundle is not null)
                         throw Fault($"The bundle '{item.ItemId}' holds the bundle '{id}'; bundles do not nest.");
+                }
+
                 RequireTables(title, bundle.BundledResultTables, where);
                 RequireCurrencies(title, bundle.BundledVirtualCurrencies, where);
             }
@@ -42,15 +45,19 @@ internal static class CatalogRules
     private static void RequireTables(TitleData title, List<string>? tables, string where)
     {
         foreach (var id in tables ?? [])
+        {
             if (!title.DropTables.ContainsKey(id))
                 throw Fault($"The {where} names the drop table '{id}', which the title lacks.");
+        }
     }
 
     private static void RequireCurrencies(TitleData title, Dictionary<string, uint>? currencies, string where)
     {
         foreach (var code in (currencies ?? []).Keys)
+        {
             if (!title.Currencies.ContainsKey(code))
                 throw Fault($"The {where} names the currency '{code}', which the title lacks.");
+        }
     }
 
     private static InvalidDataException Fault(string message) => new(message);

@@ -11,6 +11,7 @@ namespace LocalBackend.Title;
 internal static class SeedLoader
 {
     private const int SeedVersion = 2;
+    private static readonly string[] CatalogFiles = ["catalog-QuorItems.json"];
 
     public static async Task EnsureSeededAsync(Database database)
     {
@@ -19,7 +20,7 @@ internal static class SeedLoader
             return;
 
         var settings = Read("title.json");
-        var catalogs = new[] { "catalog-QuorItems.json" }.Select(Read).ToList();
+        var catalogs = CatalogFiles.Select(Read).ToList();
         var currencies = JsonSerializer.Deserialize<List<CurrencyType>>(Read("currencies.json"), Wire.Json)!;
         var titleData = JsonNode.Parse(Read("title-data.json"))!.AsArray();
 
@@ -42,17 +43,21 @@ internal static class SeedLoader
                 }
             }
             foreach (var c in currencies)
+            {
                 // Balances refer to their currency type, so a type is updated in place, never deleted.
                 tx.Execute("""
                     INSERT INTO currency_types (code, display_name, initial_deposit, max_client_grant) VALUES ($c, $n, $d, $m)
                     ON CONFLICT (code) DO UPDATE SET display_name = $n, initial_deposit = $d, max_client_grant = $m
                     """,
                     ("$c", c.Code), ("$n", c.DisplayName), ("$d", c.InitialDeposit), ("$m", c.MaxClientGrant));
+            }
             foreach (var entry in titleData)
+            {
                 tx.Execute("INSERT INTO title_data (key, class_name, raw_data) VALUES ($k, $c, $r)",
                     ("$k", (string)entry!["DataKey"]!), ("$c", (string)entry["CustomDataClassName"]!),
                     ("$r", entry["CustomRawData"]!.ToJsonString()));
-            tx.Execute("INSERT OR REPLACE INTO title_meta (key, value) VALUES ('seed_version', $v)", ("$v", SeedVersion.ToString()));
+            }
+            tx.Execute("INSERT OR REPLACE INTO title_meta (key, value) VALUES ('seed_version', $v)", ("$v", SeedVersion.ToString(CultureInfo.InvariantCulture)));
             return 0;
         });
     }

@@ -11,7 +11,7 @@ namespace Arena.Tests.Hosting;
 /// damaged files exactly as they were unless a fresh profile is asked for.</summary>
 public sealed class DamagedProfileTests : IDisposable
 {
-    private static readonly Lazy<string> Healthy = new(MakeHealthyProfile);
+    private static readonly Lazy<Task<string>> Healthy = new(MakeHealthyProfileAsync);
 
     private readonly string _data = Directory.CreateTempSubdirectory("arena-damaged-").FullName;
 
@@ -43,15 +43,15 @@ public sealed class DamagedProfileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_profile_leaves_the_game_running_offline_saying_why_and_changes_nothing(string damage, string reason)
+    public async Task A_damaged_profile_leaves_the_game_running_offline_saying_why_and_changes_nothing(string damage, string reason)
     {
-        var damaged = Damage(damage);
+        var damaged = await DamageAsync(damage);
         var before = Snapshot(damaged);
 
         var (code, errors) = Launch(freshProfile: false);
 
         Assert.Equal(0, code);
-        var line = Assert.Single(errors.Split('\n'), l => l.Contains("The local profile in"));
+        var line = Assert.Single(errors.Split('\n'), l => l.Contains($"The local profile in \"{Backend}\""));
         Assert.Contains("cannot be opened", line);
         Assert.Contains(reason, line);
         Assert.Contains("--fresh-profile", line);
@@ -64,9 +64,9 @@ public sealed class DamagedProfileTests : IDisposable
     [InlineData("garbage")]
     [InlineData("backend is a file")]
     [InlineData("damaged key")]
-    public void A_fresh_profile_keeps_the_damaged_files_aside_and_starts_a_new_one(string damage)
+    public async Task A_fresh_profile_keeps_the_damaged_files_aside_and_starts_a_new_one(string damage)
     {
-        var damaged = Damage(damage);
+        var damaged = await DamageAsync(damage);
         var before = Snapshot(damaged);
 
         var (code, errors) = Launch(freshProfile: true);
@@ -82,7 +82,7 @@ public sealed class DamagedProfileTests : IDisposable
     [Fact]
     public async Task Offline_the_client_answers_every_request_with_the_backend_being_unavailable()
     {
-        Damage("garbage");
+        await DamageAsync("garbage");
         using var runtime = new Engine.Runtime(new Engine.RuntimeOptions { Headless = true, DataFolder = _data });
         await using var connection = await BackendConnection.OpenAsync(runtime, new LaunchSettings());
 
@@ -107,9 +107,9 @@ public sealed class DamagedProfileTests : IDisposable
     }
 
     /// <summary>Makes the damage in this test's data folder; returns the path whose content must be kept.</summary>
-    private string Damage(string damage)
+    private async Task<string> DamageAsync(string damage)
     {
-        CopyFolder(Healthy.Value, _data);
+        CopyFolder(await Healthy.Value, _data);
         var bytes = File.ReadAllBytes(DatabaseFile);
         switch (damage)
         {
@@ -181,11 +181,11 @@ public sealed class DamagedProfileTests : IDisposable
         : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)));
 
     /// <summary>A profile with one player signed in once, its database closed and checkpointed.</summary>
-    private static string MakeHealthyProfile()
+    private static async Task<string> MakeHealthyProfileAsync()
     {
         var data = Directory.CreateTempSubdirectory("arena-healthy-").FullName;
         var backend = Path.Combine(data, BackendConnection.LocalProfileFolder);
-        Task.Run(async () =>
+        await Task.Run(async () =>
         {
             await using var host = await LocalBackendHost.StartAsync(backend);
             using var client = new PlayFabClient(new PlayFabSettings { TitleId = host.TitleId, LocalBackendUrl = host.Url });
@@ -193,7 +193,7 @@ public sealed class DamagedProfileTests : IDisposable
             client.LoginWithCustomID(new LoginWithCustomIDRequest { CustomId = "healthy", CreateAccount = true },
                 _ => signedIn.SetResult(), e => signedIn.SetException(new InvalidOperationException(e.ErrorMessage)));
             await signedIn.Task;
-        }).GetAwaiter().GetResult();
+        });
         SqliteConnection.ClearAllPools();
         return data;
     }

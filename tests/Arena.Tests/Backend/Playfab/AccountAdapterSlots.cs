@@ -1,4 +1,5 @@
 using PlayFab;
+using PlayFab.CloudScriptModels;
 using PlayFab.MultiplayerModels;
 using Quor.Models;
 using Quor.Playfab;
@@ -17,6 +18,18 @@ internal static class AccountAdapterSlots
     private static IFabProfile Profile => FabExecuter.Get<FabProfile>();
     private static IFabTitle Title => FabExecuter.Get<FabTitleData>();
     private static IFabClan Clan => FabExecuter.Get<FabClan>();
+    private static IFabLeaderboard Leaderboard => FabExecuter.Get<FabLeaderboard>();
+    private static IFabChat Chat => FabExecuter.Get<FabChat>();
+    private static IFabNotification Notification => FabExecuter.Get<FabNotification>();
+    private static IFabMatchmaking Matchmaking => FabExecuter.Get<FabMatchmaking>();
+    private static IFabFriends Friends => FabExecuter.Get<FabFriends>();
+
+    /// <summary>A page starting at 20 of version 3, so that the start position and the version show where they travel.</summary>
+    private static QuorGetLeaderboardRequest Page() => new() { StatisticName = "kills", Constraints = Profiles, MaxCount = 10, StartPosition = 20, Version = 3 };
+
+    private static QuorGetClanLeaderboardRequest ClanPage() => new() { StatisticName = "kills", Constraints = Clans, MaxCount = 10, StartPosition = 20, Version = 3 };
+
+    private static readonly MatchmakingPlayerAttributes Attributes = new() { DataObject = new Dictionary<string, object> { ["Level"] = 3 } };
 
     public static IEnumerable<Slot> All() =>
     [
@@ -85,6 +98,53 @@ internal static class AccountAdapterSlots
         Cloud("FabClan.GetTasksForClan", o => Clan.GetTasksForClan("p1", "c1", o.Ok, o.Fail), "GetTasksForClan", """{"ProfileID":"p1","ClanID":"c1"}"""),
         Cloud("FabClan.ModifyTasksPoint", o => Clan.ModifyTasksPoint("p1", "c1", "t1", 5, ModifyMethod.UPDATE, o.Ok, o.Fail), "AddClanTaskPoints", """{"ProfileID":"p1","ClanID":"c1","TaskID":"t1","Points":5,"Method":1}"""),
         Cloud("FabClan.ResetTasksForClan", o => Clan.ResetTasksForClan("p1", "c1", o.Ok, o.Fail), "ResetClanTasks", """{"ProfileID":"p1","ClanID":"c1"}"""),
+
+        Cloud("FabLeaderboard.GetLeaderboard", o => Leaderboard.GetLeaderboard("p1", Page(), o.Ok, o.Fail), "GetLeaderboard", $$"""{"ProfileID":"p1","StatisticName":"kills","Constraints":{{ProfilesJson}},"MaxCount":10,"Version":3,"StartPostion":20}"""),
+        Cloud("FabLeaderboard.GetLeaderboardAroundProfile", o => Leaderboard.GetLeaderboardAroundProfile("p1", Page(), o.Ok, o.Fail), "GetLeaderboardAroundPlayer", $$"""{"ProfileID":"p1","StatisticName":"kills","Constraints":{{ProfilesJson}},"MaxCount":10,"Version":3}"""),
+        Cloud("FabLeaderboard.GetFriendsLeaderboard", o => Leaderboard.GetFriendsLeaderboard("p1", Page(), o.Ok, o.Fail), "GetFriendsLeaderboard", $$"""{"ProfileID":"p1","StatisticName":"kills","Constraints":{{ProfilesJson}},"MaxCount":10,"Version":3}"""),
+        Cloud("FabLeaderboard.UpdateStatisticPoint", o => Leaderboard.UpdateStatisticPoint("p1", "kills", 7, o.Ok, o.Fail), "UpdateStatisticPoint", """{"ProfileID":"p1","StatisticName":"kills","StatisticValue":7}"""),
+        Cloud("FabLeaderboard.AddStatisticPoint", o => Leaderboard.AddStatisticPoint("p1", "kills", 7, o.Ok, o.Fail), "AddStatisticPoint", """{"ProfileID":"p1","StatisticName":"kills","StatisticValue":7}"""),
+        Cloud("FabLeaderboard.ResetProfileLeaderboards", o => Leaderboard.ResetProfileLeaderboards("p1", o.Ok, o.Fail), "ResetPlayerStatistics", """{"ProfileID":"p1"}"""),
+        Cloud("FabLeaderboard.AddClanStatisticPoint", o => Leaderboard.AddClanStatisticPoint("p1", "c1", "kills", 7, o.Ok, o.Fail), "AddClanStatisticPoint", """{"ProfileID":"p1","ClanID":"c1","StatisticName":"kills","StatisticValue":7}"""),
+        Cloud("FabLeaderboard.UpdateClanStatisticPoint", o => Leaderboard.UpdateClanStatisticPoint("p1", "c1", "kills", 7, o.Ok, o.Fail), "UpdateClanStatisticPoint", """{"ProfileID":"p1","ClanID":"c1","StatisticName":"kills","StatisticValue":7}"""),
+        Cloud("FabLeaderboard.GetClanLeaderboard", o => Leaderboard.GetClanLeaderboard("c1", ClanPage(), o.Ok, o.Fail), "GetClansLeaderboard", $$"""{"ClanID":"c1","StatisticName":"kills","Constraints":{{ClansJson}},"MaxCount":10,"Version":3,"StartPostion":20}"""),
+        Cloud("FabLeaderboard.GetLeaderboardAroundClan", o => Leaderboard.GetLeaderboardAroundClan("c1", ClanPage(), o.Ok, o.Fail), "GetLeaderboardAroundClan", $$"""{"ClanID":"c1","StatisticName":"kills","Constraints":{{ClansJson}},"MaxCount":10,"Version":3,"StartPostion":20}"""),
+
+        Cloud("FabChat.ClearDialogEntryBadge", o => Chat.ClearDialogEntryBadge("p1", "p2", o.Ok, o.Fail), "ClearDialogBadge", """{"ProfileID":"p1","ID":"p2"}"""),
+        Cloud("FabChat.GetMessages", o => Chat.GetMessages("chat1", 50, o.Ok, o.Fail), "GetMessagesFromChat", """{"ChatID":"chat1","Count":50}"""),
+        Cloud("FabChat.SendMessage", o => Chat.SendMessage(new FunctionSendChatMessageRequest { ProfileID = "p1", ChatID = "chat1", MessageBody = "gg", Target = ChatTarget.SYSTEM }, o.Ok, o.Fail), "SendMessageToChat", """{"ProfileID":"p1","ChatID":"chat1","MessageBody":"gg","Target":1}"""),
+        Cloud("FabChat.ChangeMessageText", o => Chat.ChangeMessageText("p1", "m1", "chat1", "good game", o.Ok, o.Fail), "ModifyChatMessage", """{"ProfileID":"p1","MessageID":"m1","ChatID":"chat1","TextToEdit":"good game"}"""),
+        Cloud("FabChat.DeleteMessageText", o => Chat.DeleteMessageText("p1", "m1", "chat1", o.Ok, o.Fail), "DeleteChatMessage", """{"ProfileID":"p1","MessageID":"m1","ChatID":"chat1"}"""),
+        Cloud("FabChat.BanProfileInChat", o => Chat.BanProfileInChat("p1", "p2", "chat1", 24, "spam", o.Ok, o.Fail), "BanProfileInChat", """{"ProfileID":"p1","ProfileIDForBan":"p2","ChatID":"chat1","BanHours":24,"Reason":"spam"}"""),
+        Cloud("FabChat.GetStickersPack", o => Chat.GetStickersPack(o.Ok, o.Fail), "GetChatStickersPack", "{}"),
+        Cloud("FabChat.ClaimItemFromMessage", o => Chat.ClaimItemFromMessage("p1", "m1", "chat1", o.Ok, o.Fail), "ClaimItemFormMessage", """{"ProfileID":"p1","MessageID":"m1","ChatID":"chat1"}"""),
+        Cloud("FabChat.GetDialogList", o => Chat.GetDialogList("p1", o.Ok, o.Fail), "GetDialogList", """{"ProfileID":"p1"}"""),
+        Cloud("FabChat.GetDialogBadge", o => Chat.GetDialogBadge("p1", o.Ok, o.Fail), "GetDialogDialogBadge", """{"ProfileID":"p1"}"""),
+
+        Cloud("FabNotification.GetNotifications", o => Notification.GetNotifications("p1", 30, "gifts", NotificationRequest.GLOBAL, o.Ok, o.Fail), "GetNotifications", """{"ProfileID":"p1","Category":"gifts","Request":1,"MaxCount":30}"""),
+        Cloud("FabNotification.ReadNotification", o => Notification.ReadNotification("p1", "n1", o.Ok, o.Fail), "ReadNotification", """{"ProfileID":"p1","ID":"n1"}"""),
+        Cloud("FabNotification.ClaimNotificationReward", o => Notification.ClaimNotificationReward("p1", "n1", o.Ok, o.Fail), "ClaimNotificationReward", """{"ProfileID":"p1","ID":"n1"}"""),
+        Cloud("FabNotification.RemoveNotification", o => Notification.RemoveNotification("p1", "n1", o.Ok, o.Fail), "RemoveNotificationReward", """{"ProfileID":"p1","ID":"n1"}"""),
+        Cloud("FabNotification.GetNotificationBadge", o => Notification.GetNotificationBadge("p1", o.Ok, o.Fail), "GetNotificationBadge", """{"ProfileID":"p1"}"""),
+
+        Cloud("FabMatchmaking.GetMatchmakingList", o => Matchmaking.GetMatchmakingList(o.Ok, o.Fail), "GetMatchmakingList", "{}"),
+        Direct("FabMatchmaking.CreateTicket", o => Matchmaking.CreateTicket("arena", 120, "e1", Attributes, o.Ok, o.Fail), "/Match/CreateMatchmakingTicket", """{"Creator":{"Entity":{"Id":"e1","Type":"title_player_account"},"Attributes":{"DataObject":{"Level":3}}},"GiveUpAfterSeconds":120,"QueueName":"arena"}"""),
+        Direct("FabMatchmaking.GetMatchmakingTicket", o => Matchmaking.GetMatchmakingTicket("arena", "t1", o.Ok, o.Fail), "/Match/GetMatchmakingTicket", """{"QueueName":"arena","TicketId":"t1"}"""),
+        Cloud("FabMatchmaking.GetQueue", o => Matchmaking.GetQueue("arena", o.Ok, o.Fail), "GetMatchmakingQueue", """{"Queue":"arena"}"""),
+        Direct("FabMatchmaking.GetMatch (multiplayer)", o => Matchmaking.GetMatch("arena", "m1", (GetMatchResult r) => o.Ok(r), o.Fail), "/Match/GetMatch", """{"QueueName":"arena","MatchId":"m1","ReturnMemberAttributes":true}"""),
+        Direct("FabMatchmaking.CancelMatchForPlayer", o => Matchmaking.CancelMatchForPlayer("arena", "e1", o.Ok, o.Fail), "/Match/CancelAllMatchmakingTicketsForPlayer", """{"Entity":{"Id":"e1","Type":"title_player_account"},"QueueName":"arena"}"""),
+        Cloud("FabMatchmaking.GetMatch (cloud function)", o => Matchmaking.GetMatch("arena", "m1", (ExecuteFunctionResult r) => o.Ok(r), o.Fail), "GetMatch", """{"Queue":"arena","MatchID":"m1"}"""),
+
+        Cloud("FabFriends.GetFriendsList", o => Friends.GetFriendsList("p1", Profiles, o.Ok, o.Fail), "GetFriendsList", $$"""{"ProfileID":"p1","Constraints":{{ProfilesJson}}}"""),
+        Cloud("FabFriends.GetRequestedFriendsList", o => Friends.GetRequestedFriendsList("p1", Profiles, o.Ok, o.Fail), "GetRequestedFriendsList", $$"""{"ProfileID":"p1","Constraints":{{ProfilesJson}}}"""),
+        Cloud("FabFriends.SendFriendsRequest", o => Friends.SendFriendsRequest("p1", "p2", o.Ok, o.Fail), "SendFriendRequest", """{"ProfileID":"p1","FriendProfileID":"p2"}"""),
+        Cloud("FabFriends.RemoveFriend", o => Friends.RemoveFriend("p1", "p2", o.Ok, o.Fail), "RemoveFriend", """{"ProfileID":"p1","FriendProfileID":"p2"}"""),
+        Cloud("FabFriends.AcceptFriend", o => Friends.AcceptFriend("p1", "p2", o.Ok, o.Fail), "AcceptFriendRequest", """{"ProfileID":"p1","FriendProfileID":"p2"}"""),
+        Cloud("FabFriends.ForceAddFriend", o => Friends.ForceAddFriend("p1", "p2", o.Ok, o.Fail), "ForceAddFriend", """{"ProfileID":"p1","FriendProfileID":"p2"}"""),
+        Cloud("FabFriends.CheckFriendship", o => Friends.CheckFriendship("p1", "p2", o.Ok, o.Fail), "CheckFriendship", """{"ProfileID":"p1","FriendProfileID":"p2"}"""),
+        Cloud("FabFriends.GetFriendsBadge", o => Friends.GetFriendsBadge("p1", o.Ok, o.Fail), "GetFriendsBadge", """{"ProfileID":"p1"}"""),
+        Cloud("FabFriends.DeclineFriend", o => Friends.DeclineFriend("p1", "p2", o.Ok, o.Fail), "DeclineFriendRequest", """{"ProfileID":"p1","FriendProfileID":"p2"}"""),
+        Cloud("FabFriends.GetSharedFriends", o => Friends.GetSharedFriends("p1", "p2", Profiles, o.Ok, o.Fail), "GetSharedFriends", $$"""{"ProfileID":"p1","WithProfileID":"p2","Constraints":{{ProfilesJson}}}"""),
     ];
 
     /// <summary>The signed-in player's authentication context, as the clan module passes it.</summary>

@@ -1,4 +1,6 @@
 using Newtonsoft.Json.Linq;
+using Quor;
+using Quor.Models;
 using Quor.Playfab;
 
 namespace Arena.Tests.Backend.Playfab;
@@ -69,6 +71,39 @@ public class AdapterSlotTests
             var rows = Slots.Keys.Count(key => key.StartsWith(adapter.Name + ".", StringComparison.Ordinal));
             Assert.True(contract.GetMethods().Length == rows, $"{contract.Name} has {contract.GetMethods().Length} operations, the table {rows} rows");
         }
+    }
+
+    [Fact]
+    public void The_adapters_send_every_function_name_but_the_servers_own()
+    {
+        string[] serversOwn =
+        [
+            "FindMatch", "CloseRoomVisibility", "GetTournamentState", "FindAndJoinTournament", "LeaveTournament",
+            "UpdatePlayerTournamentPoint", "AddPlayerTournamentPoint", "FinishTournament", "GetTournament", "GetAllTournament",
+            "StartBattlePassInstance", "StopBattlePassInstance", "StartSpecialOffer", "StopSpecialOffer", "UpdateMatchmakingQueue",
+            "RemoveMatchmakingQueue", "StartDurableTask", "DurableContextProcess", "DurabaleTaskEnd", "SendNotification",
+            "GetModeratorsList", "AddToModeratorList", "RemoveFromModeratorList", "GetEventQueueContainer", "StartQuorEventHandle",
+            "StopQuorEventHandle", "ExecuteQuorEventHandle", "RevokeQuorEventHandle", "GetQuorEventsLogList", "CheckHealth", "ExampleTest",
+        ];
+        // The post steps of the two purchases follow a purchase, and the sign-in adapter sends the post-login call.
+        string[] sentAfterAnother = ["PostPurchaseProccess", "PostStorePurchaseProccess", "GetPostAuthData"];
+
+        var sent = Slots.Values.Where(s => s.Function is not null).Select(s => s.Function!).Concat(sentAfterAnother);
+
+        Assert.Equal(AzureFunctions.AllMethods().Except(serversOwn).Order(), sent.Distinct().Order());
+    }
+
+    [Fact]
+    public void A_leaderboard_page_without_a_version_sends_none()
+    {
+        using var backend = new FakeBackend();
+        var outcome = new Outcome();
+
+        FabExecuter.Get<FabLeaderboard>().GetLeaderboard("p1", new QuorGetLeaderboardRequest { StatisticName = "kills" }, outcome.Ok, outcome.Fail);
+        FabExecuter.Get<FabLeaderboard>().GetClanLeaderboard("c1", new QuorGetClanLeaderboardRequest { StatisticName = "kills" }, outcome.Ok, outcome.Fail);
+        backend.PumpUntil(() => outcome.Successes == 2);
+
+        Assert.All(backend.Sent, r => Assert.Null(r.Body["FunctionParameter"]!["Version"]));
     }
 
     /// <summary>The actual JSON, without its members at their defaults (absent, 0, false), equals the expected one.</summary>
