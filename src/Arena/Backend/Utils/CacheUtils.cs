@@ -11,7 +11,10 @@ namespace Quor.Utils;
 public static class CacheUtils
 {
     /// <summary>The MD5 digest of the text's UTF-8 bytes as 32 lower-case hexadecimal digits.</summary>
+    // MD5 only names a cache file here; nothing depends on it resisting collisions.
+#pragma warning disable CA5351
     public static string GetMd5Hash(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+#pragma warning restore CA5351
 
     /// <summary>Whether a picture of <paramref name="url"/> is cached.</summary>
     public static bool IsInCache(string url) => DeviceStorage.FileExists(GetMd5Hash(url));

@@ -10,8 +10,8 @@ namespace Quor.Utils;
 /// the value colour; upgrade texts show how the next level changes each number.</summary>
 public static class TextUtils
 {
-    private const string KeyFormat = "<color=#{0}><b>{1}</b></color>";
-    private const string ValuePrefix = "<color=#{0}><b>";
+    private static readonly CompositeFormat KeyFormat = CompositeFormat.Parse("<color=#{0}><b>{1}</b></color>");
+    private static readonly CompositeFormat ValuePrefix = CompositeFormat.Parse("<color=#{0}><b>");
     private const string ValueSuffix = "</b></color>";
 
     /// <summary>The item's custom data as text.</summary>
