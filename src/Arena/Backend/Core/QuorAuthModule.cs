@@ -184,11 +184,16 @@ public class QuorAuthModule : QuorModule, IAuth
     {
         var profile = Get<QuorProfileModule>();
         profile.Bind();
+        Get<QuorCurrencyModule>().Bind();
+        var items = Get<QuorItemsModule>();
+        items.Bind();
+        Get<QuorInventoryModule>().Bind();
         var titleData = Get<QuorTitleDataModule>();
         titleData.Bind();
 
         loginResult.ItemsResult = payload.ItemsResult;
         loginResult.ItemsCategoryData = payload.CategoriesResult;
+        items.ParseMetaData(payload.Recipes, payload.Upgrades);
         if (AuthData.PreloadLevelData && payload.PlayerLevelInfo is { } level)
         {
             profile.ParseLevelData(level);

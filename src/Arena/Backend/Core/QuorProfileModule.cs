@@ -413,17 +413,11 @@ public class QuorProfileModule : QuorModule, IProfile
         }
         if (reward.GrantedInstances is { Count: > 0 } instances)
         {
-            AddToInventory(instances);
+            Get<QuorInventoryModule>().AddRequest(instances.Select(PlayfabUtils.ToQuorInventoryItem).ToList());
         }
     }
 
-    private static void RefreshCurrencies(string code)
-    {
-    }
-
-    private static void AddToInventory(List<ItemInstance> instances)
-    {
-    }
+    private static void RefreshCurrencies(string code) => Get<QuorCurrencyModule>().ChangeRequest(code);
 
     private void StopOnlineStatus()
     {

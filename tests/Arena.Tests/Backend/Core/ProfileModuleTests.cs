@@ -58,6 +58,45 @@ public sealed class ProfileModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_level_up_refreshes_each_granted_currency_then_adds_the_granted_items_then_raises_the_event_then_calls_back()
+    {
+        var inventory = QuorModule.Get<QuorInventoryModule>();
+        var added = new List<string?>();
+        void OnAdded(QuorInventoryItem item) => added.Add(item.InstanceID);
+        inventory.OnItemAdded += OnAdded;
+        try
+        {
+            _answer = """
+                {"TargetID":"P-9","CurrentLevel":5,"CurrentExp":4100,"NewLevelReached":true,
+                 "NewLevelReward":{"GrantedCurrencies":{"CR":750,"GC":6},
+                   "GrantedInstances":[{"ItemId":"sedan1","ItemInstanceId":"I-1","CatalogVersion":"QuorItems"},{"ItemId":"sedan2","ItemInstanceId":"I-2","CatalogVersion":"QuorItems"}]}}
+                """;
+            var sentBefore = _backend.Sent.Count;
+            _profile.OnPlayerExperienceUpdated += _ => _order.Add($"event after {added.Count} items");
+            var done = (QuorLevelDataResult)Run(nameof(IProfile.AddExpirienceToProfile));
+
+            Assert.True(done.IsNewLevel);
+            Assert.Equal(["I-1", "I-2"], added);
+            Assert.Contains("event after 2 items", _order);
+            Assert.Equal("callback", _order[^1]);
+            _backend.PumpUntil(() => _backend.Sent.Count(r => r.FunctionName == "GetProfileVirtualCurrency") >= 2);
+            var currencyReads = _backend.Sent.Skip(sentBefore).Count(r => r.FunctionName == "GetProfileVirtualCurrency");
+            Assert.Equal(2, currencyReads);
+
+            _answer = """{"TargetID":"P-9","CurrentLevel":5,"CurrentExp":4200,"NewLevelReached":false}""";
+            sentBefore = _backend.Sent.Count;
+            Run(nameof(IProfile.AddExpirienceToProfile));
+            _backend.Settle();
+            Assert.DoesNotContain(_backend.Sent.Skip(sentBefore), r => r.FunctionName == "GetProfileVirtualCurrency");
+            Assert.Equal(2, added.Count);
+        }
+        finally
+        {
+            inventory.OnItemAdded -= OnAdded;
+        }
+    }
+
+    [Fact]
     public void The_avatar_id_is_the_one_asked_for_and_the_display_name_the_new_one()
     {
         _answer = """{"SelectedAvatarID":"avatar_other"}""";

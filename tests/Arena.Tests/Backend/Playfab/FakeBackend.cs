@@ -61,7 +61,7 @@ internal sealed class FakeBackend : HttpMessageHandler
     /// <summary>The answer text of a cloud function (before compression), by request.</summary>
     public Func<SentRequest, string> FunctionAnswer { get; set; } = _ => JsonPlugin.EMPTY_JSON;
 
-    /// <summary>The data of a client-API answer, by request (the default: an empty object).</summary>
+    /// <summary>The data of a client-API answer (not a cloud function's), by request; the default is empty data.</summary>
     public Func<SentRequest, JObject> ClientAnswer { get; set; } = _ => new JObject();
 
     public IReadOnlyList<SentRequest> Sent => [.. _sent];
