@@ -9,7 +9,7 @@ using PlayFab.CloudScriptModels;
 //   2. cloud-function round trips per second with eight concurrent clients, and their latency percentiles.
 const int Clients = 8;
 const int FreshLogins = 20;
-var measure = TimeSpan.FromSeconds(args.Length > 0 ? double.Parse(args[0]) : 10);
+var measure = TimeSpan.FromSeconds(args.Length > 0 ? double.Parse(args[0], CultureInfo.InvariantCulture) : 10);
 var warmUp = TimeSpan.FromSeconds(2);
 
 var data = Path.Combine(Path.GetTempPath(), "backend-bench-" + Guid.NewGuid().ToString("N"));

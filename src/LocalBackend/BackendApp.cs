@@ -1,10 +1,13 @@
 using LocalBackend.News;
 using System.Net;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using System.Threading.RateLimiting;
 using LocalBackend.Accounts;
 using LocalBackend.Clans;
 using LocalBackend.Economy;
 using LocalBackend.Functions;
+using LocalBackend.Profiles;
 using LocalBackend.Protocol;
 using LocalBackend.Routes;
 using LocalBackend.Storage;
@@ -18,8 +21,10 @@ internal static class BackendApp
     public static async Task<(WebApplication App, Database Database)> BuildAsync(BackendOptions options)
     {
         foreach (var url in options.Urls)
+        {
             if (!options.AllowRemote && !IsLoopback(url))
                 throw new ArgumentException($"'{url}' is not a loopback address; pass --allow-remote to listen on it.");
+        }
 
         var database = new Database(options.DataDirectory);
         try
@@ -27,6 +32,12 @@ internal static class BackendApp
             await SeedLoader.EnsureSeededAsync(database);
             var title = TitleData.Load(database);
             return (Build(options, database, title), database);
+        }
+        catch (Exception e) when (e is SqliteException or JsonException or InvalidDataException)
+        {
+            database.Dispose();
+            var reason = e is SqliteException ? $"{Database.FileName} is damaged ({e.Message})" : e.Message;
+            throw new BackendDataException(options.DataDirectory, reason, e);
         }
         catch
         {
@@ -47,7 +58,9 @@ internal static class BackendApp
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
 
         var services = builder.Services;
+        services.AddSingleton(options);
         services.AddSingleton(database);
+        services.AddSingleton(database.Keys);
         services.AddSingleton(title);
         services.AddSingleton(TimeProvider.System);
         services.AddSingleton<AccountStore>();
@@ -56,13 +69,24 @@ internal static class BackendApp
         services.AddSingleton<LoginService>();
         services.AddSingleton<CurrencyStore>();
         services.AddSingleton<InventoryStore>();
+        services.AddSingleton<ItemGranter>();
         services.AddSingleton<RewardGranter>();
         services.AddSingleton<ClanStore>();
         services.AddSingleton<GrantLimiter>();
+        services.AddSingleton<AccountRoles>();
+        services.AddSingleton<ProfileDataStore>();
+        services.AddSingleton<OnlineStateStore>();
+        services.AddSingleton<BanStore>();
+        services.AddSingleton<AvatarStore>();
         services.AddSingleton<FunctionServices>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
+        services.AddSingleton<IFunctionGroup, AvatarFunctions>();
+        services.AddSingleton<IFunctionGroup, BanFunctions>();
+        services.AddSingleton<IFunctionGroup, TitleDataFunctions>();
         services.AddSingleton<IFunctionGroup, CurrencyFunctions>();
         services.AddSingleton<IFunctionGroup, InventoryFunctions>();
+        services.AddSingleton<IFunctionGroup, CatalogFunctions>();
+        services.AddSingleton<IFunctionGroup, ItemUseFunctions>();
         services.AddSingleton<IFunctionGroup, ClanFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
@@ -82,8 +106,26 @@ internal static class BackendApp
         PurchaseRoutes.Map(app);
         CloudScriptRoutes.Map(app);
         app.MapNewsFeed();
-        app.MapFallback(http => Wire.WriteErrorAsync(http, 404, FabError.InvalidRequest, $"There is no API at {http.Request.Path}."));
+        var endpoints = ((IEndpointRouteBuilder)app).DataSources;
+        app.MapFallback(http => NoSuchRoute(http, endpoints));
         return app;
+    }
+
+    /// <summary>A path that exists under another method answers 405 with the methods it takes; any other path 404,
+    /// both in the protocol's error envelope.</summary>
+    private static Task NoSuchRoute(HttpContext http, IEnumerable<EndpointDataSource> endpoints)
+    {
+        var path = http.Request.Path.Value?.TrimEnd('/') ?? "";
+        var allowed = endpoints.SelectMany(source => source.Endpoints).OfType<RouteEndpoint>()
+            .Where(e => string.Equals(e.RoutePattern.RawText?.TrimEnd('/'), path, StringComparison.OrdinalIgnoreCase))
+            .SelectMany(e => e.Metadata.GetMetadata<IHttpMethodMetadata>()?.HttpMethods ?? [])
+            .Distinct(StringComparer.OrdinalIgnoreCase)
+            .ToList();
+        if (allowed.Count == 0)
+            return Wire.WriteErrorAsync(http, 404, FabError.InvalidRequest, $"There is no API at {http.Request.Path}.");
+        http.Response.Headers.Allow = string.Join(", ", allowed);
+        return Wire.WriteErrorAsync(http, 405, FabError.InvalidRequest,
+            $"{http.Request.Path} takes {string.Join(" or ", allowed)} requests, not {http.Request.Method}.");
     }
 
     /// <summary>Every failure leaves as the protocol's error envelope; no stack trace ever reaches the client.</summary>

@@ -14,6 +14,9 @@ internal sealed record BackendOptions
     /// <summary>Whether addresses other than loopback are allowed.</summary>
     public bool AllowRemote { get; init; }
 
+    /// <summary>The roles of accounts by player id ("moderator", "server"); an account not listed has none.</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<string>> Roles { get; init; } = new Dictionary<string, IReadOnlyList<string>>();
+
     /// <summary>Adds functions beyond the built-in feature groups.</summary>
     public Action<FunctionTable>? ExtendFunctions { get; init; }
 }

@@ -47,6 +47,50 @@ public sealed class LocalBackendHost : IAsyncDisposable
         }
     }
 
+    /// <summary>
+    /// Moves the database of <paramref name="dataDirectory"/> (with its -wal and -shm files and its key) aside under
+    /// one new name, so that the next start makes a fresh one; nothing is deleted, and the moved files still open
+    /// together. A <paramref name="dataDirectory"/> that is a file is moved aside itself. Returns each move made.
+    /// </summary>
+    public static IReadOnlyList<(string From, string To)> SetAside(string dataDirectory, DateTimeOffset now)
+    {
+        var stamp = now.UtcDateTime.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        if (File.Exists(dataDirectory))
+        {
+            var target = Unused(n => $"{dataDirectory}.damaged-{stamp}{n}", [""]);
+            File.Move(dataDirectory, target[0]);
+            return [(dataDirectory, target[0])];
+        }
+        string[] names = [.. Database.DatabaseFiles, BackendKeys.FileName];
+        var present = names.Where(n => Path.Exists(Path.Combine(dataDirectory, n))).ToList();
+        if (present.Count == 0)
+            return [];
+        // Every name starts with "backend."; the stamp goes after that word so "-wal" and "-shm" still follow ".db".
+        var targets = Unused(n => Path.Combine(dataDirectory, $"backend.damaged-{stamp}{n}"), [.. present.Select(p => p["backend".Length..])]);
+        var moves = present.Select((name, i) => (From: Path.Combine(dataDirectory, name), To: targets[i])).ToList();
+        foreach (var (from, to) in moves)
+        {
+            if (Directory.Exists(from))
+                Directory.Move(from, to);
+            else
+                File.Move(from, to);
+        }
+        return moves;
+    }
+
+    /// <summary>The paths <paramref name="name"/> makes of each suffix with the first counter ("", "-2", ...) for
+    /// which none of them exists yet.</summary>
+    private static string[] Unused(Func<string, string> name, string[] suffixes)
+    {
+        for (var n = 1; ; n++)
+        {
+            var counter = n == 1 ? "" : $"-{n}";
+            var paths = suffixes.Select(s => name(counter) + s).ToArray();
+            if (!paths.Any(Path.Exists))
+                return paths;
+        }
+    }
+
     /// <summary>Stops accepting requests, lets those under way finish, and closes the database.</summary>
     public async ValueTask DisposeAsync()
     {

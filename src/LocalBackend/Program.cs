@@ -1,10 +1,11 @@
 using LocalBackend;
 
-const string usage = "usage: LocalBackend --data DIR [--urls http://127.0.0.1:5080[;...]] [--allow-remote]";
+const string usage = "usage: LocalBackend --data DIR [--urls http://127.0.0.1:5080[;...]] [--allow-remote] [--role moderator|server=PLAYERID ...]";
 
 string? data = null;
 var urls = new List<string>();
 var allowRemote = false;
+var roles = new Dictionary<string, List<string>>();
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -14,6 +15,12 @@ for (var i = 0; i < args.Length; i++)
             break;
         case "--urls" when i + 1 < args.Length:
             urls.AddRange(args[++i].Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            break;
+        case "--role" when i + 1 < args.Length && args[i + 1].Split('=', 2) is [var role and ("moderator" or "server"), var player] && player.Length > 0:
+            i++;
+            if (!roles.TryGetValue(player, out var held))
+                roles[player] = held = [];
+            held.Add(role);
             break;
         case "--allow-remote":
             allowRemote = true;
@@ -29,7 +36,12 @@ if (data is null)
     return 2;
 }
 
-var options = new BackendOptions { DataDirectory = Path.GetFullPath(data), AllowRemote = allowRemote };
+var options = new BackendOptions
+{
+    DataDirectory = Path.GetFullPath(data),
+    AllowRemote = allowRemote,
+    Roles = roles.ToDictionary(r => r.Key, r => (IReadOnlyList<string>)r.Value),
+};
 if (urls.Count > 0)
     options = options with { Urls = urls };
 try
@@ -45,4 +57,15 @@ catch (ArgumentException e)
 {
     Console.Error.WriteLine(e.Message);
     return 2;
+}
+catch (BackendDataException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}
+catch (IOException e)
+{
+    // Kestrel reports an address it cannot bind (in use, not ours) this way.
+    Console.Error.WriteLine($"The backend cannot start: {e.Message}");
+    return 1;
 }

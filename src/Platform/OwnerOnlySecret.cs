@@ -12,6 +12,11 @@ internal static class OwnerOnlySecret
     /// <summary>The secret stored at <paramref name="path"/>, made (with its folder) when missing.</summary>
     public static byte[] ReadOrCreate(string path, int length)
     {
+        if (Directory.Exists(path))
+        {
+            Log.Warning($"\"{path}\" is a folder where a secret file belongs; this run uses a secret of its own, so what it protects is not kept for the next run.");
+            return RandomNumberGenerator.GetBytes(length);
+        }
         for (var attempt = 0; attempt < 3; attempt++)
         {
             if (TryRead(path, length, out var existing))

@@ -22,9 +22,12 @@ public sealed class AccountTests(BackendFixture backend) : IClassFixture<Backend
         Assert.Equal(first.PlayFabId, second.PlayFabId);
         Assert.NotEqual(first.SessionTicket, second.SessionTicket);
         Assert.Equal(first.PlayFabId, client.AuthenticationContext.PlayFabId);
-        // The new player starts with one car, equipped, and the starting balances.
-        var car = Assert.Single(second.InfoResultPayload!.UserInventory!);
-        Assert.Equal(("QuorItems", "QuorCarData", "True"), (car.CatalogVersion, car.ItemClass, car.CustomData!["IsEquipped"]));
+        // The new player starts with two cars, the first equipped, and the starting balances.
+        var cars = second.InfoResultPayload!.UserInventory!;
+        Assert.Equal(["muscle_1", "sedan1"], cars.Select(c => c.ItemId));
+        Assert.All(cars, car => Assert.Equal(("QuorItems", "QuorCarData"), (car.CatalogVersion, car.ItemClass)));
+        Assert.Equal("True", cars[0].CustomData!["IsEquipped"]);
+        Assert.Null(cars[1].CustomData);
         Assert.Equal(5000, second.InfoResultPayload.UserVirtualCurrency!["CR"]);
 
         var unknown = await Api.Call<LoginWithCustomIDRequest, LoginResult>(client.LoginWithCustomID,
@@ -50,6 +53,25 @@ public sealed class AccountTests(BackendFixture backend) : IClassFixture<Backend
         // An unknown address gets the same answer, so logins do not reveal who has an account.
         Assert.Equal(wrong.Error?.ErrorName, unknownAddress.Error?.ErrorName);
         Assert.False(right.Ok.NewlyCreated);
+    }
+
+    [Theory]
+    [InlineData("GET", "/Client/LoginWithCustomID", 405)]
+    [InlineData("PUT", "/CloudScript/ExecuteFunction", 405)]
+    [InlineData("GET", "/Client/NoSuchOperation", 404)]
+    public async Task A_wrong_method_or_an_unknown_path_is_answered_in_the_protocols_error_envelope(string method, string route, int status)
+    {
+        using var http = new HttpClient { BaseAddress = backend.Host.Url };
+        using var response = await http.SendAsync(new HttpRequestMessage(new HttpMethod(method), route.TrimStart('/')));
+        var envelope = JObject.Parse(await response.Content.ReadAsStringAsync());
+
+        Assert.Equal(status, (int)response.StatusCode);
+        Assert.Equal(status, (int?)envelope["code"]);
+        Assert.Equal(((HttpStatusCode)status).ToString(), (string?)envelope["status"]);
+        Assert.Equal("InvalidRequest", (string?)envelope["error"]);
+        Assert.False(string.IsNullOrEmpty((string?)envelope["errorMessage"]));
+        if (status == 405)
+            Assert.Equal(["POST"], response.Content.Headers.Allow);
     }
 
     [Theory]

@@ -64,6 +64,24 @@ public static class Api
     public static async Task<JArray> InventoryAsync(PlayFabClient client) =>
         (JArray)(await RunOkAsync(client, "GetProfileInventory", new { }))["Instances"]!;
 
+    public static Task<Outcome<PurchaseItemResult>> PurchaseAsync(PlayFabClient client, string itemId, string currency, int price) =>
+        Call<PurchaseItemRequest, PurchaseItemResult>(client.PurchaseItem,
+            new PurchaseItemRequest { ItemId = itemId, VirtualCurrency = currency, Price = price, CatalogVersion = "QuorItems" });
+
+    /// <summary>The game's error code in a function's answer, or null when it has none.</summary>
+    public static int? QuorCode(JObject? answer) => (int?)answer?["Error"]?["QuorCode"];
+
+    /// <summary>Writes compressed text independently of the server's reader.</summary>
+    public static string Compress(string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        using var buffer = new MemoryStream();
+        buffer.Write(BitConverter.GetBytes(bytes.Length));
+        using (var gzip = new GZipStream(buffer, CompressionLevel.Fastest, leaveOpen: true))
+            gzip.Write(bytes);
+        return Convert.ToBase64String(buffer.ToArray());
+    }
+
     /// <summary>Reads the compressed text independently of the server's writer: 4-byte little-endian length, then gzip.</summary>
     public static string Decompress(string compressed)
     {

@@ -18,9 +18,12 @@ public sealed class BackendFixture : IAsyncLifetime
 
     public LocalBackendHost Host => _host ?? throw new InvalidOperationException("The backend is not started.");
 
+    /// <summary>The accounts' roles, by player id; a test may add to it at any time.</summary>
+    public System.Collections.Concurrent.ConcurrentDictionary<string, IReadOnlyList<string>> Roles { get; } = new();
+
     public async Task InitializeAsync()
     {
-        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _dataDirectory, ExtendFunctions = AddFailingFunctions }, CancellationToken.None);
+        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _dataDirectory, ExtendFunctions = AddFailingFunctions, Roles = Roles }, CancellationToken.None);
     }
 
     public async Task DisposeAsync()

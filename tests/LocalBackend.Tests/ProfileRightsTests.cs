@@ -13,6 +13,19 @@ public sealed class ProfileRightsTests(BackendFixture backend) : IClassFixture<B
         "AddExperienceToPlayer",
         "GetProfileVirtualCurrency",
         "GetPostAuthData",
+        "UpdateInvertoryItemDataByKey",
+        "ConsumeItemUses",
+        "RemoveInventoryItemsFromProfile",
+        "UnlockContainer",
+        "PostPurchaseProccess",
+        "GetProfileLootboxes",
+        "GetLootboxesBadge",
+        "UpdateProfileImageURL",
+        "SetProfilesData",
+        "UpdateProfileOnlineState",
+        "UpdateProfileAvatarID",
+        "PurchaseProfileAvatar",
+        "GetProfileAvatarTableWithStates",
     ];
 
     [Theory]
@@ -35,6 +48,18 @@ public sealed class ProfileRightsTests(BackendFixture backend) : IClassFixture<B
             ExpToAdd = 100,
             NewlyCreated = true,
             AuthGenerateName = true,
+            DataKey = "Paint",
+            DataValue = "red",
+            ItemInstanceID = victimCar,
+            ModifyCount = 1,
+            InstanceIDs = new[] { victimCar },
+            ItemID = "starter_pack",
+            LootBoxesIDsRaw = "",
+            URL = "https://example.org/a.png",
+            Key = "Motto",
+            Value = "taken over",
+            OnlineThreshold = 60_000,
+            ID = "avatar_flame",
         });
 
         Assert.Null(result.Error);
@@ -59,5 +84,7 @@ public sealed class ProfileRightsTests(BackendFixture backend) : IClassFixture<B
         ["Currencies"] = (await Api.RunOkAsync(player, "GetProfileVirtualCurrency", new { }))["Currencies"],
         ["Inventory"] = await Api.InventoryAsync(player),
         ["Profile"] = await Api.RunOkAsync(player, "GetPostAuthData", new { PreloadPlayerLevel = true }),
+        ["Detail"] = await Api.RunOkAsync(player, "GetProfileDetail", new { Constraints = new { LoadAvatar = true, LoadProfileData = true } }),
+        ["Avatars"] = await Api.RunOkAsync(player, "GetProfileAvatarTableWithStates", new { }),
     };
 }

@@ -19,7 +19,7 @@ public sealed class PurchaseTests(BackendFixture backend) : IClassFixture<Backen
         var balance = await Api.BalanceAsync(client, "CR");
         var items = (await Api.InventoryAsync(client)).Count;
 
-        var outcome = await Purchase(client, itemId, currency, price);
+        var outcome = await Api.PurchaseAsync(client, itemId, currency, price);
 
         Assert.Equal(expectedError, outcome.Error?.ErrorName);
         Assert.Equal(400, outcome.Error?.HttpCode);
@@ -32,12 +32,12 @@ public sealed class PurchaseTests(BackendFixture backend) : IClassFixture<Backen
     {
         var (client, _) = await Api.NewPlayerAsync(backend);
 
-        var bought = (await Purchase(client, "muscle_1", "CR", 5000)).Ok;
+        var bought = (await Api.PurchaseAsync(client, "muscle_1", "CR", 5000)).Ok;
 
         var instance = Assert.Single(bought.Items!);
         Assert.Equal(("muscle_1", "CR", 5000u), (instance.ItemId, instance.UnitCurrency, instance.UnitPrice));
         Assert.Equal(0, await Api.BalanceAsync(client, "CR"));
-        Assert.Equal(2, (await Api.InventoryAsync(client)).Count);
+        Assert.Equal(3, (await Api.InventoryAsync(client)).Count);
     }
 
     [Fact]
@@ -47,15 +47,11 @@ public sealed class PurchaseTests(BackendFixture backend) : IClassFixture<Backen
         // 5,000 to start with plus 45,000 pays for ten cars at 5,000.
         await Api.RunOkAsync(client, "AddProfileVirtualCurrency", new { Code = "CR", Amount = 45000 });
 
-        var outcomes = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => Purchase(client, "muscle_1", "CR", 5000)));
+        var outcomes = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => Api.PurchaseAsync(client, "muscle_1", "CR", 5000)));
 
         Assert.Equal(10, outcomes.Count(o => o.Result is not null));
         Assert.All(outcomes.Where(o => o.Error is not null), o => Assert.Equal(PlayFabErrorCode.InsufficientFunds, o.Error!.Error));
         Assert.Equal(0, await Api.BalanceAsync(client, "CR"));
-        Assert.Equal(1 + 10, (await Api.InventoryAsync(client)).Count);
+        Assert.Equal(2 + 10, (await Api.InventoryAsync(client)).Count);
     }
-
-    private static Task<Outcome<PurchaseItemResult>> Purchase(PlayFabClient client, string itemId, string currency, int price) =>
-        Api.Call<PurchaseItemRequest, PurchaseItemResult>(client.PurchaseItem,
-            new PurchaseItemRequest { ItemId = itemId, VirtualCurrency = currency, Price = price, CatalogVersion = "QuorItems" });
 }

@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 
 namespace Platform.Tests;
@@ -25,14 +26,14 @@ internal sealed class LoopbackServer : IDisposable
         builder.WebHost.UseUrls("http://127.0.0.1:0");
         var app = builder.Build();
         map(app);
-        app.StartAsync().GetAwaiter().GetResult();
+        app.Start();
         var address = app.Urls.First();
         return new LoopbackServer(app, address.TrimEnd('/'));
     }
 
     public void Dispose()
     {
-        _app.StopAsync().GetAwaiter().GetResult();
-        _app.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        // Disposing the host stops its listener; the framework does the blocking.
+        ((IDisposable)_app).Dispose();
     }
 }

@@ -205,7 +205,7 @@ public static class UIDemoScene
         var dropdown = box.GameObject.AddComponent<Dropdown>();
         dropdown.TargetGraphic = image;
         dropdown.CaptionText = caption;
-        dropdown.AddOptions(new[] { "Low", "Medium", "High", "<b>Ultra</b>" });
+        dropdown.AddOptions(["Low", "Medium", "High", "<b>Ultra</b>"]);
         dropdown.Value = 1;
     }
 

@@ -3,6 +3,7 @@ using LocalBackend;
 using PlayFab;
 using Platform.Device;
 using Quor.Other;
+using Quor.Playfab;
 
 namespace Arena.Hosting;
 
@@ -30,8 +31,13 @@ public sealed class BackendConnection : IAsyncDisposable
     /// <summary>True when the client talks to the built-in backend of this process.</summary>
     public bool IsLocal => _localBackend is not null;
 
-    /// <summary>Starts the local backend when asked for, and makes the client on the runtime's main thread.</summary>
-    public static async Task<BackendConnection> OpenAsync(Runtime runtime, LaunchSettings settings, CancellationToken cancellation = default)
+    /// <summary>The folder of the local backend's data inside the game's data folder.</summary>
+    public const string LocalProfileFolder = "backend";
+
+    /// <summary>Starts the local backend when asked for, and makes the client on the runtime's main thread. A local
+    /// profile that cannot be opened leaves the game offline, with the reason in the log; with
+    /// <paramref name="freshProfile"/> the old profile's files are first moved aside (never deleted).</summary>
+    public static async Task<BackendConnection> OpenAsync(Runtime runtime, LaunchSettings settings, bool freshProfile = false, CancellationToken cancellation = default)
     {
         var identity = DeviceIdentity.ForDataFolder();
         var clientSettings = new PlayFabSettings
@@ -43,10 +49,13 @@ public sealed class BackendConnection : IAsyncDisposable
         LocalBackendHost? local = null;
         if (BackendAddress.IsLocal(settings.Backend))
         {
-            local = await LocalBackendHost.StartAsync(Path.Combine(runtime.DataFolder, "backend"), cancellation);
-            clientSettings.LocalBackendUrl = local.Url;
-            clientSettings.TitleId = local.TitleId;
-            Log.Info($"Local backend listening on {local.Url}.");
+            local = await StartLocalAsync(Path.Combine(runtime.DataFolder, LocalProfileFolder), freshProfile, cancellation);
+            if (local is not null)
+            {
+                clientSettings.LocalBackendUrl = local.Url;
+                clientSettings.TitleId = local.TitleId;
+                Log.Info($"Local backend listening on {local.Url}.");
+            }
         }
         PlayFabClient? client = null;
         runtime.RunOnMainThread(() => client = new PlayFabClient(clientSettings));
@@ -54,7 +63,29 @@ public sealed class BackendConnection : IAsyncDisposable
         Device.SystemUniqueId = () => identity.DeviceId;
         Device.PlayFabDeviceId = () => connection.Client.DeviceId;
         _current = connection;
+        FabExecuter.Client = connection.Client;
         return connection;
+    }
+
+    private static async Task<LocalBackendHost?> StartLocalAsync(string folder, bool freshProfile, CancellationToken cancellation)
+    {
+        if (freshProfile)
+        {
+            foreach (var (from, to) in LocalBackendHost.SetAside(folder, DateTimeOffset.UtcNow))
+            {
+                Log.Warning($"A fresh local profile was asked for: \"{from}\" is kept as \"{to}\".");
+            }
+        }
+        try
+        {
+            return await LocalBackendHost.StartAsync(folder, cancellation);
+        }
+        catch (BackendDataException e)
+        {
+            var advice = freshProfile ? "" : " Start the game with --fresh-profile to keep the damaged files aside and begin a new profile.";
+            Log.Error($"The local profile in \"{folder}\" cannot be opened: {e.Reason} The game runs offline.{advice}");
+            return null;
+        }
     }
 
     public async ValueTask DisposeAsync()
@@ -62,6 +93,10 @@ public sealed class BackendConnection : IAsyncDisposable
         if (ReferenceEquals(_current, this))
         {
             _current = null;
+        }
+        if (ReferenceEquals(FabExecuter.Client, Client))
+        {
+            FabExecuter.Client = null;
         }
         Client.Dispose();
         if (_localBackend is not null)

@@ -19,6 +19,10 @@ public static class GameLauncher
     /// <summary>Exit code of a run asked to hold a key that does not exist.</summary>
     public const int UnknownKeyExitCode = 5;
 
+    // Starting or stopping the local backend (its database and listener) takes well under a second; past this
+    // the launch fails with a message instead of hanging.
+    private static readonly TimeSpan BackendTimeout = TimeSpan.FromSeconds(30);
+
     private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     public static int Run(LaunchOptions options, TextWriter? output = null, TextWriter? errors = null)
@@ -45,8 +49,9 @@ public static class GameLauncher
             DataFolder = options.DataDir,
             Seed = options.Seed ?? Environment.TickCount,
         });
-        using var logFile = new FileLogSink(Path.Combine(runtime.DataFolder, "arena.log"));
-        Log.AddSink(logFile);
+        var startup = new StartupWarnings(errors);
+        Log.AddSink(startup);
+        using var logFile = OpenLogFile(runtime.DataFolder);
         try
         {
             var settings = LaunchSettings.Load(runtime.DataFolder);
@@ -54,7 +59,9 @@ public static class GameLauncher
             {
                 settings.Backend = options.Backend;
             }
-            var backend = BackendConnection.OpenAsync(runtime, settings).GetAwaiter().GetResult();
+            Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
+            var backend = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, settings, options.FreshProfile), BackendTimeout);
+            Log.RemoveSink(startup);
             try
             {
                 var code = RunScene(runtime, options, window, output, errors);
@@ -62,18 +69,38 @@ public static class GameLauncher
             }
             finally
             {
-                backend.DisposeAsync().AsTask().GetAwaiter().GetResult();
+                runtime.MainThread.WaitFor(backend.DisposeAsync().AsTask(), BackendTimeout);
             }
         }
         finally
         {
-            Log.RemoveSink(logFile);
+            Log.RemoveSink(startup);
+            if (logFile is not null)
+            {
+                Log.RemoveSink(logFile);
+            }
+        }
+    }
+
+    /// <summary>The log file of the data folder, added to the log; null (with a warning) when it cannot be opened.</summary>
+    private static FileLogSink? OpenLogFile(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, "arena.log");
+        try
+        {
+            var sink = new FileLogSink(path);
+            Log.AddSink(sink);
+            return sink;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The log file {path} cannot be opened ({e.Message}); this run keeps no log file.");
+            return null;
         }
     }
 
     private static int RunScene(Runtime runtime, LaunchOptions options, bool window, TextWriter output, TextWriter errors)
     {
-        Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
         GameContent.Register(runtime);
 
         var sceneName = options.Scene ?? GameContent.StartScene;

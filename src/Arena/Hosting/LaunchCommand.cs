@@ -28,10 +28,11 @@ public static class LaunchCommand
         var car = new Option<string?>("--car") { Description = "The car id a scenario drives (sedan1, sedan2, sedan3, car5, muscle_1)." };
         var hold = new Option<string[]>("--hold") { Description = "Keys held down for the whole run, as if pressed (e.g. --hold W): a scripted driver for demos and checks.", AllowMultipleArgumentsPerToken = true };
         var throughInput = new Option<bool>("--through-input") { Description = "Drive the drive scenario's car through the player's action map, with keys pressed on a scripted keyboard." };
+        var freshProfile = new Option<bool>("--fresh-profile") { Description = "Keep the local profile's files aside under a new name (nothing is deleted) and begin a new profile: the way out of a damaged one." };
         var benchFrames = new Option<int?>("--bench-frames") { Description = "Draw 60 warm-up frames, then this many frames as fast as possible in a window, and print their median and 99th-percentile times.", CustomParser = r => Whole(r, "--bench-frames", min: 1) };
 
         var root = new RootCommand("Vehicle-combat arena: cars on wheel physics that dent, lose parts and wreck, in demo scenes and headless scenarios, on a built-in or remote game backend.");
-        foreach (var option in new Option[] { headless, scene, frames, seconds, seed, dataDir, backend, screenshot, benchFrames, scenario, car, other, speed, hold, throughInput })
+        foreach (var option in new Option[] { headless, scene, frames, seconds, seed, dataDir, backend, screenshot, benchFrames, scenario, car, other, speed, hold, throughInput, freshProfile })
         {
             root.Options.Add(option);
         }
@@ -70,6 +71,7 @@ public static class LaunchCommand
             Speed = parse.GetValue(speed),
             HoldKeys = parse.GetValue(hold) ?? [],
             ThroughInput = parse.GetValue(throughInput),
+            FreshProfile = parse.GetValue(freshProfile),
         }));
         return root;
     }

@@ -30,6 +30,9 @@ public sealed record LaunchOptions(bool Headless, string? Scene, int? Frames, fl
     /// <summary>Drive the scenario's car through the player's action map with a scripted keyboard.</summary>
     public bool ThroughInput { get; init; }
 
+    /// <summary>Move the local profile's files aside and begin a new profile.</summary>
+    public bool FreshProfile { get; init; }
+
     /// <summary>The crash scenario's ramming speed, km/h.</summary>
     public float? Speed { get; init; }
 }

@@ -9,15 +9,34 @@ namespace Engine;
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     private readonly StreamWriter _writer;
 
-    /// <summary>Opens (or creates, with its folder) the file at <paramref name="path"/> for appending.</summary>
+    /// <summary>Opens (or creates, with its folder) the file at <paramref name="path"/> for appending. The log can
+    /// carry player ids and addresses, so the file is its owner's only.</summary>
+    /// <exception cref="IOException">The file cannot be opened (a folder stands where it belongs, the disk fails).</exception>
+    /// <exception cref="UnauthorizedAccessException">The file or its folder may not be written.</exception>
     public FileLogSink(string path)
     {
         Path = System.IO.Path.GetFullPath(path);
         var folder = System.IO.Path.GetDirectoryName(Path);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        var stream = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.Append,
+            Access = FileAccess.Write,
+            Share = FileShare.ReadWrite | FileShare.Delete,
+        };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = OwnerOnly;
+        }
+        var stream = new FileStream(Path, options);
+        if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(stream.SafeFileHandle) & ~OwnerOnly) != 0)
+        {
+            File.SetUnixFileMode(stream.SafeFileHandle, File.GetUnixFileMode(stream.SafeFileHandle) & OwnerOnly);
+        }
         _writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
     }
 

@@ -20,6 +20,6 @@ public sealed record WindowOptions
     /// <summary>Save a PNG of the last frame here when the run ends at its frame limit.</summary>
     public string? ScreenshotPath { get; init; }
 
-    /// <summary>Frames drawn before frame times are recorded (with <see cref="FrameTimer"/>).</summary>
+    /// <summary>Frames drawn before frame times are recorded (in <see cref="FrameTimes"/>).</summary>
     public int WarmupFrames { get; init; }
 }

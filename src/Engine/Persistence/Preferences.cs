@@ -136,6 +136,11 @@ public sealed class Preferences
     private void Load()
     {
         string text;
+        if (Directory.Exists(FilePath))
+        {
+            LoadFailed("is a folder where the preferences file belongs");
+            return;
+        }
         try
         {
             if (!File.Exists(FilePath)) return;

@@ -188,6 +188,7 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>Velocity of the centre of mass in metres per second.</summary>
+    [NotAuthored]
     public Vector3 Velocity
     {
         get => _body is not null ? _body.Velocity.ToN() : _velocity;
@@ -209,6 +210,7 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>Angular velocity in radians per second about world axes.</summary>
+    [NotAuthored]
     public Vector3 AngularVelocity
     {
         get => _body is not null ? _body.AngularVelocity.ToN() : _angularVelocity;
@@ -230,6 +232,7 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>World position of the object's origin as the physics world holds it.</summary>
+    [NotAuthored]
     public Vector3 Position
     {
         get => _body is null ? Transform.Position : _body.Position.ToN() - Vector3.Transform(_centerOfMass, _body.Orientation.ToN());
@@ -245,6 +248,7 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>World rotation of the object as the physics world holds it.</summary>
+    [NotAuthored]
     public Quaternion Rotation
     {
         get => _body is null ? Transform.Rotation : _body.Orientation.ToN();

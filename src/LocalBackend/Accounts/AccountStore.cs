@@ -5,7 +5,7 @@ using LocalBackend.Title;
 namespace LocalBackend.Accounts;
 
 /// <summary>Player accounts, the identities that sign them in, e-mail logins and display names.</summary>
-internal sealed class AccountStore(TitleData title, CurrencyStore currencies, InventoryStore inventory, TimeProvider clock)
+internal sealed class AccountStore(TitleData title, CurrencyStore currencies, InventoryStore inventory, BackendKeys keys, TimeProvider clock)
 {
     /// <summary>Identity kinds stored in the identities table.</summary>
     public const string CustomIdKind = "custom";
@@ -16,14 +16,16 @@ internal sealed class AccountStore(TitleData title, CurrencyStore currencies, In
     public Player? Find(Tx tx, string playerId) =>
         tx.Single($"SELECT {Columns} FROM players WHERE id = $id", Map, ("$id", playerId));
 
+    /// <summary>The player whose display name counts as the same as <paramref name="displayName"/>.</summary>
     public Player? FindByDisplayName(Tx tx, string displayName) =>
-        tx.Single($"SELECT {Columns} FROM players WHERE display_name = $n", Map, ("$n", displayName));
+        tx.Single($"SELECT {Columns} FROM players WHERE display_name_key = $n", Map, ("$n", DisplayNames.Key(displayName)));
 
+    /// <summary>The player an identity signs in. Keys are stored only as keyed hashes, so they are looked up by hash.</summary>
     public string? FindByIdentity(Tx tx, string kind, string key) =>
-        tx.Scalar<string>("SELECT player_id FROM identities WHERE kind = $k AND key = $v", ("$k", kind), ("$v", key));
+        tx.Scalar<string>("SELECT player_id FROM identities WHERE kind = $k AND key = $v", ("$k", kind), ("$v", keys.IdentityHash(kind, key)));
 
-    public string? IdentityOf(Tx tx, string playerId, string kind) =>
-        tx.Scalar<string>("SELECT key FROM identities WHERE player_id = $p AND kind = $k", ("$p", playerId), ("$k", kind));
+    public bool HasIdentity(Tx tx, string playerId, string kind) =>
+        tx.Scalar<long>("SELECT COUNT(*) FROM identities WHERE player_id = $p AND kind = $k", ("$p", playerId), ("$k", kind)) > 0;
 
     /// <summary>Creates a player with the title's starting balances and items.</summary>
     public Player Create(Tx tx)
@@ -43,7 +45,7 @@ internal sealed class AccountStore(TitleData title, CurrencyStore currencies, In
     }
 
     public void AddIdentity(Tx tx, string playerId, string kind, string key) =>
-        tx.Execute("INSERT INTO identities (kind, key, player_id) VALUES ($k, $v, $p)", ("$k", kind), ("$v", key), ("$p", playerId));
+        tx.Execute("INSERT INTO identities (kind, key, player_id) VALUES ($k, $v, $p)", ("$k", kind), ("$v", keys.IdentityHash(kind, key)), ("$p", playerId));
 
     /// <summary>Records a login now; returns the previous login's time.</summary>
     public DateTime? RecordLogin(Tx tx, Player player)
@@ -65,11 +67,14 @@ internal sealed class AccountStore(TitleData title, CurrencyStore currencies, In
         tx.Execute("INSERT INTO email_logins (player_id, email, salt, hash, iterations) VALUES ($p, $e, $s, $h, $i)",
             ("$p", playerId), ("$e", email), ("$s", salt), ("$h", hash), ("$i", iterations));
 
+    /// <summary>Whether a player other than <paramref name="exceptPlayerId"/> has a name that counts as the same.</summary>
     public bool DisplayNameTaken(Tx tx, string displayName, string? exceptPlayerId) =>
-        tx.Scalar<long>("SELECT COUNT(*) FROM players WHERE display_name = $n AND id IS NOT $p", ("$n", displayName), ("$p", exceptPlayerId)) > 0;
+        tx.Scalar<long>("SELECT COUNT(*) FROM players WHERE display_name_key = $n AND id IS NOT $p",
+            ("$n", DisplayNames.Key(displayName)), ("$p", exceptPlayerId)) > 0;
 
     public void SetDisplayName(Tx tx, string playerId, string displayName) =>
-        tx.Execute("UPDATE players SET display_name = $n WHERE id = $id", ("$n", displayName), ("$id", playerId));
+        tx.Execute("UPDATE players SET display_name = $n, display_name_key = $k WHERE id = $id",
+            ("$n", displayName), ("$k", DisplayNames.Key(displayName)), ("$id", playerId));
 
     public void SetExperience(Tx tx, string playerId, int experience) =>
         tx.Execute("UPDATE players SET experience = $x WHERE id = $id", ("$x", experience), ("$id", playerId));

@@ -18,23 +18,32 @@ internal sealed class CombinedInfoBuilder(TitleData title, AccountStore accounts
         if (request.GetPlayerProfile)
             payload.PlayerProfile = new PlayerProfileModel(player.Id, title.Settings.TitleId, player.DisplayName, player.AvatarUrl, player.Created, player.LastLogin);
         if (request.GetPlayerStatistics)
+        {
             payload.PlayerStatistics = tx.Query("SELECT name, value, version FROM player_statistics WHERE player_id = $p ORDER BY name",
                     r => new StatisticValue(r.GetString(0), r.GetInt32(1), (uint)r.GetInt64(2)), ("$p", player.Id))
                 .Where(s => request.PlayerStatisticNames is null || request.PlayerStatisticNames.Contains(s.StatisticName)).ToList();
+        }
+
         if (request.GetUserInventory)
             payload.UserInventory = inventory.List(tx, player.Id);
         if (request.GetUserData)
+        {
             payload.UserData = tx.Query("SELECT key, value, updated, is_public FROM user_data WHERE player_id = $p ORDER BY key",
                     r => (Key: r.GetString(0), Record: new UserDataRecord(r.GetString(1), DateTimeOffset.FromUnixTimeMilliseconds(r.GetInt64(2)).UtcDateTime, r.GetInt32(3))),
                     ("$p", player.Id))
                 .Where(d => request.UserDataKeys is null || request.UserDataKeys.Contains(d.Key))
                 .ToDictionary(d => d.Key, d => d.Record);
+        }
+
         if (request.GetUserReadOnlyData)
             payload.UserReadOnlyData = [];
         if (request.GetTitleData)
+        {
             payload.TitleData = title.CompressedEntries
                 .Where(e => request.TitleDataKeys is null || request.TitleDataKeys.Contains(e.Key))
                 .ToDictionary(e => e.Key, e => e.Value);
+        }
+
         if (request.GetUserVirtualCurrency)
         {
             payload.UserVirtualCurrency = currencies.Balances(tx, player.Id);
@@ -51,16 +60,15 @@ internal sealed class CombinedInfoBuilder(TitleData title, AccountStore accounts
         var titleInfo = new UserTitleInfo(player.DisplayName, player.AvatarUrl, player.Created, player.FirstLogin, player.LastLogin, false, entity);
         if (!includePrivate)
             return new UserAccountInfo { PlayFabId = player.Id, Created = player.Created, TitleInfo = titleInfo };
-        var customId = accounts.IdentityOf(tx, player.Id, AccountStore.CustomIdKind);
-        var deviceId = accounts.IdentityOf(tx, player.Id, AccountStore.AndroidDeviceKind);
+        // Sign-in ids are kept only as keyed hashes, so the record can say that one is linked but not what it is.
         return new UserAccountInfo
         {
             PlayFabId = player.Id,
             Created = player.Created,
             TitleInfo = titleInfo,
             PrivateInfo = new UserPrivateAccountInfo(accounts.EmailOf(tx, player.Id)),
-            CustomIdInfo = customId is null ? null : new UserCustomIdInfo(customId),
-            AndroidDeviceInfo = deviceId is null ? null : new UserAndroidDeviceInfo(deviceId),
+            CustomIdInfo = accounts.HasIdentity(tx, player.Id, AccountStore.CustomIdKind) ? new UserCustomIdInfo(null) : null,
+            AndroidDeviceInfo = accounts.HasIdentity(tx, player.Id, AccountStore.AndroidDeviceKind) ? new UserAndroidDeviceInfo(null) : null,
         };
     }
 }

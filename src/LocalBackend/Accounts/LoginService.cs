@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using LocalBackend.Profiles;
 using LocalBackend.Protocol;
 using LocalBackend.Protocol.Models;
 using LocalBackend.Storage;
@@ -9,7 +10,7 @@ namespace LocalBackend.Accounts;
 /// <summary>Signs players in (creating accounts where asked), registers e-mail accounts and queues recovery mails.</summary>
 internal sealed class LoginService(
     Database database, TitleData title, AccountStore accounts, SessionStore sessions, CombinedInfoBuilder info,
-    TimeProvider clock, ILogger<LoginService> log)
+    BanStore bans, TimeProvider clock, ILogger<LoginService> log)
 {
     private const int MaxIdLength = 100;
     private const int MinPasswordLength = 6;
@@ -96,18 +97,21 @@ internal sealed class LoginService(
         var code = Ids.NewSecret();
         var now = clock.GetUtcNow();
         var expires = now.AddHours(title.Settings.RecoveryCodeLifetimeHours);
+        // The body carries the code itself, so it is stored sealed; only the code's hash is ever compared.
         await database.WriteAsync(tx => tx.Execute("""
             INSERT INTO mail_outbox (player_id, address, subject, body, token_hash, token_expires, created)
             VALUES ($p, $a, $s, $b, $h, $x, $c)
             """,
             ("$p", login.PlayerId), ("$a", email), ("$s", "Reset your password"),
-            ("$b", $"Use this code to choose a new password: {code}\nIt is valid until {expires:yyyy-MM-dd HH:mm} UTC."),
+            ("$b", database.Keys.Seal($"Use this code to choose a new password: {code}\nIt is valid until {expires:yyyy-MM-dd HH:mm} UTC.")),
             ("$h", Ids.HashSecret(code)), ("$x", expires.ToUnixTimeMilliseconds()), ("$c", now.ToUnixTimeMilliseconds())));
         log.LogInformation("An account-recovery mail was queued");
     }
 
     private LoginResult Complete(Tx tx, Player player, bool newlyCreated, CombinedInfoRequest? request)
     {
+        if (bans.IsBanned(tx, player.Id))
+            throw ApiException.BadRequest(FabError.AccountBanned, "The account is banned.");
         var previousLogin = accounts.RecordLogin(tx, player);
         var current = accounts.Find(tx, player.Id)!;
         var issued = sessions.Issue(tx, player.Id);

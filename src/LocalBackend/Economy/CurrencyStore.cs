@@ -10,8 +10,10 @@ internal sealed class CurrencyStore(TitleData title)
     public void Open(Tx tx, string playerId)
     {
         foreach (var currency in title.Currencies.Values)
+        {
             tx.Execute("INSERT INTO currencies (player_id, code, balance) VALUES ($p, $c, $b)",
                 ("$p", playerId), ("$c", currency.Code), ("$b", currency.InitialDeposit));
+        }
     }
 
     /// <summary>Every title currency's balance, in code order.</summary>

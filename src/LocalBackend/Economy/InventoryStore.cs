@@ -13,24 +13,32 @@ internal sealed class InventoryStore(TitleData title, TimeProvider clock)
     /// <summary>The key of an instance's data that marks it equipped.</summary>
     public const string EquippedKey = "IsEquipped";
 
-    private const string Columns = "instance_id, item_id, catalog_version, purchase_date, unit_currency, unit_price, annotation, custom_data";
+    /// <summary>The keys of an instance's data that only the backend's own rules write.</summary>
+    public static readonly IReadOnlySet<string> ReservedKeys = new HashSet<string>(StringComparer.Ordinal) { EquippedKey, "IsInTrading", "UpgradeIndex" };
+
+    private const string Columns = "instance_id, item_id, catalog_version, purchase_date, unit_currency, unit_price, annotation, custom_data, remaining_uses";
 
     public List<ItemInstance> List(Tx tx, string playerId) =>
-        tx.Query($"SELECT {Columns} FROM inventory WHERE player_id = $p ORDER BY purchase_date, instance_id", Map, ("$p", playerId));
+        tx.Query($"SELECT {Columns} FROM inventory WHERE player_id = $p ORDER BY purchase_date, rowid", Map, ("$p", playerId));
 
     /// <summary>The instance when <paramref name="playerId"/> owns it; null otherwise.</summary>
     public ItemInstance? Get(Tx tx, string playerId, string instanceId) =>
         tx.Single($"SELECT {Columns} FROM inventory WHERE player_id = $p AND instance_id = $i", Map, ("$p", playerId), ("$i", instanceId));
 
-    /// <summary>Gives the player a new instance of a catalog item.</summary>
+    /// <summary>The player's instances of any of <paramref name="itemIds"/>, in the order of <see cref="List"/>.</summary>
+    public List<ItemInstance> ListOf(Tx tx, string playerId, IReadOnlySet<string> itemIds) =>
+        [.. List(tx, playerId).Where(i => itemIds.Contains(i.ItemId))];
+
+    /// <summary>Gives the player a new instance of a catalog item; a consumable starts with its catalog uses.</summary>
     public ItemInstance Grant(Tx tx, string playerId, CatalogItem item, string? unitCurrency, uint unitPrice, string annotation,
         Dictionary<string, string>? data = null)
     {
         var id = Ids.NewId();
-        tx.Execute($"INSERT INTO inventory ({Columns}, player_id) VALUES ($i, $item, $c, $d, $uc, $up, $a, $cd, $p)",
+        long? uses = item.Consumable?.UsageCount is > 0 and var count ? count : null;
+        tx.Execute($"INSERT INTO inventory ({Columns}, player_id) VALUES ($i, $item, $c, $d, $uc, $up, $a, $cd, $u, $p)",
             ("$i", id), ("$item", item.ItemId), ("$c", item.CatalogVersion), ("$d", clock.GetUtcNow().ToUnixTimeMilliseconds()),
             ("$uc", unitCurrency), ("$up", (long)unitPrice), ("$a", annotation),
-            ("$cd", data is { Count: > 0 } ? JsonSerializer.Serialize(data, Wire.Json) : null), ("$p", playerId));
+            ("$cd", data is { Count: > 0 } ? JsonSerializer.Serialize(data, Wire.Json) : null), ("$u", uses), ("$p", playerId));
         return Get(tx, playerId, id)!;
     }
 
@@ -39,9 +47,35 @@ internal sealed class InventoryStore(TitleData title, TimeProvider clock)
     {
         var data = instance.CustomData is null ? new Dictionary<string, string>() : new Dictionary<string, string>(instance.CustomData);
         data[key] = value;
-        tx.Execute("UPDATE inventory SET custom_data = $cd WHERE instance_id = $i",
-            ("$cd", JsonSerializer.Serialize(data, Wire.Json)), ("$i", instance.ItemInstanceId));
+        WriteData(tx, instance, data);
     }
+
+    /// <summary>Removes one key of an instance's data.</summary>
+    public void RemoveData(Tx tx, ItemInstance instance, string key)
+    {
+        if (instance.CustomData is null || !instance.CustomData.ContainsKey(key))
+            return;
+        var data = new Dictionary<string, string>(instance.CustomData);
+        data.Remove(key);
+        WriteData(tx, instance, data);
+    }
+
+    /// <summary>Sets the remaining uses of an instance; at zero the instance is used up and removed.</summary>
+    public void SetUses(Tx tx, ItemInstance instance, int uses)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(uses);
+        if (uses == 0)
+            Remove(tx, instance.ItemInstanceId);
+        else
+            tx.Execute("UPDATE inventory SET remaining_uses = $u WHERE instance_id = $i", ("$u", uses), ("$i", instance.ItemInstanceId));
+    }
+
+    /// <summary>Removes an instance.</summary>
+    public void Remove(Tx tx, string instanceId) => tx.Execute("DELETE FROM inventory WHERE instance_id = $i", ("$i", instanceId));
+
+    private static void WriteData(Tx tx, ItemInstance instance, Dictionary<string, string> data) =>
+        tx.Execute("UPDATE inventory SET custom_data = $cd WHERE instance_id = $i",
+            ("$cd", data.Count > 0 ? JsonSerializer.Serialize(data, Wire.Json) : null), ("$i", instance.ItemInstanceId));
 
     private ItemInstance Map(Microsoft.Data.Sqlite.SqliteDataReader r)
     {
@@ -60,6 +94,7 @@ internal sealed class InventoryStore(TitleData title, TimeProvider clock)
             UnitPrice = (uint)r.GetInt64(5),
             Annotation = r.IsDBNull(6) ? null : r.GetString(6),
             CustomData = r.IsDBNull(7) ? null : JsonSerializer.Deserialize<Dictionary<string, string>>(r.GetString(7), Wire.Json),
+            RemainingUses = r.IsDBNull(8) ? null : r.GetInt32(8),
         };
     }
 }

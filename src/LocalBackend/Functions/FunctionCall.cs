@@ -7,7 +7,7 @@ namespace LocalBackend.Functions;
 
 /// <summary>One run of a cloud function: the acting player (always the session's), the parameter record, and the
 /// transaction every change goes into.</summary>
-internal sealed class FunctionCall(string playerId, string sessionKey, JsonElement? parameter, Tx tx, FunctionServices services)
+internal sealed class FunctionCall(string playerId, JsonElement? parameter, Tx tx, FunctionServices services)
 {
     public string PlayerId { get; } = playerId;
     public Tx Tx { get; } = tx;
@@ -35,10 +35,29 @@ internal sealed class FunctionCall(string playerId, string sessionKey, JsonEleme
             throw FunctionRefusal.NotEnoughRights("A player may act only on their own profile.");
     }
 
-    /// <summary>Takes one grant from the session's allowance, refusing when it is used up.</summary>
+    /// <summary>Refuses a player without <paramref name="role"/> (see <see cref="Accounts.AccountRoles"/>).</summary>
+    public void RequireRole(string role)
+    {
+        if (!Services.Roles.Has(PlayerId, role))
+            throw FunctionRefusal.NotEnoughRights($"Only an account with the {role} role may do this.");
+    }
+
+    /// <summary>Refuses a caller who holds neither the moderator nor the server role.</summary>
+    public void RequireModeratorOrServer()
+    {
+        if (!Services.Roles.IsModeratorOrServer(PlayerId))
+            throw FunctionRefusal.NotEnoughRights("Only a moderator or the server may do this.");
+    }
+
+    /// <summary>The player a request names, the caller when it names none; refused when there is no such player.</summary>
+    public Accounts.Player Target(string? profileId) =>
+        Services.Accounts.Find(Tx, string.IsNullOrEmpty(profileId) ? PlayerId : profileId)
+        ?? throw FunctionRefusal.InvalidInput("No such profile.");
+
+    /// <summary>Takes one grant from the player's allowance, refusing when it is used up.</summary>
     public void TakeGrant()
     {
-        if (!Services.Grants.TryTake(sessionKey))
+        if (!Services.Grants.TryTake(PlayerId))
             throw new FunctionRefusal(ErrorCode.ACTION_BLOCKED, FabError.RateLimitExceeded, "Too many grants in a short time; try again later.");
     }
 

@@ -40,7 +40,7 @@ internal sealed class FunctionRunner(FunctionTable table, Database database, Fun
         }
         return new ExecuteFunctionResult(name, CompressedText.Compress(answer), false, Elapsed(clock), null);
 
-        FunctionCall Call(Tx tx) => new(session.PlayerId, session.TicketHash, parameter, tx, services);
+        FunctionCall Call(Tx tx) => new(session.PlayerId, parameter, tx, services);
     }
 
     private static int Elapsed(Stopwatch clock) => (int)clock.ElapsedMilliseconds;

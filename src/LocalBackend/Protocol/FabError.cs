@@ -7,6 +7,8 @@ internal readonly record struct FabError(string Name, int Code)
     public static readonly FabError InvalidParams = new("InvalidParams", 1000);
     /// <summary>No account matches.</summary>
     public static readonly FabError AccountNotFound = new("AccountNotFound", 1001);
+    /// <summary>The account is banned.</summary>
+    public static readonly FabError AccountBanned = new("AccountBanned", 1002);
     /// <summary>The title id is wrong.</summary>
     public static readonly FabError InvalidTitleId = new("InvalidTitleId", 1004);
     /// <summary>The e-mail address is not valid.</summary>

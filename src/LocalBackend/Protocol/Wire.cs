@@ -51,7 +51,7 @@ internal static class Wire
     public static Task WriteErrorAsync(HttpContext context, int httpStatus, FabError error, string message, Dictionary<string, string[]>? details = null)
     {
         context.Response.StatusCode = httpStatus;
-        var status = Enum.IsDefined(typeof(HttpStatusCode), httpStatus) ? ((HttpStatusCode)httpStatus).ToString() : httpStatus.ToString();
+        var status = Enum.IsDefined(typeof(HttpStatusCode), httpStatus) ? ((HttpStatusCode)httpStatus).ToString() : httpStatus.ToString(CultureInfo.InvariantCulture);
         return context.Response.WriteAsJsonAsync(new ErrorEnvelope(httpStatus, status, error.Name, error.Code, message, details), Json);
     }
 

@@ -62,12 +62,15 @@ internal static class AuthRoutes
 
         // Tokens of outside identity providers cannot be verified on this machine, so they are never accepted.
         foreach (var (route, provider) in OutsideLogins)
+        {
             routes.MapApi<LoginRequest>("/Client/" + route, Access.Anonymous, (call, r) =>
             {
                 Logins(call).CheckTitle(r.TitleId);
                 throw ApiException.BadRequest(FabError.InvalidParams,
                     $"Sign-in with {provider} cannot be verified by the local backend; sign in with an e-mail address, a custom id or the device instead.");
             });
+        }
+
         foreach (var (link, unlink, provider) in OutsideLinks)
         {
             routes.MapApi<AnyRequest>("/Client/" + link, Access.SessionTicket, (_, _) =>

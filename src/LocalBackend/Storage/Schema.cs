@@ -2,11 +2,18 @@ using Microsoft.Data.Sqlite;
 
 namespace LocalBackend.Storage;
 
+/// <summary>One step of the schema, run in its own transaction with the database's key at hand.</summary>
+internal delegate void Migration(Tx tx, BackendKeys keys);
+
 /// <summary>The schema as an ordered list of migrations; the database's user_version counts those applied.</summary>
 internal static class Schema
 {
-    private static readonly string[] Migrations =
+    /// <summary>From this version on, identity keys are stored as keyed hashes, so rows depend on the key file.</summary>
+    public const int HashedSecretsVersion = 2;
+
+    private static readonly Migration[] Migrations =
     [
+        Sql(
         """
         CREATE TABLE title_meta (key TEXT PRIMARY KEY, value TEXT NOT NULL);
         CREATE TABLE catalog_items (
@@ -59,30 +66,111 @@ internal static class Schema
         CREATE TABLE clan_members (
             player_id TEXT PRIMARY KEY REFERENCES players(id), clan_id TEXT NOT NULL REFERENCES clans(id),
             role_id TEXT NOT NULL);
-        """,
+        """),
+        HashSecretsAtRest,
+        Sql("""
+            ALTER TABLE players ADD COLUMN display_name_key TEXT NULL;
+            CREATE UNIQUE INDEX players_display_name_key ON players(display_name_key);
+            """),
+        FillDisplayNameKeys,
+        Sql("""
+            CREATE TABLE player_avatars (
+                player_id TEXT NOT NULL REFERENCES players(id), avatar_id TEXT NOT NULL, acquired INTEGER NOT NULL,
+                how TEXT NOT NULL, PRIMARY KEY (player_id, avatar_id));
+            CREATE TABLE bans (
+                id TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES players(id), reason TEXT NOT NULL,
+                created INTEGER NOT NULL, expires INTEGER NULL, active INTEGER NOT NULL, issued_by TEXT NOT NULL);
+            CREATE INDEX bans_player ON bans(player_id);
+            CREATE TABLE online_states (
+                player_id TEXT PRIMARY KEY REFERENCES players(id), last_update INTEGER NOT NULL, threshold INTEGER NOT NULL);
+            """),
+        Sql("""
+            ALTER TABLE inventory ADD COLUMN remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0);
+            CREATE INDEX inventory_player_item ON inventory(player_id, item_id);
+            """),
     ];
 
-    /// <summary>Applies the migrations not yet applied, each in its own transaction.</summary>
-    public static void Migrate(SqliteConnection connection)
+    /// <summary>The version a fully migrated database has.</summary>
+    public static int LatestVersion => Migrations.Length;
+
+    /// <summary>Applies the migrations not yet applied, each in its own transaction; the caller has made sure the
+    /// database is not of a newer version.</summary>
+    public static void Migrate(SqliteConnection connection, BackendKeys keys) => Migrate(connection, keys, Migrations.Length);
+
+    /// <summary>Applies the migrations up to schema version <paramref name="target"/>.</summary>
+    internal static void Migrate(SqliteConnection connection, BackendKeys keys, int target)
     {
-        var version = UserVersion(connection);
-        if (version > Migrations.Length)
-            throw new InvalidOperationException($"The database has schema version {version}; this backend knows up to {Migrations.Length}.");
-        for (var i = version; i < Migrations.Length; i++)
+        for (var i = UserVersion(connection); i < target; i++)
         {
-            using var transaction = connection.BeginTransaction();
-            using var command = connection.CreateCommand();
-            command.Transaction = transaction;
-            command.CommandText = Migrations[i] + $"\nPRAGMA user_version = {i + 1};";
-            command.ExecuteNonQuery();
-            transaction.Commit();
+            using var tx = new Tx(connection, write: true);
+            Migrations[i](tx, keys);
+            tx.Execute($"PRAGMA user_version = {i + 1};");
+            tx.Commit();
         }
     }
 
-    private static int UserVersion(SqliteConnection connection)
+    /// <summary>What the database lacks of the tables and columns schema <paramref name="version"/> has, or null when
+    /// nothing. The reference is the same migrations run on an empty database in memory.</summary>
+    public static string? Mismatch(SqliteConnection connection, int version)
+    {
+        using var reference = new SqliteConnection("Data Source=:memory:");
+        reference.Open();
+        Migrate(reference, BackendKeys.Transient(), version);
+        var actual = Columns(connection);
+        foreach (var (table, columns) in Columns(reference))
+        {
+            if (!actual.TryGetValue(table, out var present))
+                return $"the table {table} is missing.";
+            if (columns.FirstOrDefault(c => !present.Contains(c)) is { } column)
+                return $"the column {table}.{column} is missing.";
+        }
+        return null;
+    }
+
+    public static int UserVersion(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
         command.CommandText = "PRAGMA user_version;";
-        return Convert.ToInt32(command.ExecuteScalar());
+        return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
+    }
+
+    private static Migration Sql(string statements) => (tx, _) => tx.Execute(statements);
+
+    /// <summary>Identity keys become keyed hashes and queued mail bodies (which carry recovery codes) are sealed, so
+    /// the database file alone no longer signs anyone in.</summary>
+    private static void HashSecretsAtRest(Tx tx, BackendKeys keys)
+    {
+        var identities = tx.Query("SELECT kind, key FROM identities", r => (Kind: r.GetString(0), Key: r.GetString(1)));
+        foreach (var (kind, key) in identities)
+        {
+            tx.Execute("UPDATE identities SET key = $h WHERE kind = $k AND key = $v",
+                ("$h", keys.IdentityHash(kind, key)), ("$k", kind), ("$v", key));
+        }
+
+        var mails = tx.Query("SELECT id, body FROM mail_outbox", r => (Id: r.GetInt64(0), Body: r.GetString(1)));
+        foreach (var (id, body) in mails)
+            tx.Execute("UPDATE mail_outbox SET body = $b WHERE id = $id", ("$b", keys.Seal(body)), ("$id", id));
+    }
+
+    /// <summary>Names that already look alike keep their names; only the oldest holds the key, so a look-alike is never
+    /// handed out again.</summary>
+    private static void FillDisplayNameKeys(Tx tx, BackendKeys _)
+    {
+        var names = tx.Query("SELECT id, display_name FROM players WHERE display_name IS NOT NULL ORDER BY created, id",
+            r => (Id: r.GetString(0), Name: r.GetString(1)));
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (id, name) in names)
+        {
+            var key = Accounts.DisplayNames.Key(name);
+            if (taken.Add(key))
+                tx.Execute("UPDATE players SET display_name_key = $k WHERE id = $id", ("$k", key), ("$id", id));
+        }
+    }
+
+    private static Dictionary<string, HashSet<string>> Columns(SqliteConnection connection)
+    {
+        using var tx = new Tx(connection, write: false);
+        var tables = tx.Query("SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT LIKE 'sqlite_%'", r => r.GetString(0));
+        return tables.ToDictionary(t => t, t => tx.Query("SELECT name FROM pragma_table_info($t)", r => r.GetString(0), ("$t", t)).ToHashSet(), StringComparer.OrdinalIgnoreCase);
     }
 }

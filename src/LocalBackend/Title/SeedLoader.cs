@@ -6,25 +6,29 @@ using LocalBackend.Storage;
 
 namespace LocalBackend.Title;
 
-/// <summary>Puts the title's seed data (the JSON files built into this assembly) into a database that has none.</summary>
+/// <summary>Puts the title's seed data (the JSON files built into this assembly) into a database that has none or
+/// an older version of it. Only the title's own rows are replaced; players' data stays as it is.</summary>
 internal static class SeedLoader
 {
-    private const int SeedVersion = 1;
+    private const int SeedVersion = 2;
+    private static readonly string[] CatalogFiles = ["catalog-QuorItems.json"];
 
     public static async Task EnsureSeededAsync(Database database)
     {
         var seeded = database.Read(tx => tx.Scalar<string>("SELECT value FROM title_meta WHERE key = 'seed_version'"));
-        if (seeded is not null)
+        if (int.TryParse(seeded, out var version) && version >= SeedVersion)
             return;
 
         var settings = Read("title.json");
-        var catalogs = new[] { "catalog-QuorItems.json" }.Select(Read).ToList();
+        var catalogs = CatalogFiles.Select(Read).ToList();
         var currencies = JsonSerializer.Deserialize<List<CurrencyType>>(Read("currencies.json"), Wire.Json)!;
         var titleData = JsonNode.Parse(Read("title-data.json"))!.AsArray();
 
         await database.WriteAsync(tx =>
         {
-            tx.Execute("INSERT INTO title_meta (key, value) VALUES ('settings', $v)", ("$v", settings));
+            tx.Execute("INSERT OR REPLACE INTO title_meta (key, value) VALUES ('settings', $v)", ("$v", settings));
+            tx.Execute("DELETE FROM catalog_items");
+            tx.Execute("DELETE FROM title_data");
             foreach (var catalogJson in catalogs)
             {
                 var catalog = JsonNode.Parse(catalogJson)!;
@@ -39,13 +43,21 @@ internal static class SeedLoader
                 }
             }
             foreach (var c in currencies)
-                tx.Execute("INSERT INTO currency_types (code, display_name, initial_deposit, max_client_grant) VALUES ($c, $n, $d, $m)",
+            {
+                // Balances refer to their currency type, so a type is updated in place, never deleted.
+                tx.Execute("""
+                    INSERT INTO currency_types (code, display_name, initial_deposit, max_client_grant) VALUES ($c, $n, $d, $m)
+                    ON CONFLICT (code) DO UPDATE SET display_name = $n, initial_deposit = $d, max_client_grant = $m
+                    """,
                     ("$c", c.Code), ("$n", c.DisplayName), ("$d", c.InitialDeposit), ("$m", c.MaxClientGrant));
+            }
             foreach (var entry in titleData)
+            {
                 tx.Execute("INSERT INTO title_data (key, class_name, raw_data) VALUES ($k, $c, $r)",
                     ("$k", (string)entry!["DataKey"]!), ("$c", (string)entry["CustomDataClassName"]!),
                     ("$r", entry["CustomRawData"]!.ToJsonString()));
-            tx.Execute("INSERT INTO title_meta (key, value) VALUES ('seed_version', $v)", ("$v", SeedVersion.ToString()));
+            }
+            tx.Execute("INSERT OR REPLACE INTO title_meta (key, value) VALUES ('seed_version', $v)", ("$v", SeedVersion.ToString(CultureInfo.InvariantCulture)));
             return 0;
         });
     }

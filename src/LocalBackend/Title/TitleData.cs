@@ -1,5 +1,6 @@
 using System.Text.Json;
 using LocalBackend.Functions;
+using LocalBackend.Functions.Records;
 using LocalBackend.Protocol;
 using LocalBackend.Protocol.Models;
 using LocalBackend.Storage;
@@ -12,6 +13,17 @@ internal sealed class TitleData
 {
     /// <summary>The title-data key of the profile level table.</summary>
     public const string LevelTableKey = "QuorLevelTable";
+
+    /// <summary>The title-data keys of the crafting recipes, the item upgrade levels and the drop tables.</summary>
+    public const string RecipesKey = "QuorRecipes";
+    public const string UpgradesKey = "QuorItemUpgrades";
+    public const string DropTablesKey = "QuorDropTables";
+
+    /// <summary>The catalog the game's items, packs and loot boxes live in.</summary>
+    public const string ItemsCatalog = "QuorItems";
+
+    /// <summary>The title-data key of the avatar table.</summary>
+    public const string AvatarTableKey = "QuorAvatarsTable";
 
     /// <summary>The title-data keys of the item, pack and loot-box categories.</summary>
     public static readonly string[] CategoryKeys = ["QuorCategories", "QuorPackCategories", "QuorLutBoxesCategories"];
@@ -30,7 +42,17 @@ internal sealed class TitleData
         Levels = Entries.TryGetValue(LevelTableKey, out var table)
             ? JsonSerializer.Deserialize<LevelTable>(table.CustomRawData, Wire.Json) ?? new LevelTable()
             : new LevelTable();
+        Avatars = Entries.TryGetValue(AvatarTableKey, out var avatars)
+            ? JsonSerializer.Deserialize<AvatarsTable>(avatars.CustomRawData, Wire.Json)
+            : null;
         Categories = CategoryKeys.Where(Entries.ContainsKey).ToDictionary(k => k, k => Entries[k].CustomRawData);
+        Recipes = RawEntry(RecipesKey);
+        Upgrades = RawEntry(UpgradesKey);
+        DropTables = (Entries.TryGetValue(DropTablesKey, out var drops)
+                ? JsonSerializer.Deserialize<DropTables>(drops.CustomRawData, Wire.Json)?.Tables ?? []
+                : [])
+            .ToDictionary(t => t.TableId, StringComparer.Ordinal);
+        CatalogRules.Check(this);
     }
 
     public TitleSettings Settings { get; }
@@ -45,6 +67,17 @@ internal sealed class TitleData
 
     public LevelTable Levels { get; }
 
+    /// <summary>The recipe container as the game reads it, or null when the title has none.</summary>
+    public JsonElement? Recipes { get; }
+
+    /// <summary>The upgrade-level container as the game reads it, or null when the title has none.</summary>
+    public JsonElement? Upgrades { get; }
+
+    public IReadOnlyDictionary<string, DropTable> DropTables { get; }
+
+    /// <summary>The avatars players may choose, buy or be granted; none when the title has no avatar table.</summary>
+    public AvatarsTable? Avatars { get; }
+
     /// <summary>The entries of a catalog in catalog order; empty for an unknown version.</summary>
     public IReadOnlyList<CatalogItem> Catalog(string version) => _catalogs.TryGetValue(version, out var items) ? items : [];
 
@@ -52,14 +85,20 @@ internal sealed class TitleData
 
     public CatalogItem? FindItem(string version, string itemId) => _items.GetValueOrDefault((version, itemId));
 
+    private JsonElement? RawEntry(string key) =>
+        Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<JsonElement>(entry.CustomRawData) : null;
+
     /// <summary>Loads the title from the database.</summary>
+    /// <exception cref="InvalidDataException">The settings or a catalog row are missing or not what they should be.</exception>
     public static TitleData Load(Database database) => database.Read(tx =>
     {
         var settingsJson = tx.Scalar<string>("SELECT value FROM title_meta WHERE key = 'settings'")
-            ?? throw new InvalidOperationException("The database holds no title settings.");
-        var settings = JsonSerializer.Deserialize<TitleSettings>(settingsJson, Wire.Json)!;
-        var catalogs = tx.Query("SELECT catalog_version, body FROM catalog_items ORDER BY catalog_version, position",
-                r => (Version: r.GetString(0), Item: JsonSerializer.Deserialize<CatalogItem>(r.GetString(1), Wire.Json)!))
+            ?? throw new InvalidDataException("the database holds no title settings.");
+        var settings = Parse<TitleSettings>(settingsJson, "the title settings");
+        if (string.IsNullOrWhiteSpace(settings.TitleId))
+            throw new InvalidDataException("the title settings name no title id.");
+        var catalogs = tx.Query("SELECT catalog_version, item_id, body FROM catalog_items ORDER BY catalog_version, position",
+                r => (Version: r.GetString(0), Item: Parse<CatalogItem>(r.GetString(2), $"the catalog row {r.GetString(0)}/{r.GetString(1)}")))
             .GroupBy(p => p.Version)
             .ToDictionary(g => g.Key, g => g.Select(p => p.Item).ToList());
         var currencies = tx.Query("SELECT code, display_name, initial_deposit, max_client_grant FROM currency_types ORDER BY code",
@@ -68,4 +107,16 @@ internal sealed class TitleData
             r => new TitleDataEntry(r.GetString(0), r.GetString(1), r.GetString(2)));
         return new TitleData(settings, catalogs, currencies, entries);
     });
+
+    private static T Parse<T>(string json, string what) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Wire.Json) ?? throw new InvalidDataException($"{what} cannot be read (it is null).");
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"{what} cannot be read ({e.Message})", e);
+        }
+    }
 }

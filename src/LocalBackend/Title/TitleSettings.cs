@@ -9,8 +9,9 @@ internal sealed class TitleSettings
     public double SessionLifetimeHours { get; init; } = 24;
     /// <summary>Logins, registrations and recovery mails accepted per minute from one address.</summary>
     public int LoginsPerMinutePerAddress { get; init; } = 60;
-    /// <summary>Currency and experience grants accepted per minute from one session.</summary>
-    public int GrantsPerMinutePerSession { get; init; } = 30;
+    /// <summary>Currency, experience and clan-experience grants accepted per minute for one player, across all
+    /// the player's sessions.</summary>
+    public int GrantsPerMinutePerPlayer { get; init; } = 30;
     /// <summary>The most experience one grant may add (what one match can earn).</summary>
     public int MaxExperiencePerGrant { get; init; }
     /// <summary>How long a recovery mail's code stays valid.</summary>

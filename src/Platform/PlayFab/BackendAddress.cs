@@ -16,6 +16,8 @@ public static class BackendAddress
     /// Checks an address. A remote one comes back as its base URL, always ending in "/" so that a path prefix in
     /// the address ("https://host/api") is kept when request paths are added to it; "local" comes back as null.
     /// </summary>
+    /// <param name="address">The address as the player or the settings give it.</param>
+    /// <param name="baseUrl">The remote base URL; null for "local" or a refused address.</param>
     /// <param name="problem">Why the address is refused, in words for a player; null when it is good.</param>
     public static bool TryParse(string? address, out Uri? baseUrl, out string? problem)
     {

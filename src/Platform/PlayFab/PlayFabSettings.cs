@@ -41,7 +41,8 @@ public sealed class PlayFabSettings
             }
             return new Uri($"https://{TitleId}.playfabapi.com/");
         }
-        BackendAddress.TryParse(ServerAddress, out var baseUrl, out problem);
+        // A refused address leaves baseUrl null and says why in problem.
+        _ = BackendAddress.TryParse(ServerAddress, out var baseUrl, out problem);
         return baseUrl;
     }
 }

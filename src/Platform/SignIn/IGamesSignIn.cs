@@ -26,5 +26,6 @@ public interface IGamesSignIn
 
     /// <summary>Asks for a one-time code that the game's backend exchanges for the player's identity.</summary>
     /// <param name="forceRefreshToken">Whether the service must issue a new refresh token with the code.</param>
+    /// <param name="callback">Receives the code, or the reason none was issued.</param>
     void RequestServerSideAccess(bool forceRefreshToken, Action<ServerSideAccess> callback);
 }

@@ -41,4 +41,37 @@ public class GameLauncherTests : IDisposable
         Assert.Equal(string.Empty, output.ToString());
         Assert.Contains(message, errors.ToString());
     }
+
+    [Fact]
+    public void The_files_the_game_creates_are_its_owners_only()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+        Assert.Equal(0, GameLauncher.Run(new LaunchOptions(true, "Empty", 2, null, 1, _data), new StringWriter(), new StringWriter()));
+
+        var owner = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        foreach (var file in new[] { "arena.log", "backend/backend.db", "backend/backend.key" })
+        {
+            Assert.Equal((file, owner), (file, File.GetUnixFileMode(Path.Combine(_data, file))));
+        }
+        Assert.Equal(owner | UnixFileMode.UserExecute, File.GetUnixFileMode(Path.Combine(_data, "backend")));
+    }
+
+    [Theory]
+    [InlineData("ftp://example.com", "neither \"local\" nor an http or https address")]
+    [InlineData("", "empty")]
+    public void A_backend_setting_that_is_no_address_is_reported_on_standard_error_and_the_local_backend_used(string backend, string problem)
+    {
+        File.WriteAllText(Path.Combine(_data, LaunchSettings.FileName), $"{{ \"Backend\": \"{backend}\" }}");
+        var errors = new StringWriter();
+
+        var code = GameLauncher.Run(new LaunchOptions(true, "Empty", 2, null, 1, _data), new StringWriter(), errors);
+
+        Assert.Equal(0, code);
+        var line = Assert.Single(errors.ToString().Split('\n'), l => l.Contains(LaunchSettings.FileName));
+        Assert.Contains(problem, line);
+        Assert.True(File.Exists(Path.Combine(_data, "backend", "backend.db")), "the local backend was not started");
+    }
 }

@@ -12,10 +12,10 @@ public class DemoScreenshotTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [WindowedFact]
-    public void The_demo_scene_draws_the_arena_and_every_car_model()
+    public async Task The_demo_scene_draws_the_arena_and_every_car_model()
     {
         var shot = Path.Combine(_folder, "demo.png");
-        var (code, stderr) = GameProcess.Run("--scene", RenderDemoScene.SceneName, "--screenshot", shot, "--frames", "30", "--data-dir", Path.Combine(_folder, "data"));
+        var (code, stderr) = await GameProcess.RunAsync("--scene", RenderDemoScene.SceneName, "--screenshot", shot, "--frames", "30", "--data-dir", Path.Combine(_folder, "data"));
         Assert.True(code == 0, $"The game exited with {code}: {stderr}");
 
         var image = Texture2D.LoadPngFile(shot);
@@ -33,10 +33,10 @@ public class DemoScreenshotTests : IDisposable
     }
 
     [Fact]
-    public void A_screenshot_cannot_be_taken_headless_and_the_run_says_so()
+    public async Task A_screenshot_cannot_be_taken_headless_and_the_run_says_so()
     {
         var shot = Path.Combine(_folder, "none.png");
-        var (code, stderr) = GameProcess.Run("--headless", "--scene", "Empty", "--screenshot", shot, "--frames", "5", "--data-dir", Path.Combine(_folder, "data"));
+        var (code, stderr) = await GameProcess.RunAsync("--headless", "--scene", "Empty", "--screenshot", shot, "--frames", "5", "--data-dir", Path.Combine(_folder, "data"));
         Assert.Equal(GameLauncher.NoWindowExitCode, code);
         Assert.Contains("needs a window", stderr);
         Assert.False(File.Exists(shot));

@@ -13,10 +13,10 @@ public class DriveDemoWindowTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [WindowedFact]
-    public void The_drive_demo_shows_the_players_car_the_dashboard_and_a_camera_that_follows_the_car_under_throttle()
+    public async Task The_drive_demo_shows_the_players_car_the_dashboard_and_a_camera_that_follows_the_car_under_throttle()
     {
-        var standing = Shot("standing.png");
-        var driving = Shot("driving.png", "--hold", "W");
+        var standing = await ShotAsync("standing.png");
+        var driving = await ShotAsync("driving.png", "--hold", "W");
 
         Assert.True(driving.Distinct().Count() > 500, "The screenshot is (nearly) one colour.");
         var paint = CarStyles.Find(DriveDemoScene.Cars[0])!.Paint;
@@ -27,11 +27,11 @@ public class DriveDemoWindowTests : IDisposable
         Assert.True(changed > standing.Length / 10, $"Only {changed} pixels changed: the car did not move under the camera.");
     }
 
-    private Color32[] Shot(string name, params string[] extra)
+    private async Task<Color32[]> ShotAsync(string name, params string[] extra)
     {
         var path = Path.Combine(_folder, name);
-        string[] arguments = ["--scene", DriveDemoScene.SceneName, "--screenshot", path, "--frames", Frames.ToString(), "--data-dir", Path.Combine(_folder, "data"), .. extra];
-        var (code, stderr) = GameProcess.Run(arguments);
+        string[] arguments = ["--scene", DriveDemoScene.SceneName, "--screenshot", path, "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--data-dir", Path.Combine(_folder, "data"), .. extra];
+        var (code, stderr) = await GameProcess.RunAsync(arguments);
         Assert.True(code == 0, $"The game exited with {code}: {stderr}");
         var image = Texture2D.LoadPngFile(path)!;
         Assert.Equal(1280, image.Width);

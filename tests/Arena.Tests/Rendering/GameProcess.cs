@@ -6,7 +6,7 @@ namespace Arena.Tests.Rendering;
 /// <summary>Runs the built game as a child process, as a player would start it.</summary>
 internal static class GameProcess
 {
-    public static (int Code, string Errors) Run(params string[] arguments)
+    public static async Task<(int Code, string Errors)> RunAsync(params string[] arguments)
     {
         var program = typeof(GameLauncher).Assembly.Location;
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
@@ -23,6 +23,6 @@ internal static class GameProcess
             process.Kill(entireProcessTree: true);
             throw new TimeoutException("The game did not exit within two minutes.");
         }
-        return (process.ExitCode, errors.Result);
+        return (process.ExitCode, await errors);
     }
 }

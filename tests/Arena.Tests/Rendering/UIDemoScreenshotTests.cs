@@ -11,10 +11,10 @@ public class UIDemoScreenshotTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [WindowedFact]
-    public void The_demo_canvas_draws_its_widgets_and_its_text()
+    public async Task The_demo_canvas_draws_its_widgets_and_its_text()
     {
         var shot = Path.Combine(_folder, "ui.png");
-        var (code, stderr) = GameProcess.Run("--scene", UIDemoScene.Name, "--screenshot", shot, "--frames", "20", "--data-dir", Path.Combine(_folder, "data"));
+        var (code, stderr) = await GameProcess.RunAsync("--scene", UIDemoScene.Name, "--screenshot", shot, "--frames", "20", "--data-dir", Path.Combine(_folder, "data"));
         Assert.True(code == 0, $"The game exited with {code}: {stderr}");
 
         var image = Texture2D.LoadPngFile(shot)!;

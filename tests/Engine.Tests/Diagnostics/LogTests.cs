@@ -16,10 +16,10 @@ public class LogTests
         }
         Log.Info($"{marker} after");
 
-        var mine = capture.Entries.Where(e => e.Message.StartsWith(marker)).ToList();
+        var mine = capture.Entries.Where(e => e.Message.StartsWith(marker, StringComparison.Ordinal)).ToList();
         Assert.Equal([LogLevel.Info, LogLevel.Warning, LogLevel.Error], mine.Select(e => e.Level));
         Assert.Same(failure, mine[2].Exception);
-        Assert.DoesNotContain(mine, e => e.Message.EndsWith("after"));
+        Assert.DoesNotContain(mine, e => e.Message.EndsWith("after", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -28,8 +28,8 @@ public class LogTests
         var marker = Guid.NewGuid().ToString("N");
         using var capture = Log.Capture();
         Parallel.For(0, 400, i => Log.Info($"{marker} {i}"));
-        var numbers = capture.Entries.Where(e => e.Message.StartsWith(marker))
-            .Select(e => int.Parse(e.Message[(marker.Length + 1)..])).Order();
+        var numbers = capture.Entries.Where(e => e.Message.StartsWith(marker, StringComparison.Ordinal))
+            .Select(e => int.Parse(e.Message[(marker.Length + 1)..], CultureInfo.InvariantCulture)).Order();
         Assert.Equal(Enumerable.Range(0, 400), numbers);
     }
 

@@ -59,4 +59,27 @@ public class MainThreadTests
         t.Step();
         Assert.Equal(Environment.CurrentManagedThreadId, ranOn);
     }
+
+    [Fact]
+    public async Task Send_from_another_thread_returns_once_the_loop_runs_it_and_gives_up_when_nothing_pumps()
+    {
+        using var t = TestRuntime.Create();
+        var context = t.Runtime.MainThread;
+        var runs = 0;
+
+        var sent = Task.Run(() => context.Send(_ => runs++, null));
+        while (!sent.IsCompleted)
+        {
+            t.Step();
+            await Task.Yield();
+        }
+        await sent;
+        Assert.Equal(1, runs);
+
+        context.SendTimeout = TimeSpan.FromMilliseconds(50);
+        await Assert.ThrowsAsync<TimeoutException>(() => Task.Run(() => context.Send(_ => runs++, null)));
+        // A sender that gave up must not have its callback run behind its back by a later pump.
+        t.Step();
+        Assert.Equal(1, runs);
+    }
 }

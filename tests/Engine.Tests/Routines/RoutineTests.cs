@@ -50,11 +50,11 @@ public class RoutineTests
 
         t.Runtime.Clock.Scale = 0.5f;
         t.Step(7, 0.1f);
-        Assert.DoesNotContain(log, l => l.StartsWith("game:end"));
+        Assert.DoesNotContain(log, l => l.StartsWith("game:end", StringComparison.Ordinal));
         t.Step(2, 0.1f);
         Assert.Contains("game:end@9", log);
 
-        Assert.DoesNotContain(log, l => l.StartsWith("real:end"));
+        Assert.DoesNotContain(log, l => l.StartsWith("real:end", StringComparison.Ordinal));
         t.Clock!.Advance(TimeSpan.FromSeconds(2));
         t.Step();
         Assert.Contains("real:end@11", log);

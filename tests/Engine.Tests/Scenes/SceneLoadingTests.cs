@@ -29,12 +29,12 @@ public class SceneLoadingTests
     private static TestRuntime WithScenes()
     {
         var t = TestRuntime.Create();
-        t.Runtime.Scenes.Register("Lobby", _ =>
+        t.Runtime.Scenes.Register("Lobby", scene =>
         {
             new GameObject("finder").AddComponent<Finder>();
-            new GameObject("late-object");
+            _ = new GameObject("late-object");
         });
-        t.Runtime.Scenes.Register("Game", _ => new GameObject("game-root"));
+        t.Runtime.Scenes.Register("Game", scene => _ = new GameObject("game-root"));
         return t;
     }
 

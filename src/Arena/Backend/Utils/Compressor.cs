@@ -70,24 +70,37 @@ public static class Compressor
         {
             throw new InvalidDataException($"The compressed text states an impossible length ({length} bytes).");
         }
-        var bytes = new byte[length];
         try
         {
-            using var gzip = new GZipStream(new MemoryStream(packed, LengthPrefixBytes, packed.Length - LengthPrefixBytes), CompressionMode.Decompress);
-            gzip.ReadExactly(bytes);
-            if (gzip.ReadByte() != -1)
-            {
-                throw new InvalidDataException($"The compressed text holds more than the {length} bytes it states.");
-            }
-            return Utf8.GetString(bytes);
-        }
-        catch (EndOfStreamException e)
-        {
-            throw new InvalidDataException($"The compressed text ends before the {length} bytes it states.", e);
+            var text = ReadStated(packed, length);
+            return Utf8.GetString(text.GetBuffer(), 0, (int)text.Length);
         }
         catch (DecoderFallbackException e)
         {
             throw new InvalidDataException("The compressed text does not hold UTF-8 text.", e);
         }
+    }
+
+    /// <summary>Inflates the stream after the prefix into a buffer that grows as data arrives, never past the stated
+    /// length: a short input that states a huge length costs no more memory than its data.</summary>
+    private static MemoryStream ReadStated(byte[] packed, int length)
+    {
+        var text = new MemoryStream(Math.Min(length, packed.Length * 4));
+        using var gzip = new GZipStream(new MemoryStream(packed, LengthPrefixBytes, packed.Length - LengthPrefixBytes), CompressionMode.Decompress);
+        Span<byte> chunk = stackalloc byte[4096];
+        int read;
+        while ((read = gzip.Read(chunk)) > 0)
+        {
+            if (text.Length + read > length)
+            {
+                throw new InvalidDataException($"The compressed text holds more than the {length} bytes it states.");
+            }
+            text.Write(chunk[..read]);
+        }
+        if (text.Length != length)
+        {
+            throw new InvalidDataException($"The compressed text ends before the {length} bytes it states.");
+        }
+        return text;
     }
 }

@@ -26,6 +26,6 @@ public sealed class QualitySwitch : Component, IPointerClickHandler
     {
         var quality = Runtime.Current.Quality;
         quality.Current = level;
-        CurrentFpsText?.Content = string.Format("{0}", quality.CurrentName);
+        CurrentFpsText?.Content = quality.CurrentName;
     }
 }

@@ -9,6 +9,7 @@ public sealed class AudioSource : Component
     [NotAuthored]
     private readonly ClipPlayback _playback = new();
 
+    [Authored]
     private float _volume = 1f;
 
     public AudioClip? Clip { get; set; }

@@ -13,7 +13,9 @@ internal struct StateVariableFilter
     private float _a3;
     private float _k;
 
+    /// <param name="cutoff">Centre frequency in hertz, held between 10 Hz and just under half the sample rate.</param>
     /// <param name="resonance">0 (Q 0.5) to 0.95 (a sharp peak).</param>
+    /// <param name="sampleRate">Samples per second of the signal filtered.</param>
     public void Set(float cutoff, float resonance, float sampleRate)
     {
         var fc = Math.Clamp(cutoff, 10f, sampleRate * 0.45f);

@@ -6,6 +6,7 @@ namespace Engine.UI;
 /// </summary>
 public sealed class CanvasGroup : Component
 {
+    [Authored]
     private float _alpha = 1f;
 
     /// <summary>Opacity from 0 to 1, multiplied into every graphic below.</summary>

@@ -10,6 +10,7 @@ namespace Engine.UI;
 /// </summary>
 public sealed class DamageNumber : Component
 {
+    [Authored]
     private float _number;
     private Vector3 _anchor;
     private bool _anchored;

@@ -9,6 +9,7 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Image : Graphic, ILayoutElement
 {
+    [Authored]
     private float _fillAmount = 1f;
 
     /// <summary>The picture; none draws the plain colour.</summary>

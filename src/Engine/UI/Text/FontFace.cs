@@ -13,6 +13,9 @@ internal sealed class FontFace
 
     private const int AtlasPadding = 4;
 
+    // Currency, numero, trademark, arrows, triangles and the check mark the game's texts use; declared before
+    // Codepoints, whose initializer reads it.
+    private static readonly int[] Symbols = [0x20AC, 0x20BD, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x25B2, 0x25BC, 0x2713];
     private static readonly int[] Codepoints = BuildCodepoints();
 
     // Kept so that the atlas can be built once a window exists.
@@ -179,7 +182,7 @@ internal sealed class FontFace
         Range(0x48A, 0x4FF);
         Range(0x2010, 0x2027);
         Range(0x2030, 0x203A);
-        list.AddRange(new[] { 0x20AC, 0x20BD, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x25B2, 0x25BC, 0x2713 });
+        list.AddRange(Symbols);
         return list.ToArray();
     }
 }

@@ -10,11 +10,17 @@ public sealed class Text : Graphic, ILayoutElement
 {
     private readonly TextLayout _wrapped = new();
     private readonly TextLayout _unwrapped = new();
+    [Authored]
     private string _text = string.Empty;
+    [Authored]
     private Font? _font;
+    [Authored]
     private float _fontSize = 14f;
+    [Authored]
     private FontStyle _fontStyle;
+    [Authored]
     private bool _supportRichText = true;
+    [Authored]
     private float _lineSpacing = 1f;
     private ParsedText? _parsed;
     private bool _unwrappedValid;
@@ -63,6 +69,7 @@ public sealed class Text : Graphic, ILayoutElement
         set { _horizontalOverflow = value; Invalidate(); }
     }
 
+    [Authored]
     private HorizontalWrapMode _horizontalOverflow = HorizontalWrapMode.Wrap;
 
     public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Truncate;

@@ -17,6 +17,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ITextInputHan
     private const string EmailSymbols = "!#$%&'*+-/=?^_`{|}~.";
 
     private readonly StringBuilder _edit = new();
+    [Authored]
     private string _text = string.Empty;
     private int _caret;
     private Image? _caretImage;

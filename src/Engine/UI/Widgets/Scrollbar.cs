@@ -6,7 +6,9 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Scrollbar : Selectable, IDragHandler, IInitializePotentialDragHandler
 {
+    [Authored]
     private float _value;
+    [Authored]
     private float _size = 0.2f;
     private float _grabOffset;
 

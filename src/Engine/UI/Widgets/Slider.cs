@@ -6,9 +6,13 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
 {
+    [Authored]
     private float _min;
+    [Authored]
     private float _max = 1f;
+    [Authored]
     private float _value;
+    [Authored]
     private bool _wholeNumbers;
 
     public UIEvent<float> OnValueChanged { get; } = new();

@@ -7,7 +7,9 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Toggle : Selectable, IPointerClickHandler
 {
+    [Authored]
     private bool _isOn;
+    [Authored]
     private ToggleGroup? _group;
 
     /// <summary>The graphic shown while the toggle is on (a checkmark), or none.</summary>

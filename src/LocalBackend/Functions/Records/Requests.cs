@@ -43,3 +43,50 @@ internal sealed class FunctionEquipStateRequest : FunctionBaseRequest
     public string? InventoryItemID { get; set; }
     public bool State { get; set; }
 }
+
+internal enum ItemType
+{
+    ITEMS = 0,
+    PACKS = 1,
+    LOOT_BOXES = 2,
+}
+
+internal sealed class FunctionGetItemsRequest : FunctionBaseRequest
+{
+    public string? SpecificCategory { get; set; }
+    public ItemType ItemType { get; set; }
+}
+
+internal sealed class GrantItemsToProfileRequest : FunctionBaseRequest
+{
+    public List<string>? ItemsIDs { get; set; }
+    public bool ContainPack { get; set; }
+}
+
+internal sealed class FunctionPostPurchaseRequest : FunctionBaseRequest
+{
+    public string? ItemID { get; set; }
+}
+
+internal sealed class FunctionUpdateItemDataRequest : FunctionBaseRequest
+{
+    public string? InventoryItemID { get; set; }
+    public string? DataKey { get; set; }
+    public string? DataValue { get; set; }
+}
+
+internal sealed class FunctionModifyUsesRequest : FunctionBaseRequest
+{
+    public string? ItemInstanceID { get; set; }
+    public int ModifyCount { get; set; }
+}
+
+internal sealed class FunctionRevokeItemsRequest : FunctionBaseRequest
+{
+    public List<string>? InstanceIDs { get; set; }
+}
+
+internal sealed class FunctionGetLootboxesRequest : FunctionBaseRequest
+{
+    public string? LootBoxesIDsRaw { get; set; }
+}

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using LocalBackend.Protocol.Models;
 
 namespace LocalBackend.Functions.Records;
@@ -76,7 +77,32 @@ internal sealed class FunctionPostLoginResult
     public Dictionary<string, string>? CategoriesResult { get; init; }
     public ProfileChatData? ProfileChatData { get; init; }
     public ClanEntity? ClanEntity { get; init; }
+    public JsonElement? Recipes { get; init; }
+    public JsonElement? Upgrades { get; init; }
 }
+
+/// <summary>The whole catalog with its categories, recipes and upgrades.</summary>
+internal sealed record FunctionFetchItemsResult(GetCatalogItemsResult ItemsResult, Dictionary<string, string> Categories, JsonElement? Recipes, JsonElement? Upgrades);
+
+internal sealed record FunctionGetCategoriesResult(Dictionary<string, string> CategoriesData);
+
+internal sealed record FunctionGetItemsResult(GetCatalogItemsResult ItemsResult);
+
+internal sealed record FunctionGetItemByIDResult(CatalogItem FabItem);
+
+internal sealed record FunctionGrantItemsResult(string TargetID, List<ItemInstance> GrantedInstances, Dictionary<string, uint> GrantedCurrencies);
+
+internal sealed record FunctionPostPurchaseResult(Dictionary<string, uint> PurchasedCurrencies);
+
+internal sealed record FunctionGetInventoryItemResult(ItemInstance Instance);
+
+internal sealed record FunctionUpdateItemDataResult(string ProfileID, ItemInstance Instance);
+
+internal sealed record FunctionModifyUsesResult(string ProfileID, string ItemInstanceID, int UpdatedUsesCount, ItemInstance? UpdatedInstance);
+
+internal sealed record FunctionRevokeInventoryItemsResult(string TargetID, List<string> RevomedInstanceIDs);
+
+internal sealed record FunctionBadgeResult(int Count);
 
 /// <summary>An answer without data.</summary>
 internal sealed record FunctionEmptyResult;

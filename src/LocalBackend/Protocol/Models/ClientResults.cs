@@ -55,11 +55,11 @@ internal sealed record UserTitleInfo(string? DisplayName, string? AvatarUrl, Dat
 /// <summary>The account's e-mail address.</summary>
 internal sealed record UserPrivateAccountInfo(string? Email);
 
-/// <summary>The account's custom id.</summary>
-internal sealed record UserCustomIdInfo(string CustomId);
+/// <summary>That the account has a custom id; the id itself is not kept in a form that can be shown.</summary>
+internal sealed record UserCustomIdInfo(string? CustomId);
 
-/// <summary>The account's Android device id.</summary>
-internal sealed record UserAndroidDeviceInfo(string AndroidDeviceId);
+/// <summary>That the account has an Android device id; the id itself is not kept in a form that can be shown.</summary>
+internal sealed record UserAndroidDeviceInfo(string? AndroidDeviceId);
 
 /// <summary>A player's public profile.</summary>
 internal sealed record PlayerProfileModel(string PlayerId, string TitleId, string? DisplayName, string? AvatarUrl, DateTime Created, DateTime? LastLogin);

@@ -69,13 +69,17 @@ internal sealed class PlayFabTransport : IDisposable
         }
 
         if (envelope is null || envelope.code == 0)
+        {
             return (null, PlayFabError.FromClient(PlayFabErrorCode.JsonParseError,
                 $"The answer (HTTP {(int)status}) could not be read.", (int)status));
+        }
 
         if (envelope.code == 200 && status == HttpStatusCode.OK && envelope.error is null)
+        {
             return envelope.data is null
                 ? (null, PlayFabError.FromClient(PlayFabErrorCode.JsonParseError, "The answer carries no data.", (int)status))
                 : (envelope.data, null);
+        }
 
         var code = envelope.errorCode == 0 ? PlayFabErrorCode.Unknown : (PlayFabErrorCode)envelope.errorCode;
         return (null, new PlayFabError

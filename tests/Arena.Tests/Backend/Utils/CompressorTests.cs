@@ -39,7 +39,7 @@ public class CompressorTests
     public static TheoryData<string, string> CorruptTexts()
     {
         var abc = Convert.FromBase64String(Compressor.Compress("abc"));
-        var longer = Convert.FromBase64String(Compressor.Compress(string.Concat(Enumerable.Range(0, 2000).Select(i => i.ToString()))));
+        var longer = Convert.FromBase64String(Compressor.Compress(string.Concat(Enumerable.Range(0, 2000).Select(i => i.ToString(CultureInfo.InvariantCulture)))));
         return new TheoryData<string, string>
         {
             { "not Base64", "%%% not base64 %%%" },
@@ -61,6 +61,19 @@ public class CompressorTests
     {
         var error = Assert.Throws<InvalidDataException>(() => Compressor.Decompress(compressed));
         Assert.False(string.IsNullOrEmpty(error.Message), why);
+    }
+
+    [Fact]
+    public void A_short_text_stating_the_largest_length_costs_no_more_memory_than_its_data()
+    {
+        var claim = WithLength(Convert.FromBase64String(Compressor.Compress("abc")), Compressor.MaxTextBytes);
+        Compressor.Decompress(Compressor.Compress("warm up"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<InvalidDataException>(() => Compressor.Decompress(claim));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(allocated < 256 * 1024, $"{allocated} bytes allocated for a {claim.Length}-character input");
     }
 
     private static string WithLength(byte[] packed, int length)

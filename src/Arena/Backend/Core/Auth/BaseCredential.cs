@@ -12,6 +12,7 @@ public class BaseCredential
     /// <summary>Builds a credential of the given kind.</summary>
     protected BaseCredential(CredentialType type) => Type = type;
 
-    /// <summary>The kind of credential; written first in its JSON form.</summary>
+    /// <summary>The kind of credential; written first in its JSON form, before the kind's own fields.</summary>
+    [System.Text.Json.Serialization.JsonPropertyOrder(-1)]
     public CredentialType Type;
 }

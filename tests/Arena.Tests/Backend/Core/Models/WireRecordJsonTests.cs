@@ -140,7 +140,7 @@ public class WireRecordJsonTests
 
         AssertJson($$$"""{"ID":"a1","HasLevelLimit":false,"{{{hasPrice}}}":true,"LevelLimit":0,"Price":{"CurrencyID":"GC","CurrencyValue":5}}""",
             JsonPlugin.ToJson(avatar), "avatar");
-        Assert.Equal(new[] { stickers }, JObject.Parse(JsonPlugin.ToJson(config)).Properties().Select(p => p.Name).Where(n => n.StartsWith("Sti")));
+        Assert.Equal(new[] { stickers }, JObject.Parse(JsonPlugin.ToJson(config)).Properties().Select(p => p.Name).Where(n => n.StartsWith("Sti", StringComparison.Ordinal)));
         Assert.True(JsonPlugin.FromJson<QuorSpriteAvatar>($$"""{"{{hasPrice}}":true}""")!.HasPriсe);
         Assert.False(JsonPlugin.FromJson<QuorSpriteAvatar>("""{"HasPrice":true}""")!.HasPriсe);
         Assert.True(JsonPlugin.FromJson<ChatConfigData>($$"""{"{{stickers}}":[{"ID":"s9"}]}""")!.StickerExist("s9"));
