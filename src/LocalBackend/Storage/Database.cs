@@ -14,7 +14,8 @@ internal sealed class Database : IDisposable
 
     /// <summary>Opens (creating when absent, owner-only) the database in <paramref name="dataDirectory"/>, checks that
     /// it is whole and that its tables match its schema version, and brings the schema up to date.</summary>
-    /// <exception cref="BackendDataException">The database or its key cannot be used; nothing was changed.</exception>
+    /// <exception cref="BackendDataException">The database or its key cannot be used; a damaged file is left as it was
+    /// found.</exception>
     public Database(string dataDirectory)
     {
         var path = Path.Combine(dataDirectory, FileName);
@@ -49,11 +50,17 @@ internal sealed class Database : IDisposable
             Keys = BackendKeys.Open(dataDirectory, mayCreate: version < Schema.HashedSecretsVersion || !HoldsSecrets(connection));
             Schema.Migrate(connection, Keys);
         }
-        catch (Exception e) when (e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
+            // No pooled connection may outlive a refused open: the files may be moved aside and a new database made
+            // under the same name.
             ReleasePool();
-            var reason = e is SqliteException sqlite ? $"{FileName} is not a usable database ({sqlite.Message})" : e.Message;
-            throw new BackendDataException(dataDirectory, reason, e);
+            if (e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
+            {
+                var reason = e is SqliteException sqlite ? $"{FileName} is not a usable database ({sqlite.Message})" : e.Message;
+                throw new BackendDataException(dataDirectory, reason, e);
+            }
+            throw;
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class DamagedProfileTests : IDisposable
         var (code, errors) = Launch(freshProfile: false);
 
         Assert.Equal(0, code);
-        var line = Assert.Single(errors.Split('\n'), l => l.Contains("The local profile in"));
+        var line = Assert.Single(errors.Split('\n'), l => l.Contains($"The local profile in \"{Backend}\""));
         Assert.Contains("cannot be opened", line);
         Assert.Contains(reason, line);
         Assert.Contains("--fresh-profile", line);

@@ -34,7 +34,7 @@ public sealed class FolderInPlaceOfFileTests : IDisposable
         if (file is not (DeviceIdentity.SaltFileName or SecureFileStore.KeyFileName))
         {
             // Read at start, so the player starting from a terminal sees it.
-            Assert.Single(errors.ToString().Split('\n'), l => l.StartsWith("[Warning]", StringComparison.Ordinal) && l.Contains(file));
+            Assert.Single(errors.ToString().Split('\n'), l => l.StartsWith("[Warning]", StringComparison.Ordinal) && l.Contains(Path.Combine(_data, file)));
         }
         Assert.True(Directory.Exists(Path.Combine(_data, file, "inside")));
     }

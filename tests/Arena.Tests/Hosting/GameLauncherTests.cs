@@ -70,7 +70,7 @@ public class GameLauncherTests : IDisposable
         var code = GameLauncher.Run(new LaunchOptions(true, "Empty", 2, null, 1, _data), new StringWriter(), errors);
 
         Assert.Equal(0, code);
-        var line = Assert.Single(errors.ToString().Split('\n'), l => l.Contains(LaunchSettings.FileName));
+        var line = Assert.Single(errors.ToString().Split('\n'), l => l.Contains(Path.Combine(_data, LaunchSettings.FileName)));
         Assert.Contains(problem, line);
         Assert.True(File.Exists(Path.Combine(_data, "backend", "backend.db")), "the local backend was not started");
     }
