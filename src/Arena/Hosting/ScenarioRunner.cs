@@ -11,6 +11,8 @@ public static class ScenarioRunner
 
     public const string Crash = "crash";
 
+    public const string Match = "match";
+
     /// <summary>Speed of the crash when the command line gives none, km/h.</summary>
     public const float DefaultCrashKmh = 60f;
 
@@ -20,7 +22,7 @@ public static class ScenarioRunner
     /// <summary>Exit code of a scenario that could not run as asked (unknown scenario or car).</summary>
     public const int BadScenarioExitCode = 4;
 
-    public static readonly string[] Names = [Drive, Crash];
+    public static readonly string[] Names = [Drive, Crash, Match];
 
     private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
@@ -31,7 +33,7 @@ public static class ScenarioRunner
             errors.WriteLine($"Unknown scenario '{options.Scenario}'. Scenarios: {string.Join(", ", Names)}.");
             return BadScenarioExitCode;
         }
-        if (string.IsNullOrEmpty(options.Car))
+        if (string.IsNullOrEmpty(options.Car) && options.Scenario != Match)
         {
             errors.WriteLine($"The {options.Scenario} scenario needs --car ID. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
             return BadScenarioExitCode;
@@ -46,9 +48,12 @@ public static class ScenarioRunner
         GameContent.Register(runtime);
         try
         {
-            object report = options.Scenario == Crash
-                ? CrashScenario.Run(runtime, options.Car, options.Other!, options.Speed ?? DefaultCrashKmh)
-                : DriveScenario.Run(runtime, options.Car, options.Seconds ?? DefaultDriveSeconds, options.ThroughInput);
+            object report = options.Scenario switch
+            {
+                Crash => CrashScenario.Run(runtime, options.Car!, options.Other!, options.Speed ?? DefaultCrashKmh),
+                Match => MatchScenario.Run(runtime, options.Seed ?? 1, options.Car, options.Seconds ?? MatchScenario.DefaultSeconds),
+                _ => DriveScenario.Run(runtime, options.Car!, options.Seconds ?? DefaultDriveSeconds, options.ThroughInput),
+            };
             output.WriteLine(JsonSerializer.Serialize(report, report.GetType(), ReportJson));
             return 0;
         }

@@ -36,7 +36,7 @@ public static class MatchLineup
     /// computer cars after it, each named from <paramref name="botNames"/> by the engine's shared random source.</summary>
     public static GameRequest Build(string sceneName, string equippedCarId, IReadOnlyList<string>? botNames = null)
     {
-        botNames ??= QuickGameInitializer.BotNames;
+        botNames ??= QuickGameInitializer.DefaultBotNames;
         var entries = new List<PlayerAuthRequest>
         {
             new()

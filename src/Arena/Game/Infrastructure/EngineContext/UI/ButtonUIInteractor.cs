@@ -11,5 +11,5 @@ public abstract class ButtonUIInteractor<TEventHolder> : UIEventInteractor<TEven
     {
     }
 
-    public virtual void OnPointerClick(PointerEventData eventData) => Interact();
+    public virtual void OnPointerClick(PointerEventData data) => Interact();
 }

@@ -17,7 +17,7 @@ public sealed class QuickGameInitializer : Component, ICoroutineRunner
     public const string SceneName = "DM_Arena";
 
     /// <summary>Made-up nicknames of the computer cars.</summary>
-    public static readonly string[] BotNames =
+    public static readonly string[] DefaultBotNames =
     [
         "RustyPiston", "LuckyHubcap", "StormyWrecker", "JollyJack15", "RagingSprocket", "xCheekyWrenchx", "Feral_Valve",
         "SilentGasket", "GrittyChassis", "OddBolt", "ZanyHorn80", "CrashFender", "xQuickRammerx", "Blaze_Cog",
@@ -57,7 +57,7 @@ public sealed class QuickGameInitializer : Component, ICoroutineRunner
         "NastyGasket", "WiredChassis", "NitroBolt", "NeonHorn27", "GrimFender",    ];
 
     /// <summary>Nicknames the computer cars are named from.</summary>
-    public string[] botNames = BotNames;
+    public string[] botNames = DefaultBotNames;
 
     /// <summary>The equipped car found, or empty.</summary>
     public string equippedCarId { get; private set; } = "";
@@ -68,10 +68,14 @@ public sealed class QuickGameInitializer : Component, ICoroutineRunner
     /// <inheritdoc />
     public Routine StartCoroutine(IEnumerator routine) => StartRoutine(routine);
 
-    /// <summary>Starts the match with <paramref name="carId"/> as the human car.</summary>
+    /// <summary>Starts the match with <paramref name="carId"/> as the human car; a match already started is kept.</summary>
     public void StartMatch(string carId)
     {
         ArgumentException.ThrowIfNullOrEmpty(carId);
+        if (StateMachine is not null)
+        {
+            return;
+        }
         equippedCarId = carId;
         StateMachine = new StateMachine(this, new FactoryContainer());
         StateMachine.EnterState<GameState, GameRequest>(MatchLineup.Build(SceneName, carId, botNames));
