@@ -10,7 +10,8 @@ namespace Arena.Content;
 /// <summary>
 /// The arena "DM_Arena": a walled ground of 120 x 120 m painted with asphalt, dirt, dust and grass, with metal ramps,
 /// pillars and scattered crates, barrels and tyre stacks, under a low sun. Everything solid has its collider on its
-/// layer (<see cref="ArenaLayers"/>) and a ground entity naming its surface; eight spawn points face the centre.
+/// layer (<see cref="ArenaLayers"/>) and a ground entity naming its surface; eight spawn points face the centre; the
+/// computer cars' patrol path rings the centre with boost zones on it.
 /// </summary>
 public static class ArenaBuilder
 {
@@ -41,6 +42,7 @@ public static class ArenaBuilder
         BuildPillars(arena, surfaces);
         BuildProps(arena, surfaces);
         BuildSpawnPoints(arena);
+        ArenaPatrol.Build(arena);
         return arena;
     }
 

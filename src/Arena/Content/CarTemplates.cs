@@ -41,6 +41,9 @@ public static class CarTemplates
         body.Mass = tuning.Mass;
         body.Drag = tuning.Drag;
         body.AngularDrag = tuning.AngularDrag;
+        // At the speeds a car reaches, a step moves it further than the overlap the solver can resolve: without a
+        // swept test two cars pass through each other from about 150 km/h closing speed.
+        body.ContinuousCollision = true;
 
         var hull = root.AddComponent<BoxCollider>();
         hull.Size = new Vector3(style.Width, style.BeltLine - style.Clearance, style.Length);

@@ -20,6 +20,7 @@ public static class GameContent
         Arena.Content.Match.MatchScenes.Register(runtime.Scenes);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
         runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);
+        runtime.Scenes.Register(RaceDemoScene.SceneName, RaceDemoScene.Build);
         runtime.Scenes.Register(UIDemoScene.Name, UIDemoScene.Build);
     }
 }

@@ -13,6 +13,13 @@ public static class ScenarioRunner
 
     public const string Match = "match";
 
+    public const string Pursuit = "pursuit";
+
+    public const string Path = "path";
+
+    /// <summary>Seconds of the pursuit and path scenarios when the command line gives none.</summary>
+    public const float DefaultChaseSeconds = 60f;
+
     /// <summary>Speed of the crash when the command line gives none, km/h.</summary>
     public const float DefaultCrashKmh = 60f;
 
@@ -22,7 +29,7 @@ public static class ScenarioRunner
     /// <summary>Exit code of a scenario that could not run as asked (unknown scenario or car).</summary>
     public const int BadScenarioExitCode = 4;
 
-    public static readonly string[] Names = [Drive, Crash, Match];
+    public static readonly string[] Names = [Drive, Crash, Pursuit, Path, Match];
 
     private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
@@ -43,6 +50,11 @@ public static class ScenarioRunner
             errors.WriteLine($"The crash scenario needs --other ID, the car that is rammed. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
             return BadScenarioExitCode;
         }
+        if (options.Scenario == Pursuit && string.IsNullOrEmpty(options.Other))
+        {
+            errors.WriteLine($"The pursuit scenario needs --other ID, the car that is hunted. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
+            return BadScenarioExitCode;
+        }
         var data = options.DataDir ?? Directory.CreateTempSubdirectory("arena-scenario-").FullName;
         using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = data, Seed = options.Seed ?? 1 });
         GameContent.Register(runtime);
@@ -51,6 +63,8 @@ public static class ScenarioRunner
             object report = options.Scenario switch
             {
                 Crash => CrashScenario.Run(runtime, options.Car!, options.Other!, options.Speed ?? DefaultCrashKmh),
+                Pursuit => PursuitScenario.Run(runtime, options.Car!, options.Other!, options.Seconds ?? DefaultChaseSeconds, options.Seed ?? 1),
+                Path => PathScenario.Run(runtime, options.Car!, options.Seconds ?? DefaultChaseSeconds),
                 Match => MatchScenario.Run(runtime, options.Seed ?? 1, options.Car, options.Seconds ?? MatchScenario.DefaultSeconds),
                 _ => DriveScenario.Run(runtime, options.Car!, options.Seconds ?? DefaultDriveSeconds, options.ThroughInput),
             };

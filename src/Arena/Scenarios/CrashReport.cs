@@ -44,4 +44,8 @@ public sealed record CarCrashReport
 
     /// <summary>The largest vertex displacement on the other half, metres.</summary>
     public required float VertexShiftFarSideM { get; init; }
+
+    /// <summary>The lowest height of a loosened or torn-off part's origin at any step after the run-up began, metres
+    /// (the track's top is at 0); none when nothing came loose.</summary>
+    public float? LowestPartHeightM { get; init; }
 }

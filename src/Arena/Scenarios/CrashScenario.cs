@@ -29,23 +29,30 @@ public sealed class CrashScenario
     private const float Acceleration = 3f;
 
     private readonly Runtime _runtime;
+    private CrashCar[] _cars = [];
 
     private CrashScenario(Runtime runtime) => _runtime = runtime;
 
     /// <summary>Runs the crash in <paramref name="runtime"/> (whose content is registered).</summary>
+    /// <param name="runtime">The runtime the test track is loaded into.</param>
+    /// <param name="rammer">The id of the car that rams, carrying the human player's component.</param>
+    /// <param name="standing">The id of the parked computer car that is rammed.</param>
+    /// <param name="speedKmh">The speed the rammer accelerates to, km/h.</param>
+    /// <param name="throttleAfter">Keep the rammer's throttle down after the hit (it brakes otherwise), pressing
+    /// whatever came loose between the cars.</param>
     /// <exception cref="ArgumentException">A car id has no record in the car database or no drivable template, or the
     /// speed is not a positive number of at most 300 km/h.</exception>
-    public static CrashReport Run(Runtime runtime, string rammer, string standing, float speedKmh)
+    public static CrashReport Run(Runtime runtime, string rammer, string standing, float speedKmh, bool throttleAfter = false)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         if (!(speedKmh > 0f && speedKmh <= 300f))
         {
             throw new ArgumentException($"The speed must be more than 0 and at most 300 km/h, not {speedKmh}.", nameof(speedKmh));
         }
-        return new CrashScenario(runtime).Crash(rammer, standing, speedKmh);
+        return new CrashScenario(runtime).Crash(rammer, standing, speedKmh, throttleAfter);
     }
 
-    private CrashReport Crash(string rammerId, string standingId, float speedKmh)
+    private CrashReport Crash(string rammerId, string standingId, float speedKmh, bool throttleAfter)
     {
         var speed = speedKmh / 3.6f;
         var gap = MathF.Max(40f, speed * speed / (2f * Acceleration) + 20f);
@@ -59,6 +66,7 @@ public sealed class CrashScenario
         RunFor(SettleSeconds);
         rammer.Watch();
         standing.Watch();
+        _cars = [rammer, standing];
 
         float? impactSpeed = null;
         var start = Time.Elapsed;
@@ -66,13 +74,13 @@ public sealed class CrashScenario
         {
             var before = rammer.Car.RB.Velocity.Length();
             rammer.Driver.Set(before < speed ? 1f : 0f, 0f, 0f);
-            _runtime.Step(Step);
+            StepAndSample();
             if (standing.HitByOther)
             {
                 impactSpeed = MathF.Round(before * 3.6f, 2);
             }
         }
-        rammer.Driver.Set(0f, 1f, 0f);
+        rammer.Driver.Set(throttleAfter ? 1f : 0f, throttleAfter ? 0f : 1f, 0f);
         RunFor(AfterSeconds);
         return new CrashReport
         {
@@ -105,7 +113,16 @@ public sealed class CrashScenario
         var end = Time.Elapsed + seconds;
         while (Time.Elapsed < end)
         {
-            _runtime.Step(Step);
+            StepAndSample();
+        }
+    }
+
+    private void StepAndSample()
+    {
+        _runtime.Step(Step);
+        foreach (var car in _cars)
+        {
+            car.SampleParts();
         }
     }
 
@@ -118,6 +135,7 @@ public sealed class CrashScenario
         private float _damageTaken;
         private int _hits;
         private Vector3? _firstImpact;
+        private float? _lowestPart;
 
         public CarController Car { get; } = car;
 
@@ -141,6 +159,18 @@ public sealed class CrashScenario
                 _firstImpact ??= Car.Transform.InverseTransformPoint(hit.DamagePoint);
                 HitByOther |= hit.DamageSender is not null;
             };
+        }
+
+        /// <summary>Notes how low the car's loosened and torn-off parts have gone.</summary>
+        public void SampleParts()
+        {
+            foreach (var part in damage.DetachableObjects)
+            {
+                if (part != null && part.IsLoose)
+                {
+                    _lowestPart = MathF.Min(_lowestPart ?? float.PositiveInfinity, part.Transform.Position.Y);
+                }
+            }
         }
 
         public CarCrashReport Report()
@@ -177,6 +207,7 @@ public sealed class CrashScenario
                 PartsDetached = damage.DetachableObjects.Where(p => p.IsDetached).Select(p => p.GameObject.Name).ToArray(),
                 VertexShiftNearImpactM = Round(near),
                 VertexShiftFarSideM = Round(far),
+                LowestPartHeightM = _lowestPart is { } lowest ? Round(lowest) : null,
             };
         }
     }

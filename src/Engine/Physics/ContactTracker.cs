@@ -87,7 +87,8 @@ internal sealed class ContactTracker
         for (var i = 0; i < contacts.Length; i++)
         {
             ref var cd = ref contacts[i];
-            if ((cd.UsageMask & 0xFF) == 0
+            var touching = Touching(ref cd);
+            if (touching == 0
                 || !owners.TryGetValue(cd.Key.Key1, out var first)
                 || !owners.TryGetValue(cd.Key.Key2, out var second))
             {
@@ -115,14 +116,30 @@ internal sealed class ContactTracker
             var sign = ReferenceEquals(first, pair.B) ? -1f : 1f;
             var p1 = cd.Body1.Data.Position;
             var p2 = cd.Body2.Data.Position;
-            Add(pair, ref cd.Contact0, cd.UsageMask, 0, p1, p2, sign);
-            Add(pair, ref cd.Contact1, cd.UsageMask, 1, p1, p2, sign);
-            Add(pair, ref cd.Contact2, cd.UsageMask, 2, p1, p2, sign);
-            Add(pair, ref cd.Contact3, cd.UsageMask, 3, p1, p2, sign);
+            Add(pair, ref cd.Contact0, cd.UsageMask, touching, 0, p1, p2, sign);
+            Add(pair, ref cd.Contact1, cd.UsageMask, touching, 1, p1, p2, sign);
+            Add(pair, ref cd.Contact2, cd.UsageMask, touching, 2, p1, p2, sign);
+            Add(pair, ref cd.Contact3, cd.UsageMask, touching, 3, p1, p2, sign);
         }
     }
 
-    private static void Add(Pair pair, ref ContactData.Contact c, uint mask, int index, JVector body1, JVector body2, float sign)
+    /// <summary>
+    /// The contact slots where the two shapes meet: those that touch now, and predicted (continuous) contacts the
+    /// solver had to push on, which is where a fast body would have met the other within the step. A predicted
+    /// contact the solver left alone never touched: it is no collision.
+    /// </summary>
+    private static uint Touching(ref ContactData cd)
+    {
+        var mask = cd.UsageMask;
+        var touching = mask & 0xFu;
+        if ((mask & 0x10u) != 0 && cd.Contact0.Impulse > 0f) touching |= 1u;
+        if ((mask & 0x20u) != 0 && cd.Contact1.Impulse > 0f) touching |= 2u;
+        if ((mask & 0x40u) != 0 && cd.Contact2.Impulse > 0f) touching |= 4u;
+        if ((mask & 0x80u) != 0 && cd.Contact3.Impulse > 0f) touching |= 8u;
+        return touching;
+    }
+
+    private static void Add(Pair pair, ref ContactData.Contact c, uint mask, uint touching, int index, JVector body1, JVector body2, float sign)
     {
         if ((mask & (0x11u << index)) == 0)
         {
@@ -131,7 +148,7 @@ internal sealed class ContactTracker
         var normal = c.Normal.ToN();
         var impulse = normal * c.Impulse + c.Tangent1.ToN() * c.TangentImpulse1 + c.Tangent2.ToN() * c.TangentImpulse2;
         pair.ImpulseOnB += impulse * sign;
-        if (pair.Count == MaxContactsPerPair || (mask & (1u << index)) == 0)
+        if (pair.Count == MaxContactsPerPair || (touching & (1u << index)) == 0)
         {
             return;
         }

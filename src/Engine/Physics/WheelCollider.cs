@@ -36,7 +36,7 @@ public sealed class WheelCollider : Component
     private PendingImpulses? _pending;
 
     private readonly record struct PendingImpulses(RigidBody Body, RigidBody? Ground, Vector3 Suspension, Vector3 SuspensionPoint,
-        Vector3 Tyre, Vector3 TyrePoint, Vector3 GroundPoint);
+        Vector3 Tyre, Vector3 TyrePoint, Vector3 GroundPoint, float GroundShare);
 
     /// <summary>Tyre radius in metres.</summary>
     public float Radius { get => _radius; set => _radius = MathF.Max(1e-3f, value); }
@@ -138,7 +138,7 @@ public sealed class WheelCollider : Component
         _pending = null;
         p.Body.ApplyImpulseAt(p.Suspension, p.SuspensionPoint);
         p.Body.ApplyImpulseAt(p.Tyre, p.TyrePoint);
-        p.Ground?.ApplyImpulseAt(-(p.Suspension + p.Tyre), p.GroundPoint);
+        p.Ground?.ApplyImpulseAt(-(p.Suspension + p.Tyre) * p.GroundShare, p.GroundPoint);
     }
 
     internal void Simulate(float dt)
@@ -192,7 +192,11 @@ public sealed class WheelCollider : Component
         var tyreImpulse = (forward * longitudinal + side * lateral) * dt;
         if (JitterMath.IsFinite(suspensionImpulse) && JitterMath.IsFinite(tyreImpulse))
         {
-            _pending = new PendingImpulses(body, groundBody, suspensionImpulse, origin, tyreImpulse, tyrePoint, hitPoint);
+            // The spring and damper push the ground body explicitly, which is stable only while it is about as heavy as
+            // the load it carries: a light body (a torn-off panel under a wheel) takes its share of the push and the
+            // world under it carries the rest, instead of being shot away at hundreds of metres a second.
+            var groundShare = groundBody is null ? 0f : MathF.Min(1f, groundBody.Mass / sprung);
+            _pending = new PendingImpulses(body, groundBody, suspensionImpulse, origin, tyreImpulse, tyrePoint, hitPoint, groundShare);
         }
         else
         {

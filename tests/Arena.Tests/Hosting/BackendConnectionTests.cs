@@ -26,6 +26,8 @@ public class BackendConnectionTests : IDisposable
         using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data });
         await using var connection = await BackendConnection.OpenAsync(runtime, LaunchSettings.Load(_data));
         Assert.True(connection.IsLocal);
+        // The backend adapters send through this client.
+        Assert.Same(connection.Client, Quor.Playfab.FabExecuter.Client);
         Assert.Matches("^[0-9a-f]{32}$", Quor.Other.Device.SystemUniqueId!());
         Assert.Equal(connection.Client.DeviceId, Quor.Other.Device.PlayFabDeviceId!());
 

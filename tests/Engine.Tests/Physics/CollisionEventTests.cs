@@ -107,4 +107,35 @@ public class CollisionEventTests
         var before = leftVelocityAtHit - l.Impulse / left.Mass;
         Assert.Equal(10f, before.X, 2);
     }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(1.82f, false)]
+    public void A_fast_swept_body_meets_what_it_would_reach_and_a_predicted_contact_that_never_touches_is_no_collision(float sideOffset, bool meets)
+    {
+        using var t = TestRuntime.Create();
+        PhysicsWorld.Current.Gravity = Vector3.Zero;
+        var size = new Vector3(1.8f, 1f, 4.5f);
+        var rammer = PhysicsFixture.Box("Rammer", Vector3.Zero, size, 1500f);
+        var standing = PhysicsFixture.Box("Standing", new Vector3(sideOffset, 0f, 10f), size, 1500f);
+        rammer.ContinuousCollision = standing.ContinuousCollision = true;
+        var recorder = rammer.GameObject.AddComponent<Recorder>();
+        t.Steps(1);
+
+        rammer.Velocity = new Vector3(0f, 0f, 60f);
+        t.Steps(20);
+
+        if (!meets)
+        {
+            Assert.Empty(recorder.Begins);
+            Assert.Equal(60f, rammer.Velocity.Z, 2);
+            return;
+        }
+        var hit = Assert.Single(recorder.Begins);
+        Assert.True(hit.ContactCount > 0, "the collision carries no contact point");
+        Assert.Equal(60f, hit.RelativeVelocity.Length(), 1);
+        Assert.True(Vector3.Dot(hit.Impulse, Vector3.UnitZ) < 0f, $"impulse {hit.Impulse}");
+        Assert.InRange(hit.GetContact(0).Point.Z, 2f, 8f);
+        Assert.True(standing.Position.Z - rammer.Position.Z > 4.4f, "the rammer passed through");
+    }
 }

@@ -78,7 +78,7 @@ public class WheelColliderTests
             w.BrakeTorque = 3000f;
         }
         var slowest = float.MaxValue;
-        for (var i = 0; i < 150; i++)
+        for (var i = 0; i < 300; i++)
         {
             t.Steps(1);
             slowest = MathF.Min(slowest, ForwardSpeed(body));
@@ -102,5 +102,34 @@ public class WheelColliderTests
         });
         t.Steps(25);
         Assert.True(MathF.Abs(Vector3.Dot(body.Velocity, body.Transform.Right)) < 0.2f);
+    }
+
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(60f)]
+    public void A_car_rolling_over_a_light_loose_panel_presses_it_down_without_shooting_it_through_the_ground(float panelMass)
+    {
+        using var t = TestRuntime.Create();
+        PhysicsFixture.Ground(2000f);
+        // Just clear of the ground, as a torn-off panel bouncing along is, so that no contact below it takes the
+        // wheel's push in the step the wheel rolls onto it.
+        var panel = PhysicsFixture.Box("Panel", new Vector3(-0.8f, 0.13f, 12f), new Vector3(2f, 0.24f, 0.2f), panelMass);
+        panel.UseGravity = false;
+        var (body, _) = Car(new Vector3(0f, 0.75f, 0f));
+        t.Steps(100);
+        body.Velocity = new Vector3(0f, 0f, 3f);
+
+        var fastest = 0f;
+        var lowest = float.MaxValue;
+        for (var i = 0; i < 300; i++)
+        {
+            t.Steps(1);
+            fastest = MathF.Max(fastest, panel.Velocity.Length());
+            lowest = MathF.Min(lowest, panel.Transform.Position.Y);
+        }
+
+        Assert.True(body.Transform.Position.Z > 14f, "the car did not get past the panel");
+        Assert.True(lowest > -0.05f, $"the panel sank to {lowest} m");
+        Assert.True(fastest < 20f, $"the panel was thrown at {fastest} m/s");
     }
 }

@@ -70,11 +70,11 @@ public abstract class FabExecuter
         Send(client => client.ExecuteFunction(request, onSuccess, onFailed), onFailed);
     }
 
-    /// <summary>Buys <paramref name="itemID"/> of <paramref name="catalogVersion"/> for <paramref name="price"/> of the
-    /// currency <paramref name="currencyCode"/> through the client API, in <paramref name="storeID"/> when one is given;
-    /// the backend takes the price from the player's balance and grants the item, or refuses.</summary>
-    protected static void PurchaseWithCurrency(string? itemID, string? currencyCode, int price, string catalogVersion, string? storeID,
-        Action<PurchaseItemResult>? onSuccess, Action<PlayFabError>? onFailed)
+    /// <summary>Buys <paramref name="itemID"/> of <paramref name="catalogVersion"/> for <paramref name="price"/> of
+    /// the currency <paramref name="currencyCode"/> through the client API, in <paramref name="storeID"/> when one is
+    /// given; the backend takes the price from the player's balance and grants the item, or refuses.</summary>
+    protected static void PurchaseWithCurrency(string? itemID, string? currencyCode, int price, string catalogVersion,
+        string? storeID, Action<PurchaseItemResult>? onSuccess, Action<PlayFabError>? onFailed)
     {
         var request = new PurchaseItemRequest
         {
@@ -88,7 +88,8 @@ public abstract class FabExecuter
     }
 
     /// <summary>Makes one call of the client; without a client the call ends in <paramref name="onFailed"/>, later
-    /// on the caller's thread like any other answer, so that a caller never sees its callback run inside its call.</summary>
+    /// on the caller's thread like any other answer, so that a caller never sees its callback run inside its
+    /// call.</summary>
     protected static void Send(Action<PlayFabClient> call, Action<PlayFabError>? onFailed)
     {
         var client = Client;

@@ -4,7 +4,8 @@ using Quor.Models;
 
 namespace Quor.Playfab;
 
-/// <summary>The stateless adapter behind <see cref="IFabTitle"/>: one backend request per call, the callbacks handed to the client unchanged.</summary>
+/// <summary>The stateless adapter behind <see cref="IFabTitle"/>: one backend request per call, the callbacks handed to
+/// the client unchanged.</summary>
 public class FabTitleData : FabExecuter, IFabTitle
 {
     /// <inheritdoc />
@@ -12,6 +13,9 @@ public class FabTitleData : FabExecuter, IFabTitle
         ExecuteFunction(AzureFunctions.GetAllTitleDataMethod, new FunctionBaseRequest(), onSuccess, onFailed);
 
     /// <inheritdoc />
-    public virtual void GetTitleDataByKey(string? key, Action<ExecuteFunctionResult>? onSuccess, Action<PlayFabError>? onFailed) =>
-        ExecuteFunction(AzureFunctions.GetTitleDataByKeyMethod, new FunctionKeyRequest { Key = key }, onSuccess, onFailed);
+    public virtual void GetTitleDataByKey(string? key,
+        Action<ExecuteFunctionResult>? onSuccess, Action<PlayFabError>? onFailed) =>
+        ExecuteFunction(AzureFunctions.GetTitleDataByKeyMethod,
+            new FunctionKeyRequest { Key = key },
+            onSuccess, onFailed);
 }

@@ -15,7 +15,7 @@ internal static class DemoMenu
     private static readonly Color DarkInk = new(0.15f, 0.15f, 0.18f);
 
     /// <summary>Scenes the menu offers.</summary>
-    public static readonly string[] Scenes = [DriveDemoScene.SceneName, ArenaBuilder.SceneName, RenderDemoScene.SceneName, UIDemoScene.Name];
+    public static readonly string[] Scenes = [DriveDemoScene.SceneName, ArenaBuilder.SceneName, RaceDemoScene.SceneName, RenderDemoScene.SceneName, UIDemoScene.Name];
 
     private const string Help =
         "W/S or arrows: throttle, brake and reverse    A/D or arrows: steer    Space: hand brake    F: boost\n" +
@@ -34,7 +34,7 @@ internal static class DemoMenu
         UIBlocks.Label(UIBlocks.Centred("Text", help, Vector2.Zero, new Vector2(1160, 70)), Help, 14, Ink);
         menu.HelpUIParent = help.GameObject;
 
-        var main = UIBlocks.Rect("Main", canvas, new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(260, 420));
+        var main = UIBlocks.Rect("Main", canvas, new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(260, 464));
         UIBlocks.Image(main, Panel);
         menu.MainParent = main.GameObject;
         menu.CanHideMainMenu = true;

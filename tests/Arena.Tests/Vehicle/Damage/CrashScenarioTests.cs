@@ -26,4 +26,31 @@ public class CrashScenarioTests
             Assert.Equal(car.MaxHp - car.HpLeft, car.DamageTaken, 2);
         }
     }
+
+    public static TheoryData<float> RammingSpeeds()
+    {
+        var speeds = new TheoryData<float>();
+        for (var kmh = 20; kmh <= 300; kmh += 20)
+        {
+            speeds.Add(kmh);
+        }
+        return speeds;
+    }
+
+    [Theory]
+    [MemberData(nameof(RammingSpeeds))]
+    public void At_any_speed_the_cars_meet_both_take_damage_and_loose_parts_stay_above_the_ground(float kmh)
+    {
+        using var game = new GameRuntime();
+
+        var report = CrashScenario.Run(game.Runtime, "muscle_1", "sedan1", kmh, throttleAfter: true);
+
+        Assert.NotNull(report.ImpactSpeedKmh);
+        Assert.True(report.Standing.DamageTaken > 0f && report.Rammer.DamageTaken > 0f,
+            $"at {report.ImpactSpeedKmh} km/h the standing car took {report.Standing.DamageTaken}, the rammer {report.Rammer.DamageTaken}");
+        foreach (var car in new[] { report.Rammer, report.Standing })
+        {
+            Assert.True(car.LowestPartHeightM is null or > -0.3f, $"a part of {car.Car} sank to {car.LowestPartHeightM} m");
+        }
+    }
 }

@@ -83,6 +83,13 @@ public class DetachableTests
         Assert.Equal(detached, part.IsDetached);
         Assert.Equal(detached, part.Transform.Parent is null);
         Assert.Equal(detached ? CarUtils.PART_LAYER_AFTER_DEATACH : 0, part.GameObject.Layer);
+        Assert.Equal(detached, part.Hinge is null);
+
+        // A torn-off part falls free of the car at once; one still on its hinge hangs where it is.
+        var height = part.Transform.Position.Y;
+        game.Frames(30);
+        Assert.Equal(detached, height - part.Transform.Position.Y > 0.5f);
+        Assert.Equal(detached, part.GetComponent<HingeJoint>() is null);
     }
 
     [Fact]
@@ -126,6 +133,8 @@ public class DetachableTests
         Assert.NotNull(bonnet.Hinge);
         Assert.True(door.IsDetached);
         Assert.Null(door.Transform.Parent);
+        Assert.Null(door.Hinge);
+        Assert.All(door.GetComponents<HingeJoint>(), hinge => Assert.False(hinge.Enabled));
         Assert.True(glass.IsDead);
         var paint = car.GetComponent<MeshRenderer>()!.SharedMaterials[0]!;
         Assert.True(paint.IsKeywordEnabled("_DETAIL_MULX2"));

@@ -7,7 +7,8 @@ namespace Quor.Playfab;
 /// <summary>The title-data module's road to the backend.</summary>
 public interface IFabTitle
 {
-    /// <summary>Sends "GetAllTitleData"; the answer reads as <see cref="FunctionGetAllTitleDataResult"/>. The parameter record has no field set.</summary>
+    /// <summary>Sends "GetAllTitleData"; the answer reads as <see cref="FunctionGetAllTitleDataResult"/>. The parameter
+    /// record has no field set.</summary>
     void GetAllTitleData(Action<ExecuteFunctionResult>? onSuccess, Action<PlayFabError>? onFailed);
 
     /// <summary>Sends "GetTitleDataByKey"; no module reads the answer.</summary>

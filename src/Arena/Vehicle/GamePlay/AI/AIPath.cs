@@ -69,10 +69,20 @@ public class AIPath : Component
             _firstPath = this;
         }
         LivePaths.Add(this);
-        if (Waypoints.Count > 1)
-        {
-            CachePositionsAndDistances();
-        }
+        CachePositionsAndDistances();
+    }
+
+    protected override void OnDestroyed() => LivePaths.Remove(this);
+
+    /// <summary>
+    /// Caches the waypoints' positions and running distances, counts them and clamps their speed limits. Runs when
+    /// the path is created; a scene builder that lays things out along the path before the scene runs calls it first.
+    /// </summary>
+    public void CachePositionsAndDistances()
+    {
+        Points.Clear();
+        Distances.Clear();
+        Length = 0f;
         PointsCount = Waypoints.Count;
         for (var i = 0; i < Waypoints.Count; i++)
         {
@@ -80,15 +90,11 @@ public class AIPath : Component
             waypoint.SpeedLimit = Mathx.Clamp(waypoint.SpeedLimit, 0f, MaxSpeedLimit);
             Waypoints[i] = waypoint;
         }
-    }
-
-    protected override void OnDestroyed() => LivePaths.Remove(this);
-
-    private void CachePositionsAndDistances()
-    {
-        Points.Clear();
-        Distances.Clear();
         var n = Waypoints.Count;
+        if (n < 2)
+        {
+            return;
+        }
         var a = 0f;
         for (var i = 0; i < n; i++)
         {

@@ -148,6 +148,8 @@ public sealed class DetachableObject : Component
         RB.Mass = Mass;
         RB.Drag = Drag;
         RB.AngularDrag = AngularDrag;
+        // A thin panel thrown by a blast or a ram moves further than its own thickness in a step.
+        RB.ContinuousCollision = true;
         foreach (var collider in _colliders)
         {
             if (collider != null)
@@ -188,9 +190,17 @@ public sealed class DetachableObject : Component
         }
     }
 
-    /// <summary>Tears the part off: it leaves the car onto the loose-parts layer and its own work ends.</summary>
+    /// <summary>Tears the part off: its hinge goes at once, whatever rule tore it, so it flies free of the car; it
+    /// leaves the car onto the loose-parts layer and its own work ends.</summary>
     public void OnJointBreak()
     {
+        if (Hinge != null)
+        {
+            // Disabling takes the joint out of the physics world now; the component itself goes at the frame's end.
+            Hinge.Enabled = false;
+            Destroy(Hinge);
+        }
+        Hinge = null;
         Enabled = false;
         _updateInstance?.Dispose();
         _updateInstance = null;
