@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Arena.Scenarios;
 using Engine;
+using Engine.Hosting;
 
 namespace Arena.Hosting;
 
@@ -57,6 +58,7 @@ public static class ScenarioRunner
         }
         var data = options.DataDir ?? Directory.CreateTempSubdirectory("arena-scenario-").FullName;
         using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = data, Seed = options.Seed ?? 1 });
+        HeadlessHost.Compose(runtime);
         GameContent.Register(runtime);
         try
         {
