@@ -8,27 +8,42 @@ using Quor.Scriptable;
 namespace Arena.Tests.Backend.Core;
 
 /// <summary>
-/// The economy modules wired to each other and to a signed-in player, over the real adapters and a fake transport.
-/// The modules are built directly, outside the process-wide registry, so every test starts from empty caches.
+/// The economy modules wired to each other and to a signed-in player, over the real adapters and a fake transport
+/// (or, built with <see cref="OverTheAdaptersClient"/>, whatever client the adapters send through). The modules are
+/// built directly, outside the process-wide registry, so every test starts from empty caches.
 /// </summary>
 internal sealed class Economy : IDisposable
 {
     public const string PlayerId = "P1";
 
     private readonly Dictionary<string, Func<JObject, string>> _answers = new();
+    private readonly FakeBackend? _backend;
 
-    public Economy()
+    public Economy() : this(new FakeBackend())
     {
         Backend.FunctionAnswer = request =>
             request.FunctionName is { } name && _answers.TryGetValue(name, out var answer)
                 ? answer((JObject?)request.Body["FunctionParameter"] ?? new JObject())
                 : "{}";
+    }
+
+    private Economy(FakeBackend? backend)
+    {
+        _backend = backend;
         Currency = new TestCurrencyModule(this);
         Items = new TestItemsModule(this);
         Inventory = new TestInventoryModule(this);
     }
 
-    public FakeBackend Backend { get; } = new();
+    /// <summary>The modules over the client the adapters already send through, for the given player.</summary>
+    public static Economy OverTheAdaptersClient(string playerId)
+    {
+        var economy = new Economy(null);
+        economy.Profile.ProfileID = playerId;
+        return economy;
+    }
+
+    public FakeBackend Backend => _backend ?? throw new InvalidOperationException("These modules send through a real client.");
 
     public FakeAuth Auth { get; } = FakeAuth.Create();
 
@@ -71,7 +86,7 @@ internal sealed class Economy : IDisposable
             ItemsCategoryData = categories,
         });
 
-    public void Dispose() => Backend.Dispose();
+    public void Dispose() => _backend?.Dispose();
 
     public static CatalogItem Car(string id) => new()
     {
