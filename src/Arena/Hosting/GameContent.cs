@@ -13,6 +13,9 @@ public static class GameContent
     {
         ArgumentNullException.ThrowIfNull(runtime);
         CarSkinMaterials.Register(runtime.Resources);
+        Arena.Content.UI.ThemeSprites.Register(runtime.Resources);
+        Arena.Content.Icons.IconArt.Register(runtime.Resources);
+        Arena.Content.UI.PopupTemplates.Register(runtime.Resources.Templates);
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
         Arena.Content.Player.PlayerTemplates.Register(runtime.Resources.Templates);

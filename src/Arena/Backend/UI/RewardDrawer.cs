@@ -32,6 +32,10 @@ public class RewardDrawer : Component
 
     public void Display(RewardObject? reward)
     {
+        if (Prefabs is null)
+        {
+            Init();
+        }
         Clear();
         if (reward is null)
         {

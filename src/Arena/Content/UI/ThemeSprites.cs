@@ -16,6 +16,7 @@ public static class ThemeSprites
     public const string Round = "UI/Theme/Round";
     public const string Bar = "UI/Theme/Bar";
     public const string Frame = "UI/Theme/Frame";
+    public const string Spinner = "UI/Theme/Spinner";
 
     /// <summary>Adds the theme's sprites to a runtime's resources.</summary>
     public static void Register(ResourceStore resources)
@@ -27,6 +28,7 @@ public static class ThemeSprites
         resources.Add(Round, Rounded("ThemeRound", 32, 16f, edge: 1f, edgeWidth: 0f));
         resources.Add(Bar, Rounded("ThemeBar", 16, 4f, edge: 1f, edgeWidth: 0f));
         resources.Add(Frame, Ring("ThemeFrame", 32, 8f, 3f));
+        resources.Add(Spinner, Arc("ThemeSpinner", 64, 8f, 0.75f));
     }
 
     /// <summary>A theme sprite of the current runtime.</summary>
@@ -68,6 +70,28 @@ public static class ThemeSprites
         texture.Apply();
         var border = radius + 2f;
         return Sprite.Create(texture, new Rect(0, 0, size, size), new Vector2(0.5f, 0.5f), 100f, new Vector4(border));
+    }
+
+    /// <summary>A ring of <paramref name="width"/> pixels open over the part of the turn beyond <paramref name="share"/>, fading towards its tail.</summary>
+    private static Sprite Arc(string name, int size, float width, float share)
+    {
+        var texture = new Texture2D(size, size) { Name = name };
+        var half = size / 2f;
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var dx = x + 0.5f - half;
+                var dy = y + 0.5f - half;
+                var r = MathF.Sqrt(dx * dx + dy * dy);
+                var ring = Math.Clamp(half - r + 0.5f, 0f, 1f) * Math.Clamp(r - (half - width) + 0.5f, 0f, 1f);
+                var turn = (MathF.Atan2(dy, dx) / (2 * MathF.PI) + 1f) % 1f;
+                var alpha = turn <= share ? ring * (0.25f + 0.75f * turn / share) : 0f;
+                texture.SetPixel(x, y, new Color32(255, 255, 255, (byte)(255 * alpha)));
+            }
+        }
+        texture.Apply();
+        return Sprite.Create(texture);
     }
 
     /// <summary>How far a pixel centre lies inside a rounded square (negative outside).</summary>
