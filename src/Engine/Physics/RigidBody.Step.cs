@@ -198,7 +198,7 @@ public sealed partial class RigidBody
         {
             return;
         }
-        var dt = Runtime.HasCurrent ? Runtime.Current.Clock.FixedDelta : 0.02f;
+        var dt = Runtime.HasCurrent ? Runtime.Current.Clock.FixedDelta : FrameClock.DefaultFixedDelta;
         _body.Damping = (DampingPerStep(_drag, dt), DampingPerStep(_angularDrag, dt));
     }
 
