@@ -4,6 +4,7 @@ using Arena.Content;
 using Arena.Hosting;
 using Arena.Scenarios;
 using Engine;
+using Engine.Hosting;
 using Engine.Physics;
 using Engine.Rendering;
 using Tavro;
@@ -17,7 +18,7 @@ string[] cars = ["muscle_1", "sedan1", "sedan2", "sedan2", "sedan2", "car5", "se
 var data = Directory.CreateTempSubdirectory("arena-bench-").FullName;
 using (var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = data, Seed = 1 }))
 {
-    _ = RenderWorld.Current;
+    HeadlessHost.Compose(runtime);
     GameContent.Register(runtime);
     runtime.Scenes.Register("Bench", scene =>
     {

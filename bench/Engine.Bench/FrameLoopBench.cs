@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Hosting;
 
 namespace Engine.Bench;
 
@@ -12,6 +13,7 @@ internal static class FrameLoopBench
     public static void Run()
     {
         using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = Path.GetTempPath() });
+        HeadlessHost.Compose(runtime);
         for (var i = 0; i < Objects; i++)
         {
             new GameObject($"ticker{i}").AddComponent<Ticker>();

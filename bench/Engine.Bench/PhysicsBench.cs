@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Physics;
 
 namespace Engine.Bench;
@@ -20,6 +21,7 @@ internal static class PhysicsBench
     public static void Run()
     {
         using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = Path.GetTempPath(), Seed = 1 });
+        HeadlessHost.Compose(runtime);
         runtime.Scenes.Register("Bench", _ => Build());
         runtime.Scenes.Load("Bench");
         var world = PhysicsWorld.Current;

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Hosting;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Engine.Tests;
@@ -21,7 +22,7 @@ internal sealed class TestRuntime : IDisposable
 
     public string ResourcesRoot { get; }
 
-    public static TestRuntime Create(bool fakeClock = false, Action<Scene>? scene = null)
+    public static TestRuntime Create(bool fakeClock = false, Action<Scene>? scene = null, EngineDevices? devices = null)
     {
         var clock = fakeClock ? new FakeTimeProvider() : null;
         var resources = Directory.CreateTempSubdirectory("engine-tests-").FullName;
@@ -33,6 +34,7 @@ internal sealed class TestRuntime : IDisposable
             DataFolder = Path.Combine(resources, "data"),
             Seed = 7,
         });
+        HeadlessHost.Compose(runtime, devices);
         runtime.Scenes.Register("Test", scene ?? (_ => { }));
         runtime.Scenes.Load("Test");
         return new TestRuntime(runtime, clock, resources);

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Hosting;
 using Engine.Input;
 
 namespace Platform.Tests;
@@ -12,9 +13,9 @@ internal sealed class EngineFixture : IDisposable
     {
         Folder = Directory.CreateTempSubdirectory("platform-tests-").FullName;
         Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = Path.Combine(Folder, "data"), ResourcesRoot = Folder, Seed = 7 });
+        HeadlessHost.Compose(Runtime, new EngineDevices(Input: Input));
         Runtime.Scenes.Register("Test", _ => { });
         Runtime.Scenes.Load("Test");
-        RawInput.Current.Source = Input;
     }
 
     public Runtime Runtime { get; }

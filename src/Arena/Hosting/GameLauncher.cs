@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Engine;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Rendering;
 
 namespace Arena.Hosting;
@@ -114,13 +115,11 @@ public static class GameLauncher
             errors.WriteLine($"--hold: '{unknown}' is not a key (keys are named like W, UpArrow, Space, LeftShift).");
             return UnknownKeyExitCode;
         }
-        if (held.Count > 0)
-        {
-            runtime.AddSystem(new HeldKeys(held));
-        }
-        runtime.Scenes.Load(sceneName);
         if (!window)
         {
+            HeadlessHost.Compose(runtime);
+            AddGameSystems(runtime, held);
+            runtime.Scenes.Load(sceneName);
             var limits = options.Frames is null && options.Seconds is null
                 ? new RunLimits(null, LaunchOptions.DefaultHeadlessSeconds)
                 : new RunLimits(options.Frames, options.Seconds);
@@ -128,18 +127,30 @@ public static class GameLauncher
             output.WriteLine(JsonSerializer.Serialize(report, ReportJson));
             return 0;
         }
-        return RunWindow(runtime, options, output, errors);
-    }
-
-    private static int RunWindow(Runtime runtime, LaunchOptions options, TextWriter output, TextWriter errors)
-    {
         var bench = options.BenchFrames is { } benchFrames ? new FrameTimes(benchFrames) : null;
-        var host = new WindowHost(new WindowOptions
+        using var host = new WindowHost(new WindowOptions
         {
             ScreenshotPath = options.Screenshot,
             Unpaced = bench is not null,
             WarmupFrames = bench is null ? 0 : LaunchOptions.BenchWarmupFrames,
         });
+        host.Compose(runtime);
+        AddGameSystems(runtime, held);
+        runtime.Scenes.Load(sceneName);
+        return RunWindow(runtime, host, bench, options, output, errors);
+    }
+
+    /// <summary>The game's own systems, after the engine's.</summary>
+    private static void AddGameSystems(Runtime runtime, IReadOnlyList<Key> held)
+    {
+        if (held.Count > 0)
+        {
+            runtime.AddSystem(new HeldKeys(held));
+        }
+    }
+
+    private static int RunWindow(Runtime runtime, WindowHost host, FrameTimes? bench, LaunchOptions options, TextWriter output, TextWriter errors)
+    {
         var limits = bench is not null
             ? new RunLimits(LaunchOptions.BenchWarmupFrames + options.BenchFrames!.Value, null)
             : new RunLimits(options.Frames, options.Seconds);

@@ -9,11 +9,8 @@ namespace Engine.Audio;
 /// </summary>
 public sealed class AudioSystem : EngineSystem
 {
-    /// <summary>The bank loaded on first use, when the resources hold it.</summary>
+    /// <summary>The bank the host loads when it composes the systems, when the resources hold it.</summary>
     public const string DefaultBankPath = "Audio/Events";
-
-    private static AudioSystem? s_current;
-    private static Runtime? s_currentRuntime;
 
     private readonly IAudioOutput? _output;
     private readonly float[] _outputBuffer;
@@ -35,36 +32,11 @@ public sealed class AudioSystem : EngineSystem
 
     public override int Order => 1000;
 
-    /// <summary>
-    /// The current runtime's audio, added on first use: a sound card output in a window, none headless; the default
-    /// bank is loaded when present.
-    /// </summary>
-    public static AudioSystem Current
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            if (s_current is null || !ReferenceEquals(s_currentRuntime, runtime))
-            {
-                var system = runtime.GetSystem<AudioSystem>();
-                if (system is null)
-                {
-                    system = runtime.AddSystem(new AudioSystem(runtime.IsHeadless ? null : RaylibAudioOutput.TryOpen()));
-                    if (File.Exists(runtime.Resources.FileOf(DefaultBankPath, ".json")))
-                    {
-                        system.LoadBank(DefaultBankPath);
-                    }
-                }
-                s_current = system;
-                s_currentRuntime = runtime;
-            }
-            return s_current;
-        }
-    }
+    /// <summary>The current runtime's audio.</summary>
+    public static AudioSystem Current => Runtime.Current.RequireSystem<AudioSystem>();
 
-    /// <summary>The current runtime's audio when it has been made; none otherwise (for teardown paths).</summary>
-    internal static AudioSystem? Existing
-        => s_current is not null && Runtime.HasCurrent && ReferenceEquals(s_currentRuntime, Runtime.Current) ? s_current : null;
+    /// <summary>The current runtime's audio while the runtime lives; none otherwise (for teardown paths).</summary>
+    internal static AudioSystem? Existing => Runtime.HasCurrent ? Runtime.Current.GetSystem<AudioSystem>() : null;
 
     public AudioMixer Mixer { get; }
 
@@ -169,11 +141,6 @@ public sealed class AudioSystem : EngineSystem
     public override void Dispose()
     {
         _output?.Dispose();
-        if (ReferenceEquals(s_current, this))
-        {
-            s_current = null;
-            s_currentRuntime = null;
-        }
         base.Dispose();
     }
 

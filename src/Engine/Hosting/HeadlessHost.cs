@@ -18,6 +18,14 @@ public sealed class HeadlessHost
         _frameSeconds = frameSeconds;
     }
 
+    /// <summary>
+    /// Makes <paramref name="runtime"/>'s systems for a run without a window: no input source, the null renderer and a
+    /// silent mixer unless <paramref name="devices"/> hands in others (tests hand in scripted input or a recording
+    /// output). Call it before any scene loads.
+    /// </summary>
+    public static void Compose(Runtime runtime, EngineDevices? devices = null)
+        => EngineComposition.Compose(runtime, devices ?? new EngineDevices());
+
     public RunReport Run(Runtime runtime, RunLimits limits)
     {
         var watch = Stopwatch.StartNew();

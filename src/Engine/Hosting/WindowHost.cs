@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Audio;
 using Engine.Input;
 using Engine.Rendering;
 using Engine.Rendering.Raylib;
@@ -7,15 +8,17 @@ using Rl = Raylib_cs;
 namespace Engine.Hosting;
 
 /// <summary>
-/// Runs a runtime in a native window: opens it, installs the raylib input source and renderer, and steps one frame
+/// Runs a runtime in a native window. <see cref="Compose"/> opens the window and makes the runtime's systems with
+/// the window's devices (raylib input, the raylib renderer, the sound card); <see cref="Run"/> then steps one frame
 /// per drawn frame (measured wall time) between BeginDrawing and EndDrawing, so every system draws into the same
 /// frame. Frames are paced by <see cref="Time.TargetFrameRate"/>. The close button ends the loop; Escape does not
-/// (it belongs to the game). Open a window only where <see cref="HasDisplay"/> holds: raylib kills the process
-/// when there is no display.
+/// (it belongs to the game). Disposing closes the window. Open a window only where <see cref="HasDisplay"/> holds:
+/// raylib kills the process when there is no display.
 /// </summary>
-public sealed class WindowHost
+public sealed class WindowHost : IDisposable
 {
     private readonly WindowOptions _options;
+    private Runtime? _runtime;
 
     public WindowHost(WindowOptions? options = null) => _options = options ?? new WindowOptions();
 
@@ -27,11 +30,15 @@ public sealed class WindowHost
     /// <summary>Whether the screenshot asked for in the options was saved (false until the run ends at its frame limit).</summary>
     public bool ScreenshotSaved { get; private set; }
 
-    /// <summary>Runs until the window is closed, the game quits, or <paramref name="limits"/> are reached.</summary>
-    /// <exception cref="InvalidOperationException">There is no display, or the runtime is headless.</exception>
-    public RunReport Run(Runtime runtime, RunLimits limits, FrameTimes? frameTimes = null)
+    /// <summary>Opens the window and makes <paramref name="runtime"/>'s systems with its devices; before any scene loads.</summary>
+    /// <exception cref="InvalidOperationException">There is no display, the window cannot open, or this host already has a runtime.</exception>
+    public void Compose(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
+        if (_runtime is not null)
+        {
+            throw new InvalidOperationException("This window already hosts a runtime.");
+        }
         if (!HasDisplay())
         {
             throw new InvalidOperationException("No display to open a window on (DISPLAY and WAYLAND_DISPLAY are unset).");
@@ -43,23 +50,41 @@ public sealed class WindowHost
         {
             throw new InvalidOperationException("The window could not be opened.");
         }
-        var input = RawInput.Current;
-        var world = RenderWorld.Current;
-        var previousSource = input.Source;
-        try
+        _runtime = runtime;
+        Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        Rl.Raylib.SetWindowMinSize(320, 180);
+        EngineComposition.Compose(runtime, new EngineDevices(new RaylibInputSource(), new RaylibRenderBackend(), RaylibAudioOutput.TryOpen()));
+    }
+
+    /// <summary>Runs until the window is closed, the game quits, or <paramref name="limits"/> are reached.</summary>
+    /// <exception cref="InvalidOperationException"><paramref name="runtime"/> is not the one this window composed.</exception>
+    public RunReport Run(Runtime runtime, RunLimits limits, FrameTimes? frameTimes = null)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        if (!ReferenceEquals(runtime, _runtime))
         {
-            Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
-            Rl.Raylib.SetWindowMinSize(320, 180);
-            input.Source = new RaylibInputSource();
-            world.Backend = new RaylibRenderBackend();
-            return Loop(runtime, world, limits, frameTimes);
+            throw new InvalidOperationException("Compose the runtime with this window before running it.");
         }
-        finally
+        return Loop(runtime, runtime.RequireSystem<RenderWorld>(), limits, frameTimes);
+    }
+
+    /// <summary>Hands the raylib devices back (the renderer goes while its window still exists) and closes the window.</summary>
+    public void Dispose()
+    {
+        if (_runtime is null)
+        {
+            return;
+        }
+        if (_runtime.GetSystem<RenderWorld>() is { } world)
         {
             world.Backend = NullRenderBackend.Instance;
-            input.Source = previousSource;
-            Rl.Raylib.CloseWindow();
         }
+        if (_runtime.GetSystem<RawInput>() is { } input)
+        {
+            input.Source = null;
+        }
+        _runtime = null;
+        Rl.Raylib.CloseWindow();
     }
 
     private RunReport Loop(Runtime runtime, RenderWorld world, RunLimits limits, FrameTimes? frameTimes)

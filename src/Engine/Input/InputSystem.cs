@@ -11,9 +11,6 @@ namespace Engine.Input;
 /// </summary>
 public sealed class InputSystem : EngineSystem
 {
-    private static InputSystem? s_current;
-    private static Runtime? s_currentRuntime;
-
     private readonly RawInput _raw;
     private readonly List<InputDevice> _devices = new();
     private readonly List<Gamepad> _gamepads = new();
@@ -35,26 +32,8 @@ public sealed class InputSystem : EngineSystem
 
     public override int Order => -900;
 
-    /// <summary>The current runtime's input system, added (with the raw input) on first use.</summary>
-    public static InputSystem Current
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            if (s_current is null || !ReferenceEquals(s_currentRuntime, runtime))
-            {
-                var system = runtime.GetSystem<InputSystem>();
-                if (system is null)
-                {
-                    system = runtime.AddSystem(new InputSystem(RawInput.Current));
-                    system.ReadDevices();
-                }
-                s_current = system;
-                s_currentRuntime = runtime;
-            }
-            return s_current;
-        }
-    }
+    /// <summary>The current runtime's input system.</summary>
+    public static InputSystem Current => Runtime.Current.RequireSystem<InputSystem>();
 
     /// <summary>Raised when a device is added or removed, during the input update.</summary>
     public event Action<InputDevice, InputDeviceChange>? DeviceChanged;
@@ -99,20 +78,10 @@ public sealed class InputSystem : EngineSystem
         }
     }
 
-    public override void Dispose()
-    {
-        if (ReferenceEquals(s_current, this))
-        {
-            s_current = null;
-            s_currentRuntime = null;
-        }
-        base.Dispose();
-    }
-
     internal void Invalidate() => Version++;
 
     /// <summary>Brings the device list in step with the raw state and reads every device.</summary>
-    private void ReadDevices()
+    internal void ReadDevices()
     {
         var raw = _raw.State;
         SyncDevices(raw);

@@ -117,6 +117,12 @@ public sealed class Runtime : IDisposable
         return null;
     }
 
+    /// <summary>The system of the type that the host composed; what each system's <c>Current</c> looks up.</summary>
+    /// <exception cref="InvalidOperationException">The runtime has none: its host did not compose it.</exception>
+    public T RequireSystem<T>() where T : EngineSystem
+        => GetSystem<T>() ?? throw new InvalidOperationException(
+            $"The runtime has no {typeof(T).Name}: its systems are made by the host (HeadlessHost.Compose, WindowHost.Compose).");
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Tells every loaded component that the window gained or lost focus.</summary>

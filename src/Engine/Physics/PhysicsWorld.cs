@@ -16,9 +16,6 @@ namespace Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld : EngineSystem
 {
-    private static PhysicsWorld? s_current;
-    private static Runtime? s_runtime;
-
     private readonly World _world;
     private readonly List<RigidBody> _bodies = new();
     private readonly List<Collider> _statics = new();
@@ -35,7 +32,7 @@ public sealed class PhysicsWorld : EngineSystem
     private bool _anyDirty;
     private bool _disposed;
 
-    private PhysicsWorld()
+    public PhysicsWorld()
     {
         _world = new World { SolveMode = SolveMode.Deterministic };
         var filters = new Filters(this);
@@ -44,24 +41,12 @@ public sealed class PhysicsWorld : EngineSystem
         Queries = new PhysicsQueries(this);
     }
 
-    /// <summary>The physics world of the current runtime, made and added to it on first use.</summary>
-    public static PhysicsWorld Current
-    {
-        get
-        {
-            var runtime = Runtime.Current;
-            if (s_current is null || s_current._disposed || !ReferenceEquals(s_runtime, runtime))
-            {
-                s_current = runtime.GetSystem<PhysicsWorld>() ?? runtime.AddSystem(new PhysicsWorld());
-                s_runtime = runtime;
-            }
-            return s_current;
-        }
-    }
+    /// <summary>The physics world of the current runtime.</summary>
+    public static PhysicsWorld Current => Runtime.Current.RequireSystem<PhysicsWorld>();
 
-    /// <summary>The current runtime's world when one was made; never makes one.</summary>
+    /// <summary>The current runtime's world while both live; none during and after teardown.</summary>
     internal static PhysicsWorld? Existing
-        => s_current is { _disposed: false } && Runtime.HasCurrent && ReferenceEquals(s_runtime, Runtime.Current) ? s_current : null;
+        => Runtime.HasCurrent && Runtime.Current.GetSystem<PhysicsWorld>() is { _disposed: false } world ? world : null;
 
     /// <summary>Acceleration of gravity for bodies that use it; (0, −9.81, 0) unless set.</summary>
     public Vector3 Gravity
@@ -211,11 +196,6 @@ public sealed class PhysicsWorld : EngineSystem
         _disposed = true;
         _contacts.Clear();
         _world.Dispose();
-        if (ReferenceEquals(s_current, this))
-        {
-            s_current = null;
-            s_runtime = null;
-        }
         base.Dispose();
     }
 

@@ -20,9 +20,11 @@ public sealed class RenderWorld : EngineSystem
     private readonly List<string> _captures = new();
     private IRenderBackend _backend = NullRenderBackend.Instance;
 
-    /// <summary>The current runtime's render world, added on first use.</summary>
-    public static RenderWorld Current
-        => Runtime.Current.GetSystem<RenderWorld>() ?? Runtime.Current.AddSystem(new RenderWorld());
+    /// <param name="backend">What draws; the null backend when none is given.</param>
+    public RenderWorld(IRenderBackend? backend = null) => _backend = backend ?? NullRenderBackend.Instance;
+
+    /// <summary>The current runtime's render world.</summary>
+    public static RenderWorld Current => Runtime.Current.RequireSystem<RenderWorld>();
 
     public override int Order => 0;
 

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Platform.Ads;
 
 /// <summary>
@@ -9,11 +11,12 @@ public sealed class AdService
 {
     private readonly Dictionary<string, RewardedAdUnit> _units = new(StringComparer.Ordinal);
     private readonly MainThreadPoster _mainThread;
-    private readonly Func<RewardedAdScreen> _screen;
+    private readonly RewardedAdScreen _screen;
 
     /// <param name="units">The units a load may name.</param>
     /// <param name="mainThread">Where callbacks run; the current runtime's main thread when null.</param>
-    /// <param name="screen">The screen that plays adverts; the current runtime's when null.</param>
+    /// <param name="screen">The screen that plays adverts; when null, the current runtime's, which the first service
+    /// made adds to it.</param>
     public AdService(IEnumerable<RewardedAdUnit> units, SynchronizationContext? mainThread = null, RewardedAdScreen? screen = null)
     {
         foreach (var unit in units)
@@ -25,7 +28,7 @@ public sealed class AdService
             _units.Add(unit.UnitId, unit);
         }
         _mainThread = MainThreadPoster.Capture(mainThread);
-        _screen = screen is null ? static () => RewardedAdScreen.Current : () => screen;
+        _screen = screen ?? Runtime.Current.GetSystem<RewardedAdScreen>() ?? Runtime.Current.AddSystem(new RewardedAdScreen());
     }
 
     /// <summary>True once <see cref="Initialize"/> was called.</summary>

@@ -9,9 +9,9 @@ public sealed class RewardedAd
 {
     private readonly RewardedAdUnit _unit;
     private readonly MainThreadPoster _mainThread;
-    private readonly Func<RewardedAdScreen> _screen;
+    private readonly RewardedAdScreen _screen;
 
-    internal RewardedAd(RewardedAdUnit unit, MainThreadPoster mainThread, Func<RewardedAdScreen> screen)
+    internal RewardedAd(RewardedAdUnit unit, MainThreadPoster mainThread, RewardedAdScreen screen)
     {
         _unit = unit;
         _mainThread = mainThread;
@@ -49,7 +49,7 @@ public sealed class RewardedAd
     public event Action<AdError>? FullScreenContentFailed;
 
     /// <summary>True when <see cref="Show"/> would put the advert on screen now.</summary>
-    public bool CanShowAd() => !WasShown && !_screen().IsShowing;
+    public bool CanShowAd() => !WasShown && !_screen.IsShowing;
 
     /// <summary>
     /// Puts the advert on screen. <paramref name="onReward"/> runs once if the advert runs to the end; closing it
@@ -63,7 +63,7 @@ public sealed class RewardedAd
             RaiseFailed(new AdError("This advert was already shown; load a new one."));
             return;
         }
-        var screen = _screen();
+        var screen = _screen;
         if (screen.IsShowing)
         {
             RaiseFailed(new AdError("Another advert is on screen."));

@@ -30,9 +30,8 @@ public sealed class RewardedAdScreen : EngineSystem
     /// <summary>Drawn above the UI toolkit.</summary>
     public override int Order => 2000;
 
-    /// <summary>The current runtime's advert screen, added on first use.</summary>
-    public static RewardedAdScreen Current
-        => Runtime.Current.GetSystem<RewardedAdScreen>() ?? Runtime.Current.AddSystem(new RewardedAdScreen());
+    /// <summary>The current runtime's advert screen, which its advert service added.</summary>
+    public static RewardedAdScreen Current => Runtime.Current.RequireSystem<RewardedAdScreen>();
 
     /// <summary>True while an advert is on screen.</summary>
     public bool IsShowing => _ad is not null;

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Hosting;
 
 namespace Arena.Tests.Backend;
 
@@ -52,6 +53,7 @@ internal sealed class BackendRuntime : IDisposable
             DataFolder = Path.Combine(temporary, "data"),
             Seed = 7,
         });
+        HeadlessHost.Compose(runtime);
         runtime.Scenes.Register("Test", _ => { });
         runtime.Scenes.Register("Other", _ => { });
         runtime.Scenes.Load("Test");

@@ -1,6 +1,6 @@
 using Arena.Hosting;
 using Engine;
-using Engine.Rendering;
+using Engine.Hosting;
 
 namespace Arena.Tests.Content;
 
@@ -9,10 +9,11 @@ internal sealed class ContentRuntime : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("arena-content-").FullName;
 
-    public ContentRuntime()
+    /// <param name="devices">Devices handed to the engine's systems, such as a recording audio output.</param>
+    public ContentRuntime(EngineDevices? devices = null)
     {
         Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = 3 });
-        _ = RenderWorld.Current;
+        HeadlessHost.Compose(Runtime, devices);
         GameContent.Register(Runtime);
     }
 

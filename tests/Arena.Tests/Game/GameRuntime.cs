@@ -1,6 +1,6 @@
 using Arena.Hosting;
 using Engine;
-using Engine.Rendering;
+using Engine.Hosting;
 using Infrastructure.Data.Scriptable;
 
 namespace Arena.Tests.Game;
@@ -15,7 +15,7 @@ internal sealed class GameRuntime : IDisposable
     {
         ScriptableData.ClearCache();
         Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed, TimeProvider = clock });
-        _ = RenderWorld.Current;
+        HeadlessHost.Compose(Runtime);
         GameContent.Register(Runtime);
         Runtime.Scenes.Register("Test", _ => { });
         Runtime.Scenes.Load("Test");

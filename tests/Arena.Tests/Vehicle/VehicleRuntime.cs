@@ -3,6 +3,7 @@ using Arena.Content;
 using Arena.Scenarios;
 using Arena.Tests.Content;
 using Engine;
+using Engine.Hosting;
 using Tavro;
 
 namespace Arena.Tests.Vehicle;
@@ -10,11 +11,12 @@ namespace Arena.Tests.Vehicle;
 /// <summary>A headless runtime with the game's content on a test track (or an empty scene), for one test.</summary>
 internal sealed class VehicleRuntime : IDisposable
 {
-    private readonly ContentRuntime _content = new();
+    private readonly ContentRuntime _content;
 
     /// <summary>With <paramref name="ground"/> false the scene has nothing solid: cars fall freely.</summary>
-    public VehicleRuntime(bool ground = true)
+    public VehicleRuntime(bool ground = true, EngineDevices? devices = null)
     {
+        _content = new ContentRuntime(devices);
         Runtime.Scenes.Register("Test", _ =>
         {
             if (ground)

@@ -18,6 +18,8 @@ internal sealed class AudioFixture : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
         File.Copy(bank, target);
         Audio = AudioSystem.Current;
+        // The bank arrived after the host composed the audio system, so it is loaded here rather than there.
+        Assert.True(Audio.LoadBank(AudioSystem.DefaultBankPath));
     }
 
     public AudioSystem Audio { get; }

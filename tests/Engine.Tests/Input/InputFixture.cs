@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Input;
 
 namespace Engine.Tests.Input;
@@ -9,9 +10,7 @@ internal sealed class InputFixture : IDisposable
 
     public InputFixture(Action<Scene>? scene = null)
     {
-        _runtime = TestRuntime.Create(scene: scene);
-        RawInput.Current.Source = Script;
-        _ = InputSystem.Current;
+        _runtime = TestRuntime.Create(scene: scene, devices: new EngineDevices(Input: Script));
         Step();
     }
 

@@ -32,7 +32,6 @@ public class TextureTests
     public void Pngs_and_sprites_load_from_the_resources_folder()
     {
         using var t = TestRuntime.Create();
-        _ = RenderWorld.Current;
         var picture = new Texture2D(4, 8);
         picture.Fill(new Color32(10, 20, 30, 255));
         Directory.CreateDirectory(Path.Combine(t.ResourcesRoot, "Icons"));

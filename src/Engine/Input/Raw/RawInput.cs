@@ -6,14 +6,17 @@ namespace Engine.Input;
 /// </summary>
 public sealed class RawInput : EngineSystem
 {
+    /// <param name="source">Where the devices are read from; none for headless (settable later, as tests do).</param>
+    public RawInput(IRawInputSource? source = null) => Source = source;
+
     public override int Order => -1000;
 
     public RawInputState State { get; } = new();
 
     public IRawInputSource? Source { get; set; }
 
-    /// <summary>The current runtime's raw input, added on first use.</summary>
-    public static RawInput Current => Runtime.Current.GetSystem<RawInput>() ?? Runtime.Current.AddSystem(new RawInput());
+    /// <summary>The current runtime's raw input.</summary>
+    public static RawInput Current => Runtime.Current.RequireSystem<RawInput>();
 
     public override void BeginFrame()
     {

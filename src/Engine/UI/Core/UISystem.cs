@@ -16,13 +16,20 @@ public sealed class UISystem : EngineSystem
     private readonly DrawList _drawList = new();
     private readonly UIPainter _painter = new();
 
-    public UISystem() => Events = new EventSystem(this);
+    private readonly RawInput _raw;
+
+    /// <param name="raw">The raw input whose screen size the canvases take when no window is open.</param>
+    public UISystem(RawInput raw)
+    {
+        _raw = raw;
+        Events = new EventSystem(this);
+    }
 
     /// <summary>Draws after the 3D view (order 0).</summary>
     public override int Order => 1000;
 
-    /// <summary>The current runtime's UI system, added on first use.</summary>
-    public static UISystem Current => Runtime.Current.GetSystem<UISystem>() ?? Runtime.Current.AddSystem(new UISystem());
+    /// <summary>The current runtime's UI system.</summary>
+    public static UISystem Current => Runtime.Current.RequireSystem<UISystem>();
 
     public EventSystem Events { get; }
 
@@ -135,7 +142,7 @@ public sealed class UISystem : EngineSystem
     {
         ScreenSize = Raylib.IsWindowReady()
             ? new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
-            : RawInput.Current.State.ScreenSize;
+            : _raw.State.ScreenSize;
     }
 
     private void SizeRootCanvas(Canvas canvas, RectTransform rect)

@@ -61,6 +61,9 @@ internal sealed class FakeBackend : HttpMessageHandler
     /// <summary>The answer text of a cloud function (before compression), by request.</summary>
     public Func<SentRequest, string> FunctionAnswer { get; set; } = _ => JsonPlugin.EMPTY_JSON;
 
+    /// <summary>The data of a client-API answer (not a cloud function's), by request; the default is empty data.</summary>
+    public Func<SentRequest, JObject> ClientAnswer { get; set; } = _ => new JObject();
+
     public IReadOnlyList<SentRequest> Sent => [.. _sent];
 
     /// <summary>Lets a held request answer with <paramref name="functionAnswer"/> as its function's answer text.</summary>
@@ -136,11 +139,11 @@ internal sealed class FakeBackend : HttpMessageHandler
         base.Dispose(disposing);
     }
 
-    private static string Success(SentRequest request, string functionAnswer)
+    private string Success(SentRequest request, string functionAnswer)
     {
         var data = request.Path == "/CloudScript/ExecuteFunction"
             ? new JObject { ["FunctionName"] = request.FunctionName, ["FunctionResult"] = Compressor.Compress(functionAnswer) }
-            : new JObject();
+            : ClientAnswer(request);
         return new JObject { ["code"] = 200, ["status"] = "OK", ["data"] = data }.ToString();
     }
 

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Audio;
+using Engine.Hosting;
 using Tavro;
 
 namespace Arena.Tests.Vehicle.Effects;
@@ -14,11 +15,9 @@ public class EngineSoundMixTests
     [Fact]
     public void The_mix_of_a_full_throttle_drive_drops_in_pitch_at_every_upshift()
     {
-        using var game = new VehicleRuntime();
         var output = new RecordingAudioOutput();
-        Assert.Null(game.Runtime.GetSystem<AudioSystem>());
-        var audio = game.Runtime.AddSystem(new AudioSystem(output));
-        Assert.True(audio.LoadBank(AudioSystem.DefaultBankPath));
+        using var game = new VehicleRuntime(devices: new EngineDevices(Audio: output));
+        Assert.NotEmpty(AudioSystem.Current.Events);
         var (car, driver) = game.Spawn();
         car.GameObject.AddComponent<AudioListener>();
         game.Step(25);

@@ -1,0 +1,285 @@
+using System.Collections;
+using System.Numerics;
+using Engine;
+using Engine.Physics;
+using Infrastructure.Models;
+using Tavro;
+using Tavro.GameBalance;
+using Varno.Logic.Gameplay;
+using Varno.Logic.UI;
+using Varno.Utils;
+
+namespace Varno.Enemy;
+
+/// <summary>
+/// The match's control of a computer car. It decides what the car does, not how it drives: it patrols the arena's
+/// path while it searches, once a second, for another live car in its line of sight, chases the first it sees until
+/// a heavy hit makes it back off and rest, and keeps the car's floating name and health label up to date.
+/// </summary>
+public sealed class AIPlayer : BaseCarControll
+{
+    /// <summary>Seconds the car keeps its pursuit driver's values after a heavy hit before it patrols.</summary>
+    public const float ReverseSeconds = 3f;
+
+    /// <summary>Length of each search cast, m.</summary>
+    [NotAuthored] public float SearchDistance;
+
+    /// <summary>Height of the search casts' origin above the car's origin, m.</summary>
+    [NotAuthored] public float SearchYOffset;
+
+    /// <summary>Radius of the search casts, m.</summary>
+    [NotAuthored] public float SphereCastRadius;
+
+    /// <summary>The pursuit settings of this car's data.</summary>
+    [NotAuthored] public BaseAIConfigAsset? DefaultPursuitConfig;
+
+    /// <summary>The car's pursuit driver, or none.</summary>
+    [NotAuthored] public PursuitAIControl? PursuitAIControl;
+
+    /// <summary>The car's label holder, added at creation.</summary>
+    [NotAuthored] public ActorUI? ActorUI;
+
+    /// <summary>The car's patrol driver, or none.</summary>
+    [NotAuthored] public RaceAIControl? RaceAIControl;
+
+    /// <summary>The match's board, read from the actor at each search.</summary>
+    [NotAuthored] public Gameboard? Gameboard;
+
+    [NotAuthored] public EnemyState EnemyState;
+
+    /// <summary>Set from a heavy hit to the end of the rest that follows.</summary>
+    [NotAuthored] public bool IsRestoring;
+
+    /// <summary>Seconds between two searches.</summary>
+    [NotAuthored] public float FindTargetInterval;
+
+    /// <summary>The running search routine.</summary>
+    [NotAuthored] public Routine? GetTargetIEnumerator;
+
+    [NotAuthored] private PlayerActor? _subscribed;
+
+    /// <inheritdoc />
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        PursuitAIControl = GetComponent<PursuitAIControl>();
+        RaceAIControl = GetComponent<RaceAIControl>();
+        ActorUI = GameObject.AddComponent<ActorUI>();
+        GameObject.AddComponent<ResetDetect>();
+        DisableControl();
+    }
+
+    /// <summary>Binds the car to its actor, makes its label, listens to its hits and health and starts searching.</summary>
+    public override void Init(PlayerActor actor)
+    {
+        base.Init(actor);
+        Gameboard = actor.Gameboard;
+        ActorUI?.Setup(actor);
+        actor.OnDamageData += OnHit;
+        actor.OnHealthChange += OnHealthChange;
+        actor.OnDamage += OnDamage;
+        _subscribed = actor;
+        InitAI();
+    }
+
+    /// <summary>Removes both drivers; the car coasts until the next search picks one.</summary>
+    public override void DisableControl()
+    {
+        if (PursuitAIControl is not null && !IsNull(PursuitAIControl))
+        {
+            Destroy(PursuitAIControl);
+        }
+        if (RaceAIControl is not null && !IsNull(RaceAIControl))
+        {
+            Destroy(RaceAIControl);
+        }
+        PursuitAIControl = null;
+        RaceAIControl = null;
+        EnemyState = EnemyState.NONE;
+    }
+
+    /// <summary>Wrecks the car, removes its drivers, hides its health bar and stops listening and searching.</summary>
+    public override void Death()
+    {
+        base.Death();
+        DisableControl();
+        EnemyState = EnemyState.NONE;
+        ActorUI?.HideHealthbar();
+        Unsubscribe();
+        StopAllRoutines();
+    }
+
+    /// <summary>Sets the search tuning and starts the search; its first step runs at once.</summary>
+    public void InitAI()
+    {
+        SphereCastRadius = CarUtils.SPHERE_CAST_RADIUS;
+        SearchDistance = CarUtils.SEARCH_DISTANCE;
+        SearchYOffset = CarUtils.SEARCH_Y_OFSET;
+        FindTargetInterval = CarUtils.DEAULT_PATROL_UPDATE_INTERVAL;
+        DefaultPursuitConfig = Actor?.CarData.AIConfig;
+        GetTargetIEnumerator = StartRoutine(GetTarget());
+    }
+
+    /// <summary>Patrols with the race driver on the scene's first path; nothing for a wreck.</summary>
+    public void EnablePatrol()
+    {
+        if (IsDead)
+        {
+            return;
+        }
+        FindTargetInterval = CarUtils.DEAULT_PATROL_UPDATE_INTERVAL;
+        EnemyState = EnemyState.PATROL;
+        if (PursuitAIControl is not null && !IsNull(PursuitAIControl))
+        {
+            Destroy(PursuitAIControl);
+        }
+        PursuitAIControl = null;
+        if (RaceAIControl is null || IsNull(RaceAIControl))
+        {
+            RaceAIControl = GameObject.AddComponent<RaceAIControl>();
+        }
+    }
+
+    /// <summary>Chases <paramref name="target"/> with the pursuit driver and this car's pursuit settings; nothing for a wreck.</summary>
+    public void EnableAgr(BaseCarControll target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        if (IsDead)
+        {
+            return;
+        }
+        EnemyState = EnemyState.AGR;
+        if (RaceAIControl is not null && !IsNull(RaceAIControl))
+        {
+            Destroy(RaceAIControl);
+        }
+        RaceAIControl = null;
+        if (PursuitAIControl is null || IsNull(PursuitAIControl))
+        {
+            PursuitAIControl = GameObject.AddComponent<PursuitAIControl>();
+        }
+        PursuitAIControl.AIConfigAsset = DefaultPursuitConfig;
+        PursuitAIControl.TargetRB = target.GetComponent<CarController>()?.RB;
+    }
+
+    /// <summary>
+    /// A car seen by a sphere cast toward each live opponent (a car hit on the way to another counts too, a wreck as
+    /// well), chosen at random among those seen; none without a board or a car in sight.
+    /// </summary>
+    public BaseCarControll? FindAnyTarget()
+    {
+        Gameboard = Actor?.Gameboard;
+        if (Gameboard is null)
+        {
+            return null;
+        }
+        var candidates = new List<BaseCarControll>();
+        var own = Transform.Position;
+        var origin = own + new Vector3(0f, SearchYOffset, 0f);
+        foreach (var other in Gameboard.GetAllTargets(Actor))
+        {
+            if (other.CarController is not { } car || IsNull(car))
+            {
+                continue;
+            }
+            var toOther = car.Transform.Position - own;
+            var distance = toOther.Length();
+            if (distance <= 1e-5f)
+            {
+                // No direction to cast in: the cast would go nowhere and see nothing.
+                continue;
+            }
+            if (Physics.SphereCast(origin, SphereCastRadius, toOther / distance, out var hit, SearchDistance, Physics.DefaultRaycastLayers)
+                && hit.Collider.GameObject.Layer == CarUtils.VEHICLE_LAYER
+                && hit.Collider.GetComponentInParent<BaseCarControll>() is { } seen)
+            {
+                candidates.Add(seen);
+            }
+        }
+        return Varno.Utils.Utils.Randomize(candidates).FirstOrDefault();
+    }
+
+    /// <summary>The search: patrols and looks again every <see cref="FindTargetInterval"/> seconds until it finds a target to chase.</summary>
+    private IEnumerator GetTarget()
+    {
+        while (true)
+        {
+            if (FindAnyTarget() is { } target)
+            {
+                if (EnemyState != EnemyState.AGR)
+                {
+                    EnableAgr(target);
+                }
+                yield break;
+            }
+            if (EnemyState != EnemyState.PATROL)
+            {
+                EnablePatrol();
+            }
+            yield return new WaitForSeconds(FindTargetInterval);
+        }
+    }
+
+    internal void OnHit(DamageData data)
+    {
+        if (data.DamageForce.LengthSquared() > CarUtils.DAMAGE_MAGNITUDE_TO_REST && !IsRestoring && !IsDead)
+        {
+            StopRoutine(GetTargetIEnumerator);
+            StartRoutine(Rest());
+        }
+    }
+
+    /// <summary>After a heavy hit: back off, patrol for 12 to 20 s without searching, then search again.</summary>
+    private IEnumerator Rest()
+    {
+        IsRestoring = true;
+        yield return ReverseAfterHit();
+        EnablePatrol();
+        yield return new WaitForSeconds(Rand.Range(CarUtils.MIN_RESTROING_TIME, CarUtils.MAX_RESTROING_TIME));
+        var search = GetTarget();
+        IsRestoring = false;
+        GetTargetIEnumerator = StartRoutine(search);
+    }
+
+    private IEnumerator ReverseAfterHit()
+    {
+        if (PursuitAIControl is not null && !IsNull(PursuitAIControl))
+        {
+            PursuitAIControl.ForceRevers();
+        }
+        yield return new WaitForSeconds(ReverseSeconds);
+    }
+
+    private void OnHealthChange(float currentHealth)
+    {
+        if (ActorUI is not null && !IsNull(ActorUI))
+        {
+            ActorUI.UpdateHealth(currentHealth);
+        }
+    }
+
+    // The actor's plain damage event carries nothing the opponent acts on; the subscription is kept so that the
+    // three events are bound and released together.
+    private static void OnDamage(DamageInfo info)
+    {
+    }
+
+    private void Unsubscribe()
+    {
+        if (_subscribed is not { } actor)
+        {
+            return;
+        }
+        actor.OnDamageData -= OnHit;
+        actor.OnHealthChange -= OnHealthChange;
+        actor.OnDamage -= OnDamage;
+        _subscribed = null;
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroyed()
+    {
+        Unsubscribe();
+        base.OnDestroyed();
+    }
+}

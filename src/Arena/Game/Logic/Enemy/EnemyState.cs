@@ -1,0 +1,10 @@
+namespace Varno.Enemy;
+
+/// <summary>What a computer opponent is doing.</summary>
+public enum EnemyState
+{
+    NONE = 0,
+    PATROL = 1,
+    /// <summary>Aggressive: pursuing a target.</summary>
+    AGR = 2,
+}
