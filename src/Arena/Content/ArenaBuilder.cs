@@ -3,6 +3,7 @@ using Engine;
 using Engine.Physics;
 using Engine.Rendering;
 using Tavro;
+using Varno.Logic.Spawn;
 
 namespace Arena.Content;
 
@@ -218,6 +219,7 @@ public static class ArenaBuilder
             var point = new GameObject($"Spawn{i}", holder.Transform) { Tag = RespawnTag };
             point.Transform.LocalPosition = Vector3.Transform(new Vector3(0, 0.1f, 35f), Rotations.Euler(0, angle, 0));
             point.Transform.LocalRotation = Rotations.Euler(0, angle + 180f, 0);
+            point.AddComponent<PlayerSpawnPoint>();
         }
     }
 

@@ -17,7 +17,7 @@ public static class GameContent
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
         Arena.Content.Player.PlayerTemplates.Register(runtime.Resources.Templates);
         Arena.Content.Match.MatchTemplates.Register(runtime.Resources.Templates);
-        runtime.Scenes.Register(ArenaBuilder.SceneName, ArenaBuilder.Build);
+        Arena.Content.Match.MatchScenes.Register(runtime.Scenes);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
         runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);
         runtime.Scenes.Register(RaceDemoScene.SceneName, RaceDemoScene.Build);

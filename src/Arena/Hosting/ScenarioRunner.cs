@@ -12,6 +12,8 @@ public static class ScenarioRunner
 
     public const string Crash = "crash";
 
+    public const string Match = "match";
+
     public const string Pursuit = "pursuit";
 
     public const string Path = "path";
@@ -28,7 +30,7 @@ public static class ScenarioRunner
     /// <summary>Exit code of a scenario that could not run as asked (unknown scenario or car).</summary>
     public const int BadScenarioExitCode = 4;
 
-    public static readonly string[] Names = [Drive, Crash, Pursuit, Path];
+    public static readonly string[] Names = [Drive, Crash, Pursuit, Path, Match];
 
     private static readonly JsonSerializerOptions ReportJson = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
@@ -39,7 +41,7 @@ public static class ScenarioRunner
             errors.WriteLine($"Unknown scenario '{options.Scenario}'. Scenarios: {string.Join(", ", Names)}.");
             return BadScenarioExitCode;
         }
-        if (string.IsNullOrEmpty(options.Car))
+        if (string.IsNullOrEmpty(options.Car) && options.Scenario != Match)
         {
             errors.WriteLine($"The {options.Scenario} scenario needs --car ID. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
             return BadScenarioExitCode;
@@ -62,10 +64,11 @@ public static class ScenarioRunner
         {
             object report = options.Scenario switch
             {
-                Crash => CrashScenario.Run(runtime, options.Car, options.Other!, options.Speed ?? DefaultCrashKmh),
-                Pursuit => PursuitScenario.Run(runtime, options.Car, options.Other!, options.Seconds ?? DefaultChaseSeconds, options.Seed ?? 1),
-                Path => PathScenario.Run(runtime, options.Car, options.Seconds ?? DefaultChaseSeconds),
-                _ => DriveScenario.Run(runtime, options.Car, options.Seconds ?? DefaultDriveSeconds, options.ThroughInput),
+                Crash => CrashScenario.Run(runtime, options.Car!, options.Other!, options.Speed ?? DefaultCrashKmh),
+                Pursuit => PursuitScenario.Run(runtime, options.Car!, options.Other!, options.Seconds ?? DefaultChaseSeconds, options.Seed ?? 1),
+                Path => PathScenario.Run(runtime, options.Car!, options.Seconds ?? DefaultChaseSeconds),
+                Match => MatchScenario.Run(runtime, options.Seed ?? 1, options.Car, options.Seconds ?? MatchScenario.DefaultSeconds),
+                _ => DriveScenario.Run(runtime, options.Car!, options.Seconds ?? DefaultDriveSeconds, options.ThroughInput),
             };
             output.WriteLine(JsonSerializer.Serialize(report, report.GetType(), ReportJson));
             return 0;

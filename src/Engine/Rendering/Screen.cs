@@ -8,4 +8,8 @@ public static class Screen
 
     /// <summary>Height in pixels.</summary>
     public static int Height => (int)RenderWorld.Current.ScreenSize.Y;
+
+    /// <summary>Seconds of inactivity before the screen may sleep, or a <see cref="Engine.Rendering.SleepTimeout"/>
+    /// value. A desktop window keeps the setting without acting on it: the desktop's own power settings decide.</summary>
+    public static int SleepTimeout { get; set; } = Engine.Rendering.SleepTimeout.SystemSetting;
 }

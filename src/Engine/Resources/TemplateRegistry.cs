@@ -8,6 +8,7 @@ public sealed class TemplateRegistry
 {
     private readonly Dictionary<string, Action<GameObject>> _builders = new(StringComparer.Ordinal);
     private readonly Dictionary<string, GameObject> _built = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _rectRoots = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Registers a builder. It receives the template's root (named after the last part of the path) and adds
@@ -17,6 +18,15 @@ public sealed class TemplateRegistry
     {
         _builders[path] = build;
         _built.Remove(path);
+        _rectRoots.Remove(path);
+    }
+
+    /// <summary>Registers a builder of a user-interface template: its root is a <see cref="UI.RectTransform"/>, so
+    /// an instance laid under a canvas sizes itself against it.</summary>
+    public void RegisterUI(string path, Action<GameObject> build)
+    {
+        Register(path, build);
+        _rectRoots.Add(path);
     }
 
     public bool Contains(string path) => _builders.ContainsKey(path);
@@ -34,7 +44,8 @@ public sealed class TemplateRegistry
         {
             return null;
         }
-        root = new GameObject(path[(path.LastIndexOf('/') + 1)..], new Transform(), scene: null) { TemplatePath = path };
+        var transform = _rectRoots.Contains(path) ? new UI.RectTransform() : new Transform();
+        root = new GameObject(path[(path.LastIndexOf('/') + 1)..], transform, scene: null) { TemplatePath = path };
         _built[path] = root;
         build(root);
         return root;

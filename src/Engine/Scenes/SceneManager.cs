@@ -31,6 +31,10 @@ public sealed class SceneManager
 
     public Scene ActiveScene { get; private set; }
 
+    /// <summary>The priority asked for background scene loading. Scenes here are built by code within a frame's
+    /// step, so the setting is kept for callers and does not change how a load proceeds.</summary>
+    public ThreadPriority BackgroundLoadingPriority { get; set; } = ThreadPriority.Normal;
+
     /// <summary>Scene names in build order: registration order.</summary>
     public IReadOnlyList<string> BuildList => _buildList;
 

@@ -1,0 +1,54 @@
+using Engine;
+using Engine.Rendering;
+using Infrastructure.EngineContext;
+using Infrastructure.Utils;
+using Varno.Logic.Gameplay.Debug;
+
+namespace Arena.Content.Match;
+
+/// <summary>The scenes of the game's main road: the first scene with the shell's initializer, the shell's lobby, the
+/// arena the lobby's matches play in, and the same arena with the quick start.</summary>
+public static class MatchScenes
+{
+    public static void Register(SceneManager scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(SceneDefinitions.InitializerScene, BuildLauncher);
+        scenes.Register(SceneDefinitions.LobbyScene, BuildLobby);
+        scenes.Register(SceneDefinitions.DefaultGameScene, BuildGame);
+        scenes.Register(QuickGameInitializer.SceneName, BuildQuickArena);
+    }
+
+    private static void BuildLauncher(Scene scene)
+    {
+        Backdrop();
+        new GameObject("Initializer").AddComponent<Initializer>();
+    }
+
+    // The lobby carries an initializer as well, so that arriving here from the sign-in scene without the first
+    // scene still starts the shell; when one already runs, this one stands down.
+    private static void BuildLobby(Scene scene)
+    {
+        Backdrop();
+        MatchTemplates.AddRootCanvas();
+        new GameObject("Initializer").AddComponent<Initializer>();
+    }
+
+    private static void BuildGame(Scene scene)
+    {
+        ArenaBuilder.BuildArena(scene);
+        MatchTemplates.AddRootCanvas();
+    }
+
+    private static void BuildQuickArena(Scene scene)
+    {
+        BuildGame(scene);
+        new GameObject("QuickGame").AddComponent<QuickGameInitializer>();
+    }
+
+    private static void Backdrop()
+    {
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.BackgroundColor = new Color(0.1f, 0.12f, 0.17f);
+    }
+}

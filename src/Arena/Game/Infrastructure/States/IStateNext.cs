@@ -1,0 +1,7 @@
+namespace Infrastructure.States;
+
+/// <summary>A state entered without arguments.</summary>
+public interface IStateNext : IExitableState
+{
+    void Enter();
+}

@@ -1,0 +1,71 @@
+using Engine;
+using Infrastructure.Models.Requests;
+using Varno.Factory;
+
+namespace Varno.Logic.Gameplay;
+
+/// <summary>
+/// One match, built whole by the constructor: the cars of the request, the driving controls and head-up display,
+/// the board and the damage numbers. When the board decides the match the result window is shown; its Continue
+/// either reloads the arena (which starts the next quick match) or does what the caller asked.
+/// </summary>
+public sealed class Game : IDisposable
+{
+    private readonly Action? _continue;
+
+    /// <summary>Builds the match of <paramref name="gameRequest"/>. <paramref name="onContinue"/> replaces the
+    /// reload of the arena on Continue.</summary>
+    public Game(CarFactory playerFactory, UIFactory uiFactory, GameRequest gameRequest, Action? onContinue = null)
+    {
+        ArgumentNullException.ThrowIfNull(playerFactory);
+        ArgumentNullException.ThrowIfNull(uiFactory);
+        ArgumentNullException.ThrowIfNull(gameRequest);
+        CarFactory = playerFactory;
+        UIFactory = uiFactory;
+        GameDetails = gameRequest;
+        _continue = onContinue;
+
+        playerFactory.BeginMatch();
+        playerFactory.Spawner.RefreshReferences();
+        if (gameRequest.SelfAuth is { } self)
+        {
+            playerFactory.SpawnAsPlayer(self);
+        }
+        else
+        {
+            Log.Error("The match request has no car for the human player.");
+        }
+        if (gameRequest.NetworkType == GameNetworkType.SINGE_PLAYER)
+        {
+            playerFactory.SpawnAsAI(gameRequest.PlayerAuthList.Where(p => p.ControlType == PlayerControlType.AI));
+        }
+        uiFactory.SpawnInputUI();
+        uiFactory.SpawnGameUI(playerFactory.ActorList);
+        Gameboard = new Gameboard(playerFactory.ActorList);
+        DamageNotification = new DamageNotification(Gameboard, uiFactory);
+        Gameboard.OnGameEnd += OnGameEnd;
+    }
+
+    public CarFactory CarFactory { get; }
+
+    public UIFactory UIFactory { get; }
+
+    public GameRequest GameDetails { get; }
+
+    public Gameboard Gameboard { get; }
+
+    public DamageNotification DamageNotification { get; }
+
+    /// <summary>Nothing to release: the match's objects go with its scene.</summary>
+    public void Dispose()
+    {
+    }
+
+    private void OnGameEnd(EndGameResult result)
+    {
+        Gameboard.OnGameEnd -= OnGameEnd;
+        UIFactory.ShowGameEnd(result, _continue ?? ReloadArena);
+    }
+
+    private static void ReloadArena() => Runtime.Current.Scenes.Load(Runtime.Current.Scenes.ActiveScene.Name);
+}

@@ -1,0 +1,59 @@
+using Engine;
+using Infrastructure.Models.Requests;
+using Infrastructure.Utils;
+using Varno.Factory;
+
+namespace Varno.Logic.Gameplay;
+
+/// <summary>The shell's lobby window: its play button asks for a single-player match in the default arena with the
+/// player's equipped car and the seven computer cars of the quick start.</summary>
+public sealed class Lobby : IDisposable
+{
+    public Lobby(CarFactory factory, UIFactory uiFactory)
+    {
+        ArgumentNullException.ThrowIfNull(factory);
+        ArgumentNullException.ThrowIfNull(uiFactory);
+        PlayerFactory = factory;
+        UIFactory = uiFactory;
+        LobbyUIEvents = uiFactory.SpawnLobbyUI()?.GetComponent<ILobbyUIEvents>();
+        if (LobbyUIEvents is null)
+        {
+            Log.Error("The lobby window has no lobby events; its play button cannot start a match.");
+            return;
+        }
+        LobbyUIEvents.OnSingleGame += OnSingleGame;
+    }
+
+    public CarFactory PlayerFactory { get; }
+
+    public UIFactory UIFactory { get; }
+
+    public ILobbyUIEvents? LobbyUIEvents { get; }
+
+    /// <summary>Raised with the match the player asked for.</summary>
+    public event Action<GameRequest>? OnStartGame;
+
+    /// <summary>Stops listening to a window the next lobby visit replaces.</summary>
+    public void Dispose()
+    {
+        if (LobbyUIEvents is not null)
+        {
+            LobbyUIEvents.OnSingleGame -= OnSingleGame;
+        }
+    }
+
+    private void OnSingleGame()
+    {
+        if (OnStartGame is null)
+        {
+            return;
+        }
+        var carId = MatchLineup.EquippedCarId(null);
+        if (carId is null)
+        {
+            Log.Error("No equipped car was found in the inventory; no match is started.");
+            return;
+        }
+        OnStartGame.Invoke(MatchLineup.Build(SceneDefinitions.DefaultGameScene, carId));
+    }
+}
