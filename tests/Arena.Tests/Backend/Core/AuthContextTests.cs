@@ -1,4 +1,3 @@
-using Arena.Content.Windows;
 using Arena.Tests.Backend.Playfab;
 using Engine;
 using Platform.SignIn;
@@ -24,7 +23,6 @@ public sealed class AuthContextTests : IDisposable
 
     public AuthContextTests()
     {
-        SignInTemplates.Register(_runtime.Runtime.Resources.Templates);
         _runtime.Runtime.Resources.Templates.RegisterUI(LoginFormPath, root => root.AddComponent<LoginForm>());
         _savedLoginForm = _prefabs.LoginForm;
         _prefabs.LoginForm = _runtime.Runtime.Resources.Templates.Get(LoginFormPath);
