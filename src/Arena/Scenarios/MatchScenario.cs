@@ -22,7 +22,7 @@ public sealed class MatchScenario
     /// <summary>Seconds simulated after the result, so the grants are answered.</summary>
     public const float SettleSeconds = 1f;
 
-    private const float Step = 0.02f;
+    private const float Step = FrameClock.DefaultFixedDelta;
 
     private readonly Runtime _runtime;
     private readonly Dictionary<PlayerActor, double> _damageTaken = new();

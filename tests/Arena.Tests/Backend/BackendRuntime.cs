@@ -54,6 +54,13 @@ internal sealed class BackendRuntime : IDisposable
             Seed = 7,
         });
         HeadlessHost.Compose(runtime);
+        if (gameResources)
+        {
+            // The shipped template tables name these windows, so they resolve as they do in the game.
+            Arena.Content.UI.ThemeSprites.Register(runtime.Resources);
+            Arena.Content.UI.PopupTemplates.Register(runtime.Resources.Templates);
+            Arena.Content.Windows.SignInTemplates.Register(runtime.Resources.Templates);
+        }
         runtime.Scenes.Register("Test", _ => { });
         runtime.Scenes.Register("Other", _ => { });
         runtime.Scenes.Load("Test");

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Quor.UI;
 
-/// <summary>Marks the scene's canvas that the meta-game windows are placed under.</summary>
+/// <summary>Marks the scene's canvas under which the meta-game windows are made.</summary>
 public sealed class CanvasRoot : Component
 {
 }

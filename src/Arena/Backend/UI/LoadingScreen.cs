@@ -3,19 +3,19 @@ using Engine;
 
 namespace Quor.UI;
 
-/// <summary>The spinner shown while a request runs: turns its circle clockwise every frame.</summary>
+/// <summary>The loading popup's spinner: turns clockwise at <see cref="AnimationSpeed"/> degrees a second.</summary>
 public sealed class LoadingScreen : Component
 {
     public Transform? CircleTransform;
-
-    /// <summary>Degrees per second.</summary>
     public float AnimationSpeed = 270f;
 
     protected override void OnLateFrame()
     {
-        if (CircleTransform is not null)
+        if (CircleTransform is null)
         {
-            CircleTransform.Rotate(new Vector3(0, 0, -AnimationSpeed * Time.Delta));
+            return;
         }
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -AnimationSpeed * Time.Delta * MathF.PI / 180f);
+        CircleTransform.LocalRotation = CircleTransform.LocalRotation * turn;
     }
 }

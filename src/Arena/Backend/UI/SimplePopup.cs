@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace Quor.UI;
 
-/// <summary>A message with one OK button; OK runs the optional action, then the popup hides itself.</summary>
+/// <summary>A message popup: a title, a body and an OK button that runs the request's action and closes.</summary>
 public sealed class SimplePopup : Component
 {
     public Text? Title;
@@ -11,23 +11,34 @@ public sealed class SimplePopup : Component
     public Button? OkButton;
     public Action? CurrentAction;
 
-    /// <summary>Shows the request's texts and keeps its action for OK.</summary>
+    protected override void OnCreated() => OkButton?.OnClick.AddListener(OnOk);
+
+    /// <summary>Shows the request's texts and keeps its action.</summary>
     public void Setup(PopupRequest request)
     {
         ArgumentNullException.ThrowIfNull(request);
-        PopupTexts.Set(Title, "");
-        PopupTexts.Set(Body, "");
+        SetTexts("", "");
         CurrentAction = null;
-        PopupTexts.Set(Title, request.Title);
-        PopupTexts.Set(Body, request.Body);
+        SetTexts(request.Title, request.Body);
         CurrentAction = request.OnOkAction;
     }
 
+    /// <summary>The OK button.</summary>
     public void OnOk()
     {
         CurrentAction?.Invoke();
         GameObject.SetActive(false);
     }
 
-    protected override void OnCreated() => OkButton?.OnClick.AddListener(OnOk);
+    private void SetTexts(string title, string body)
+    {
+        if (Title != null)
+        {
+            Title.Content = title;
+        }
+        if (Body != null)
+        {
+            Body.Content = body;
+        }
+    }
 }

@@ -1,33 +1,34 @@
 using Engine;
+using Engine.UI;
 using Quor.Scriptable;
 
 namespace Quor.UI;
 
 /// <summary>
-/// The meta-game's window manager: each window is made once from its template under the scene's root canvas, keyed
-/// by the template's instance id, and afterwards only shown (in front of the others) and hidden. One manager belongs
-/// to the current scene; after a scene change the next use makes a fresh one.
+/// The window manager of the meta-game: makes each window once from its template under the root canvas, keeps it
+/// by the template's identity, and afterwards only shows it again (in front of the others) or hides it. One manager
+/// lives in the current scene; the next scene gets a new one.
 /// </summary>
 public sealed class UIView : Component
 {
-    /// <summary>Name of the object made to carry the manager.</summary>
+    /// <summary>The name of the object that carries the manager.</summary>
     public const string InstanceName = "UIView(Object)";
 
-    /// <summary>Resource path of the root-canvas template used when the scene has no <see cref="CanvasRoot"/>.</summary>
+    /// <summary>Resource path of the root-canvas template.</summary>
     public const string CanvasPath = "UI/CanvasMain";
 
     private static UIView? instance;
-    private Transform? rootWindow;
+    private Transform? _rootWindow;
 
-    /// <summary>The windows made so far by their template's instance id; filled on first show, never emptied.</summary>
+    /// <summary>The windows made so far, by their template's identity.</summary>
     public Dictionary<int, GameObject> WindowsDictionary { get; } = new();
 
-    /// <summary>The current manager, made when there is none or the previous one went with its scene.</summary>
+    /// <summary>The manager of the current scene, made on first use.</summary>
     public static UIView Instance
     {
         get
         {
-            if (instance is null || IsNull(instance))
+            if (instance is null || instance == null)
             {
                 instance = new GameObject(InstanceName).AddComponent<UIView>();
             }
@@ -38,7 +39,28 @@ public sealed class UIView : Component
     /// <summary>The root canvas's object.</summary>
     public static GameObject RootCanvas => Instance.RootWindow.GameObject;
 
-    /// <summary>Shows the window of <paramref name="template"/>, making it on first show.</summary>
+    /// <summary>The root canvas: the scene's canvas marked <see cref="CanvasRoot"/>, else one made from
+    /// <see cref="CanvasPath"/>, else from the shared <see cref="CommonPrefabs.Canvas"/>.</summary>
+    public Transform RootWindow
+    {
+        get
+        {
+            if (_rootWindow is not null && _rootWindow.GameObject != null)
+            {
+                return _rootWindow;
+            }
+            if (FindFirst<CanvasRoot>() is { } marked)
+            {
+                return _rootWindow = marked.Transform;
+            }
+            var template = Resources.Load<GameObject>(CanvasPath) ?? QuorScriptable.Get<CommonPrefabs>().Canvas
+                ?? throw new InvalidOperationException($"No root canvas: the scene has none, and neither {CanvasPath} nor CommonPrefabs.Canvas exists.");
+            return _rootWindow = Instantiate(template).Transform;
+        }
+    }
+
+    /// <summary>The window of <paramref name="template"/>, made on the first call, shown and brought to the front.</summary>
+    /// <exception cref="ArgumentNullException">No template is given.</exception>
     public static GameObject ShowWindow(GameObject template)
     {
         ArgumentNullException.ThrowIfNull(template);
@@ -52,7 +74,7 @@ public sealed class UIView : Component
         Instance.HideWindow(template.InstanceId);
     }
 
-    /// <summary>Hides every window made so far.</summary>
+    /// <summary>Hides every window.</summary>
     public static void HideAll() => Instance.HideAllWindows();
 
     /// <summary>The window made from <paramref name="template"/>, or none when it was never shown.</summary>
@@ -62,55 +84,23 @@ public sealed class UIView : Component
         return Instance.GetInstance(template.InstanceId);
     }
 
-    /// <summary>
-    /// The root canvas, found on first use: the scene's first object with <see cref="CanvasRoot"/>, else an instance
-    /// of the "UI/CanvasMain" template, else one of the common canvas template.
-    /// </summary>
-    public Transform RootWindow
-    {
-        get
-        {
-            if (rootWindow is not null && !IsNull(rootWindow))
-            {
-                return rootWindow;
-            }
-            var marked = FindFirst<CanvasRoot>();
-            if (marked is not null)
-            {
-                rootWindow = marked.Transform;
-                return rootWindow;
-            }
-            var template = Engine.Resources.Templates.Contains(CanvasPath)
-                ? Engine.Resources.Load<GameObject>(CanvasPath)
-                : QuorScriptable.Get<CommonPrefabs>().Canvas;
-            if (template is null)
-            {
-                throw new InvalidOperationException($"No root canvas: the scene has none, and neither '{CanvasPath}' nor the common canvas template exists.");
-            }
-            rootWindow = Instantiate(template).Transform;
-            return rootWindow;
-        }
-    }
-
-    /// <summary>Brings the stored window to the front and activates it, or makes it under the root canvas.</summary>
     public GameObject ShowOrCreateWindows(int id, GameObject template)
     {
-        if (WindowsDictionary.TryGetValue(id, out var window) && !IsNull(window))
+        if (WindowsDictionary.TryGetValue(id, out var window) && window != null)
         {
-            BringToFront(window);
+            (window.Transform as RectTransform)?.SetAsLastSibling();
             window.SetActive(true);
             return window;
         }
         window = Instantiate(template, RootWindow);
         WindowsDictionary[id] = window;
-        BringToFront(window);
+        (window.Transform as RectTransform)?.SetAsLastSibling();
         return window;
     }
 
-    /// <summary>Deactivates the stored window; an id never shown only logs.</summary>
     public void HideWindow(int id)
     {
-        if (WindowsDictionary.TryGetValue(id, out var window) && !IsNull(window))
+        if (WindowsDictionary.TryGetValue(id, out var window) && window != null)
         {
             window.SetActive(false);
             return;
@@ -118,26 +108,13 @@ public sealed class UIView : Component
         Log.Info("Window not found");
     }
 
-    /// <summary>Deactivates every stored window in the map's order.</summary>
     public void HideAllWindows()
     {
-        foreach (var window in WindowsDictionary.Values)
+        foreach (var id in WindowsDictionary.Keys.ToList())
         {
-            if (!IsNull(window))
-            {
-                window.SetActive(false);
-            }
+            HideWindow(id);
         }
     }
 
-    /// <summary>The stored window of that id, or none.</summary>
-    public GameObject? GetInstance(int id) => WindowsDictionary.TryGetValue(id, out var window) && !IsNull(window) ? window : null;
-
-    private static void BringToFront(GameObject window)
-    {
-        if (window.Transform is Engine.UI.RectTransform rect)
-        {
-            rect.SetAsLastSibling();
-        }
-    }
+    public GameObject? GetInstance(int id) => WindowsDictionary.TryGetValue(id, out var window) && window != null ? window : null;
 }

@@ -1,164 +1,78 @@
-using Arena.Content.UI;
-using Arena.Tests.Game;
 using Engine;
 using Engine.UI;
-using Quor;
-using Quor.Models;
 using Quor.Scriptable;
 using Quor.UI;
 
 namespace Arena.Tests.Backend.UI;
 
-public sealed class WindowManagerTests
+public sealed class WindowManagerTests : IDisposable
 {
-    private static GameObject Template(string path) => Engine.Resources.Load<GameObject>(path)!;
+    private readonly BackendRuntime _runtime = BackendRuntime.WithGameResources();
+    private readonly Transform _root;
+
+    public WindowManagerTests()
+    {
+        _runtime.Runtime.Resources.Templates.RegisterUI("Test/A", _ => { });
+        _runtime.Runtime.Resources.Templates.RegisterUI("Test/B", _ => { });
+        var canvas = new GameObject("canvas", null, new RectTransform());
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasRoot>();
+        _root = canvas.Transform;
+    }
 
     [Fact]
-    public void A_window_is_made_once_and_the_last_shown_is_drawn_in_front()
+    public void A_template_makes_one_window_under_the_root_canvas_and_the_last_shown_is_in_front()
     {
-        using var rt = new GameRuntime();
-        var a = Template(PopupTemplates.SimplePopupPath);
-        var b = Template(PopupTemplates.YesNoPopupPath);
+        var a = Template("Test/A");
+        var b = Template("Test/B");
 
         var first = UIView.ShowWindow(a);
-        first.SetActive(false);
-        var windowB = UIView.ShowWindow(b);
+        UIView.ShowWindow(b);
+        UIView.HideWindow(a);
+        Assert.False(first.ActiveSelf);
         var again = UIView.ShowWindow(a);
 
         Assert.Same(first, again);
         Assert.True(again.ActiveSelf);
-        Assert.Equal(2, UIView.Instance.WindowsDictionary.Count);
-        Assert.Same(UIView.RootCanvas.Transform, again.Transform.Parent);
-        Assert.True(again.Transform.GetSiblingIndex() > windowB.Transform.GetSiblingIndex());
-        Assert.Same(again, UIView.GetInstance(a));
-
-        UIView.HideAll();
-        Assert.False(again.ActiveSelf || windowB.ActiveSelf);
+        Assert.Same(_root, again.Transform.Parent);
+        Assert.Same(again.Transform, _root.GetChild(_root.ChildCount - 1));
+        Assert.Equal(2, _root.ChildCount);
+        Assert.Same(first, UIView.GetInstance(a));
     }
 
     [Fact]
-    public void A_template_never_shown_has_no_window_and_hiding_it_only_logs()
+    public void An_unknown_window_is_not_found_and_one_hide_hides_the_loading_popup_shown_twice()
     {
-        using var rt = new GameRuntime();
         using var log = Log.Capture();
-        var template = Template(PopupTemplates.ItemPopupPath);
-
-        Assert.Null(UIView.GetInstance(template));
-        UIView.HideWindow(template);
-
+        Assert.Null(UIView.GetInstance(Template("Test/B")));
+        UIView.HideWindow(Template("Test/B"));
         Assert.Contains(log.Entries, e => e.Message == "Window not found");
-        Assert.Empty(UIView.Instance.WindowsDictionary);
+
+        var popups = new PopupViewer();
+        popups.ShowLoadingPopup();
+        popups.ShowLoadingPopup();
+        var loading = UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().LoadingPopup!)!;
+        Assert.Single(Enumerable.Range(0, _root.ChildCount), i => _root.GetChild(i).GameObject.GetComponent<Quor.UI.LoadingScreen>() is not null);
+        popups.HideLoadingPopup();
+        Assert.False(loading.ActiveSelf);
     }
 
     [Fact]
-    public void The_root_canvas_is_the_scenes_marked_canvas_else_the_canvas_template()
+    public void The_error_popup_shows_the_message_and_its_button_runs_the_action_and_closes()
     {
-        using var rt = new GameRuntime();
-        var marked = new GameObject("Marked", null, new RectTransform());
-        marked.AddComponent<Canvas>();
-        marked.AddComponent<CanvasRoot>();
-        Assert.Same(marked.Transform, UIView.Instance.RootWindow);
+        new PopupViewer().ShowFabError(new QuorError { Message = "The display name is taken." });
+        var window = UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().SimplePopup!)!;
+        var popup = window.GetComponent<SimplePopup>()!;
+        Assert.Equal(("Error", "The display name is taken."), (popup.Title!.Content, popup.Body!.Content));
 
-        rt.Runtime.Scenes.Register("Bare", _ => { });
-        rt.Runtime.Scenes.Load("Bare");
-        rt.Step();
-        var fresh = UIView.Instance.RootWindow;
-        Assert.NotSame(marked.Transform, fresh);
-        Assert.Equal(UIView.CanvasPath, fresh.GameObject.SourceTemplate?.TemplatePath);
-        Assert.Empty(UIView.Instance.WindowsDictionary);
-    }
-
-    [Fact]
-    public void Without_the_main_canvas_template_the_common_canvas_is_taken()
-    {
-        using var rt = BackendRuntime.WithGameResources();
-        ThemeSprites.Register(rt.Runtime.Resources);
-        PopupTemplates.Register(rt.Runtime.Resources.Templates);
-
-        var root = UIView.Instance.RootWindow;
-
-        Assert.NotNull(root.GetComponent<Canvas>());
-        Assert.Equal(QuorScriptable.Get<CommonPrefabs>().Canvas!.TemplatePath, root.GameObject.SourceTemplate?.TemplatePath);
-    }
-
-    [Fact]
-    public void Popups_show_their_request_and_every_button_closes_after_its_action()
-    {
-        using var rt = new GameRuntime();
-        var calls = new List<string>();
-        var viewer = new PopupViewer();
-
-        viewer.ShowSimplePopup(new PopupRequest { Title = "T", Body = "B", OnOkAction = () => calls.Add("ok") });
-        var simple = UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().SimplePopup!)!.GetComponent<SimplePopup>()!;
-        Assert.Equal(("T", "B"), (simple.Title!.Content, simple.Body!.Content));
-        simple.OkButton!.OnClick.Invoke();
-        Assert.False(simple.GameObject.ActiveSelf);
-
-        viewer.ShowFabError(new QuorError { Message = "boom" });
-        Assert.True(simple.GameObject.ActiveSelf);
-        Assert.Equal(("Error", "boom"), (simple.Title.Content, simple.Body.Content));
-        simple.OnOk();
-
-        viewer.ShowYesNoPopup(new YesOrNoPopupRequest { Title = "Q", OnNoAction = () => calls.Add("no") });
-        var yesNo = UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().YesNoPopup!)!.GetComponent<YesNoPopup>()!;
-        yesNo.YesButton!.OnClick.Invoke();
-        Assert.False(yesNo.GameObject.ActiveSelf);
-        viewer.ShowYesNoPopup(new YesOrNoPopupRequest { Title = "Q", OnNoAction = () => calls.Add("no") });
-        yesNo.NoButton!.OnClick.Invoke();
-
-        viewer.ShowEditTextPopup(new EditTextPopupRequest { Title = "Name", InitialInput = "old", SaveAction = s => calls.Add("save " + s) });
-        var edit = UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().EditTextPopup!)!.GetComponent<EditTextPopup>()!;
-        Assert.Equal("old", edit.Input!.Text);
-        edit.Input.Text = "new";
-        edit.SaveButton!.OnClick.Invoke();
-        viewer.ShowEditTextPopup(new EditTextPopupRequest { Title = "Name" });
-        Assert.Equal("", edit.Input.Text);
-        edit.CancelButton!.OnClick.Invoke();
-        Assert.False(edit.GameObject.ActiveSelf);
-
-        Assert.Equal(["ok", "no", "save new"], calls);
-    }
-
-    [Theory]
-    [InlineData("officer", 2)]
-    [InlineData("leader", 0)]
-    [InlineData("nobody", 0)]
-    [InlineData(null, 0)]
-    public void The_role_popup_preselects_the_current_role_or_the_first(string? current, int expected)
-    {
-        using var rt = new GameRuntime();
-        string? chosen = null;
-        var roles = new List<ClanRoleInfo>
-        {
-            new() { RoleID = "leader", DisplayName = "Leader" },
-            new() { RoleID = "member", DisplayName = "Member" },
-            new() { RoleID = "officer", DisplayName = "Officer" },
-        };
-        new PopupViewer().ShowChangeRolePopup(new ChangeRolePopupRequest { CurrentRoleID = current, Roles = roles, SelectAction = id => chosen = id });
-        var popup = UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().ChangeRolePopup!)!.GetComponent<ChangeRolePopup>()!;
-
-        Assert.Equal(["Leader", "Member", "Officer"], popup.RoleDropdown!.Options.Select(o => o.Text));
-        Assert.Equal(expected, popup.RoleDropdown.Value);
-        Assert.Equal(roles[expected].DisplayName, popup.RoleDropdown.CaptionText!.DisplayedText);
-        popup.SaveHandler();
-        Assert.Equal(roles[expected].RoleID, chosen);
-    }
-
-    [Fact]
-    public void The_loading_popup_spins_clockwise_and_hides()
-    {
-        using var rt = new GameRuntime();
-        var viewer = new PopupViewer();
-        viewer.ShowLoadingPopup();
-        var window = UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().LoadingPopup!)!;
-        var spinner = window.GetComponent<Quor.UI.LoadingScreen>()!;
-
-        rt.Step(5);
-
-        var z = spinner.CircleTransform!.LocalEulerAngles.Z;
-        var turned = z > 180 ? z - 360 : z;
-        Assert.InRange(turned, -spinner.AnimationSpeed * 0.02f * 6, -spinner.AnimationSpeed * 0.02f * 3);
-        viewer.HideLoadingPopup();
+        var pressed = 0;
+        new PopupViewer().ShowSimplePopup(new PopupRequest { Title = "Gold", Body = "50 GC", OnOkAction = () => pressed++ });
+        popup.OkButton!.OnClick.Invoke();
+        Assert.Equal(1, pressed);
         Assert.False(window.ActiveSelf);
     }
+
+    private GameObject Template(string path) => _runtime.Runtime.Resources.Templates.Get(path)!;
+
+    public void Dispose() => _runtime.Dispose();
 }

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Arena.Content.UI;
+using Engine;
+using Engine.UI;
+
+namespace Arena.Content.Windows;
+
+/// <summary>The login scene's background window, named by the auth template table.</summary>
+public static class SignInTemplates
+{
+    public const string BackgroundPath = "UI/Auth/Background";
+
+    public static void Register(TemplateRegistry templates)
+    {
+        ArgumentNullException.ThrowIfNull(templates);
+        templates.RegisterUI(BackgroundPath, BuildBackground);
+    }
+
+    private static void BuildBackground(GameObject root)
+    {
+        var window = WindowKit.Rect(root);
+        window.FillParent();
+        root.AddComponent<Image>().Color = Theme.Scene;
+        var title = WindowKit.Label(WindowKit.Place("Title", window, new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(900, 80)), "ARENA", 64f, Theme.Accent);
+        title.FontStyle = FontStyle.Bold;
+        WindowKit.Label(WindowKit.Place("Subtitle", window, new Vector2(0.5f, 1f), new Vector2(0, -112), new Vector2(900, 40)), "Vehicle combat", Theme.HeadingSize, Theme.TextDim);
+    }
+}
