@@ -16,6 +16,7 @@ public static class GameContent
         Arena.Content.UI.ThemeSprites.Register(runtime.Resources);
         Arena.Content.Icons.IconArt.Register(runtime.Resources);
         Arena.Content.UI.PopupTemplates.Register(runtime.Resources.Templates);
+        Arena.Content.UI.AuthTemplates.Register(runtime.Resources.Templates);
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
         Arena.Content.Player.PlayerTemplates.Register(runtime.Resources.Templates);

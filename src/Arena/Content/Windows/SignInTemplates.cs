@@ -21,8 +21,8 @@ public static class SignInTemplates
         var window = WindowKit.Rect(root);
         window.FillParent();
         root.AddComponent<Image>().Color = Theme.Scene;
-        var title = WindowKit.Label(WindowKit.Place("Title", window, new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(900, 80)), "ARENA", 64f, Theme.Accent);
+        var title = WindowKit.Label(WindowKit.Place("Title", window, new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(900, 72)), "ARENA", 56f, Theme.Accent);
         title.FontStyle = FontStyle.Bold;
-        WindowKit.Label(WindowKit.Place("Subtitle", window, new Vector2(0.5f, 1f), new Vector2(0, -112), new Vector2(900, 40)), "Vehicle combat", Theme.HeadingSize, Theme.TextDim);
+        WindowKit.Label(WindowKit.Place("Subtitle", window, new Vector2(0.5f, 0f), new Vector2(0, 24), new Vector2(900, 40)), "Vehicle combat", Theme.HeadingSize, Theme.TextDim);
     }
 }
