@@ -67,7 +67,7 @@ public sealed class CarFactory : IFactory
     /// point is free.</summary>
     public GameObject? SpawnAsAI(PlayerAuthRequest authRequest)
     {
-        var car = Spawn<BaseCarControll>(authRequest);
+        var car = Spawn<AIPlayer>(authRequest);
         if (car is null)
         {
             return null;
