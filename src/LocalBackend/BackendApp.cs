@@ -56,6 +56,8 @@ internal static class BackendApp
             kestrel.Limits.MaxRequestBodySize = Wire.MaxBodyBytes;
         });
         builder.Logging.AddFilter("Microsoft", LogLevel.Warning);
+        // A failed start is thrown to whoever started the backend, who reports it in one line of its own.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
 
         var services = builder.Services;
         services.AddSingleton(options);

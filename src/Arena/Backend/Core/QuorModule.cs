@@ -38,7 +38,8 @@ public abstract class QuorModule
     {
         get
         {
-            if (CoroutineRunnerInstance is not null)
+            // A runner destroyed with its scene world (a new engine runtime) is replaced rather than reused.
+            if (CoroutineRunnerInstance is Engine.Component live && live != null)
             {
                 return CoroutineRunnerInstance;
             }

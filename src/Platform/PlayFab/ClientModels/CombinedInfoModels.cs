@@ -109,3 +109,12 @@ public sealed class VirtualCurrencyRechargeTime
     /// <summary>Seconds until then.</summary>
     public int SecondsToRecharge { get; set; }
 }
+
+/// <summary>A player's data by key.</summary>
+public sealed class GetUserDataResult
+{
+    /// <summary>The entries.</summary>
+    public Dictionary<string, UserDataRecord>? Data { get; set; }
+    /// <summary>The version of the player's data.</summary>
+    public uint DataVersion { get; set; }
+}

@@ -8,31 +8,46 @@ using Quor.Scriptable;
 namespace Arena.Tests.Backend.Core;
 
 /// <summary>
-/// The economy modules wired to each other and to a signed-in player, over the real adapters and a fake transport.
-/// The modules are built directly, outside the process-wide registry, so every test starts from empty caches.
+/// The economy modules wired to each other and to a signed-in player, over the real adapters and a fake transport
+/// (or, built with <see cref="OverTheAdaptersClient"/>, whatever client the adapters send through). The modules are
+/// built directly, outside the process-wide registry, so every test starts from empty caches.
 /// </summary>
 internal sealed class Economy : IDisposable
 {
     public const string PlayerId = "P1";
 
     private readonly Dictionary<string, Func<JObject, string>> _answers = new();
+    private readonly FakeBackend? _backend;
 
-    public Economy()
+    public Economy() : this(new FakeBackend())
     {
         Backend.FunctionAnswer = request =>
             request.FunctionName is { } name && _answers.TryGetValue(name, out var answer)
                 ? answer((JObject?)request.Body["FunctionParameter"] ?? new JObject())
                 : "{}";
+    }
+
+    private Economy(FakeBackend? backend)
+    {
+        _backend = backend;
         Currency = new TestCurrencyModule(this);
         Items = new TestItemsModule(this);
         Inventory = new TestInventoryModule(this);
     }
 
-    public FakeBackend Backend { get; } = new();
+    /// <summary>The modules over the client the adapters already send through, for the given player.</summary>
+    public static Economy OverTheAdaptersClient(string playerId)
+    {
+        var economy = new Economy(null);
+        economy.Profile.ProfileID = playerId;
+        return economy;
+    }
 
-    public FakeAuth Auth { get; } = new();
+    public FakeBackend Backend => _backend ?? throw new InvalidOperationException("These modules send through a real client.");
 
-    public FakeProfile Profile { get; } = new() { ProfileID = PlayerId };
+    public FakeAuth Auth { get; } = FakeAuth.Create();
+
+    public FakeProfile Profile { get; } = FakeProfile.Create(PlayerId);
 
     public AuthData AuthData { get; } = new() { PreloadCurrency = true, PreloadInventory = true };
 
@@ -71,7 +86,7 @@ internal sealed class Economy : IDisposable
             ItemsCategoryData = categories,
         });
 
-    public void Dispose() => Backend.Dispose();
+    public void Dispose() => _backend?.Dispose();
 
     public static CatalogItem Car(string id) => new()
     {
@@ -123,24 +138,60 @@ internal sealed class Economy : IDisposable
     /// <summary>The JSON of a backend instance as an answer carries it.</summary>
     public static string Json(object record) => Quor.JsonPlugin.ToJson(record);
 
-    internal sealed class FakeAuth : IAuth
+    /// <summary>The authentication module as far as the economy modules use it: its login event.</summary>
+#pragma warning disable CA1852 // a dispatch proxy derives from its class at run time, so it must stay unsealed
+    internal class FakeAuth : System.Reflection.DispatchProxy
     {
-        public event Action<QuorLoginResult>? OnLoginEvent;
+        private Action<QuorLoginResult>? _onLogin;
 
-        public void Raise(QuorLoginResult result) => OnLoginEvent?.Invoke(result);
+        public static FakeAuth Create() => (FakeAuth)(object)Create<IAuth, FakeAuth>();
+
+        public IAuth AsAuth => (IAuth)(object)this;
+
+        public void Raise(QuorLoginResult result) => _onLogin?.Invoke(result);
+
+        protected override object? Invoke(System.Reflection.MethodInfo? method, object?[]? args)
+        {
+            switch (method?.Name)
+            {
+                case "add_OnLoginEvent":
+                    _onLogin += (Action<QuorLoginResult>?)args![0];
+                    return null;
+                case "remove_OnLoginEvent":
+                    _onLogin -= (Action<QuorLoginResult>?)args![0];
+                    return null;
+                default:
+                    throw new NotSupportedException($"The economy tests do not use IAuth.{method?.Name}.");
+            }
+        }
     }
 
-    internal sealed class FakeProfile : IProfile
+    /// <summary>The profile module as far as the economy modules use it: the signed-in profile's id.</summary>
+    internal class FakeProfile : System.Reflection.DispatchProxy
     {
         public string ProfileID { get; set; } = string.Empty;
+
+        public static FakeProfile Create(string profileId)
+        {
+            var profile = (FakeProfile)(object)Create<IProfile, FakeProfile>();
+            profile.ProfileID = profileId;
+            return profile;
+        }
+
+        public IProfile AsProfile => (IProfile)(object)this;
+
+        protected override object? Invoke(System.Reflection.MethodInfo? method, object?[]? args) => method?.Name == "get_ProfileID"
+            ? ProfileID
+            : throw new NotSupportedException($"The economy tests do not use IProfile.{method?.Name}.");
     }
+#pragma warning restore CA1852
 
     private sealed class TestCurrencyModule(Economy economy) : QuorCurrencyModule
     {
         private readonly Economy _economy = economy;
 
-        protected override IAuth Auth => _economy.Auth;
-        protected override IProfile Profile => _economy.Profile;
+        protected override IAuth Auth => _economy.Auth.AsAuth;
+        protected override IProfile Profile => _economy.Profile.AsProfile;
         protected override AuthData AuthData => _economy.AuthData;
     }
 
@@ -148,8 +199,8 @@ internal sealed class Economy : IDisposable
     {
         private readonly Economy _economy = economy;
 
-        protected override IAuth Auth => _economy.Auth;
-        protected override IProfile Profile => _economy.Profile;
+        protected override IAuth Auth => _economy.Auth.AsAuth;
+        protected override IProfile Profile => _economy.Profile.AsProfile;
         protected override QuorInventoryModule Inventory => _economy.Inventory;
         protected override QuorCurrencyModule Currency => _economy.Currency;
     }
@@ -158,8 +209,8 @@ internal sealed class Economy : IDisposable
     {
         private readonly Economy _economy = economy;
 
-        protected override IAuth Auth => _economy.Auth;
-        protected override IProfile Profile => _economy.Profile;
+        protected override IAuth Auth => _economy.Auth.AsAuth;
+        protected override IProfile Profile => _economy.Profile.AsProfile;
         protected override AuthData AuthData => _economy.AuthData;
         protected override IQuorItems Items => _economy.Items;
         protected override QuorCurrencyModule Currency => _economy.Currency;

@@ -1,0 +1,100 @@
+using Arena.Hosting;
+using Engine;
+using PlayFab;
+using PlayFab.ClientModels;
+using Quor.Models;
+
+namespace Arena.Tests.Backend.Core;
+
+/// <summary>The economy modules against the in-process local backend, over real HTTP.</summary>
+public class EconomyOverHttpTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("arena-economy-").FullName;
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(_data, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    [Fact]
+    public async Task A_player_buys_equips_opens_a_loot_box_and_buys_a_pack_and_the_caches_follow_the_backend()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data });
+        await using var connection = await BackendConnection.OpenAsync(runtime, LaunchSettings.Load(_data));
+        LoginResult? login = null;
+        connection.Client.LoginWithCustomID(new LoginWithCustomIDRequest
+        {
+            CustomId = "economy-" + Guid.NewGuid().ToString("N"),
+            CreateAccount = true,
+            InfoRequestParameters = new GetPlayerCombinedInfoRequestParams { GetUserInventory = true, GetUserVirtualCurrency = true },
+        }, r => login = r, e => Assert.Fail(e.ErrorMessage));
+        await Until(runtime, () => login is not null);
+        using var economy = Economy.OverTheAdaptersClient(login!.PlayFabId!);
+
+        QuorFetchAllResult? catalog = null;
+        economy.Items.FetchAll(r => catalog = r);
+        await Until(runtime, () => catalog is not null);
+        economy.Auth.Raise(new QuorLoginResult { IsSuccess = true, ProfileID = login.PlayFabId, Result = login });
+        Assert.Equal(["muscle_1", "sedan1"], economy.Inventory.GetInventoryFromCache().AllItems.Select(i => i.ItemID));
+        Assert.Equal(5000, economy.Currency.GetFromCache("CR").Value);
+
+        // A car bought for credits, then equipped: the other cars are unequipped.
+        var credits = await Run<QuorUpdateCurrencyResult>(runtime, r => economy.Currency.AddCurrencyToProfile("CR", 20000, r));
+        var car = await Run<QuorPurchaseItemWithCurrencyResult>(runtime, r => economy.Items.PurchaseQuorItemWithCurrency("sedan2", "CR", 14000, r));
+        var refused = await Run<QuorPurchaseItemWithCurrencyResult>(runtime, r => economy.Items.PurchaseQuorItemWithCurrency("sedan3", "CR", 22000, r));
+        var carID = Assert.Single(car.PurchasedInstances!).InstanceID;
+        await Run<QuorChangeEquipStateResult>(runtime, r => economy.Inventory.EquipItem(carID, r));
+        var cars = await Run<QuorGetInventoryResult>(runtime, r => economy.Inventory.GetInventoryByCategory("cars", r));
+        Assert.Equal(25000, credits.UpdatedCurrency!.Value);
+        Assert.False(refused.IsSuccess);
+        Assert.Equal(["sedan2"], cars.EquippedItems.Select(i => i.ItemID));
+        Assert.Equal(["muscle_1", "sedan1"], cars.NonEquippedItems.Select(i => i.ItemID));
+
+        // A loot box opened once: its drop enters the cache, the box leaves it.
+        var box = await Run<QuorPurchaseItemWithCurrencyResult>(runtime, r => economy.Items.PurchaseQuorItemWithCurrency("lootbox_bronze", "CR", 1500, r));
+        var badge = await Run<QuorBadgeResult>(runtime, r => economy.Inventory.GetLootboxesBadge(r));
+        var boxID = Assert.Single(box.PurchasedInstances!).InstanceID;
+        var opened = await Run<QuorOpenLootboxResult>(runtime, r => economy.Inventory.OpenLootbox(boxID, r));
+        var again = await Run<QuorOpenLootboxResult>(runtime, r => economy.Inventory.OpenLootbox(boxID, r));
+        var drop = Assert.Single(opened.GrantedItems!);
+        Assert.Equal(1, badge.Count);
+        Assert.Equal(500u, opened.Currencies!["CR"]);
+        Assert.Equal(ErrorCode.ITEM_INSTANCE_NOT_FOUND, again.Error!.QuorCode);
+        Assert.Null(economy.Inventory.GetInventoryItemFromCache(boxID));
+        Assert.Same(drop, economy.Inventory.GetInventoryItemFromCache(drop.InstanceID));
+
+        // A pack: its contents granted once, its currencies reported by the post step.
+        var pack = await Run<QuorPurchaseItemWithCurrencyResult>(runtime, r => economy.Items.PurchaseQuorItemWithCurrency("starter_pack", "GC", 30, r));
+        Assert.Equal(["starter_pack", "repair_kit", "nitro_can"], pack.PurchasedInstances!.Select(i => i.ItemID));
+        Assert.Equal(2000u, pack.PurchasedCurrencies!["CR"]);
+        var balances = await Run<QuorGetCurrenciesResult>(runtime, r => economy.Currency.GetProfileCurrencies(r));
+        Assert.Equal((25000 - 14000 - 1500 + 500 + 2000, 50 - 30), (balances.Currencies!["CR"].Value, balances.Currencies["GC"].Value));
+        Assert.Equal(3, economy.Inventory.GetInventoryItemFromCache(pack.PurchasedInstances![1].InstanceID)!.Count);
+    }
+
+    private static async Task<T> Run<T>(Runtime runtime, Action<Action<T>> operation) where T : class
+    {
+        T? result = null;
+        operation(r => result = r);
+        await Until(runtime, () => result is not null);
+        return result!;
+    }
+
+    // The answers come back over loopback onto the main thread; a slow machine only makes this loop turn more often.
+    private static async Task Until(Runtime runtime, Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the backend never answered");
+            runtime.Step(1f / 60f);
+            await Task.Delay(2);
+        }
+    }
+}
