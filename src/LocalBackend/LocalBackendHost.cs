@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using LocalBackend.Functions;
 using LocalBackend.Storage;
 using LocalBackend.Title;
 
@@ -24,6 +25,9 @@ public sealed class LocalBackendHost : IAsyncDisposable
 
     /// <summary>The title id the backend's logins expect.</summary>
     public string TitleId { get; }
+
+    /// <summary>The names of the cloud functions this backend serves.</summary>
+    public IReadOnlyCollection<string> FunctionNames => _app.Services.GetRequiredService<FunctionTable>().Names;
 
     /// <summary>Starts a backend whose database lives in <paramref name="dataDirectory"/> (created when absent); returns
     /// once it accepts requests.</summary>

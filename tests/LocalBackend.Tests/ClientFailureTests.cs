@@ -21,7 +21,7 @@ public sealed class ClientFailureTests
             listener.Stop();
         using var main = new MainThreadContext();
         var settings = new PlayFabSettings { TitleId = "LOCAL", ServerAddress = $"http://127.0.0.1:{port}/", RequestTimeout = TimeSpan.FromMilliseconds(300) };
-        using var client = await main.RunAsync(() => new PlayFabClient(settings));
+        using var client = new PlayFabClient(settings, callbackContext: main);
 
         var calls = new List<(string Kind, int Thread, PlayFabError? Error)>();
         var failed = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);

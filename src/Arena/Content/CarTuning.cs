@@ -63,4 +63,37 @@ public sealed class CarTuning : DataAsset
     public GearboxConfig Gearbox = new();
 
     public SteerConfig Steer = new();
+
+    protected override void Validate(DataChecks checks)
+    {
+        checks.Above(nameof(Mass), Mass);
+        checks.Above(nameof(WheelMass), WheelMass);
+        checks.Above(nameof(SuspensionDistance), SuspensionDistance);
+        const string engine = nameof(Engine) + ".";
+        checks.HasKeys(engine + nameof(EngineConfig.MotorTorqueFromRpmCurve), Engine.MotorTorqueFromRpmCurve);
+        checks.Above(engine + nameof(EngineConfig.MaxRPM), Engine.MaxRPM);
+        checks.AtMost(engine + nameof(EngineConfig.MinRPM), Engine.MinRPM, engine + nameof(EngineConfig.MaxRPM), Engine.MaxRPM);
+        const string gearbox = nameof(Gearbox) + ".";
+        if (Gearbox.GearsRatio.Length == 0)
+        {
+            checks.Fail(gearbox + nameof(GearboxConfig.GearsRatio), "empty", "a car needs at least one forward gear");
+        }
+        for (var i = 0; i < Gearbox.GearsRatio.Length; i++)
+        {
+            checks.Above(string.Create(CultureInfo.InvariantCulture, $"{gearbox}{nameof(GearboxConfig.GearsRatio)}[{i}]"), Gearbox.GearsRatio[i]);
+        }
+        checks.Above(gearbox + nameof(GearboxConfig.MainRatio), Gearbox.MainRatio);
+        if (Gearbox.HasRGear)
+        {
+            checks.Above(gearbox + nameof(GearboxConfig.ReversGearRatio), Gearbox.ReversGearRatio);
+        }
+        const string steer = nameof(Steer) + ".";
+        checks.HasKeys(steer + nameof(SteerConfig.SteerLimitCurve), Steer.SteerLimitCurve);
+        checks.HasKeys(steer + nameof(SteerConfig.SteerChangeSpeedToVelocity), Steer.SteerChangeSpeedToVelocity);
+        checks.HasKeys(steer + nameof(SteerConfig.SteerChangeSpeedFromVelocity), Steer.SteerChangeSpeedFromVelocity);
+        checks.HasKeys(steer + nameof(SteerConfig.HandBrakeAngularHelpCurve), Steer.HandBrakeAngularHelpCurve);
+        checks.HasKeys(steer + nameof(SteerConfig.AngularHelperCurve), Steer.AngularHelperCurve);
+        checks.HasKeys(steer + nameof(SteerConfig.PositiveChangeIntensity), Steer.PositiveChangeIntensity);
+        checks.HasKeys(steer + nameof(SteerConfig.OppositeChangeIntensity), Steer.OppositeChangeIntensity);
+    }
 }

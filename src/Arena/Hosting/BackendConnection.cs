@@ -57,9 +57,8 @@ public sealed class BackendConnection : IAsyncDisposable
                 Log.Info($"Local backend listening on {local.Url}.");
             }
         }
-        PlayFabClient? client = null;
-        runtime.RunOnMainThread(() => client = new PlayFabClient(clientSettings));
-        var connection = new BackendConnection(client!, local);
+        var client = new PlayFabClient(clientSettings, callbackContext: runtime.MainThread);
+        var connection = new BackendConnection(client, local);
         Device.SystemUniqueId = () => identity.DeviceId;
         Device.PlayFabDeviceId = () => connection.Client.DeviceId;
         _current = connection;

@@ -25,7 +25,7 @@ public sealed class MatchScenario
     /// <summary>Seconds simulated after the result, so the grants are answered.</summary>
     public const float SettleSeconds = 1f;
 
-    private const float Step = 0.02f;
+    private const float Step = FrameClock.DefaultFixedDelta;
 
     /// <summary>Longest wall-clock wait for one answer of the backend.</summary>
     public static readonly TimeSpan BackendTimeout = TimeSpan.FromSeconds(30);

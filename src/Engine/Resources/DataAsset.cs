@@ -16,5 +16,21 @@ public abstract class DataAsset : EngineObject, ISharedResource
     [System.Text.Json.Serialization.JsonIgnore]
     public string? ResourcePath { get; internal set; }
 
+    /// <summary>
+    /// Checks the loaded values against the asset's rules; the loader calls it after reading the file and refuses an
+    /// asset with problems, as it refuses a file it cannot read. Overrides add a problem per bad value.
+    /// </summary>
+    protected virtual void Validate(DataChecks checks)
+    {
+    }
+
+    /// <summary>The problems <see cref="Validate"/> finds, for assets made in code and for tests.</summary>
+    public IReadOnlyList<string> Check()
+    {
+        var checks = new DataChecks(ResourcePath ?? Name);
+        Validate(checks);
+        return checks.Problems;
+    }
+
     internal override void DestroyNow() => IsDestroyed = true;
 }

@@ -120,6 +120,12 @@ public sealed class ResourceStore : IReferenceResolver
             }
             asset.ResourcePath = path;
             asset.Name = path[(path.LastIndexOf('/') + 1)..];
+            var problems = asset.Check();
+            if (problems.Count > 0)
+            {
+                Log.Error($"The data asset file {file} holds values its game cannot use: {string.Join(" ", problems)}");
+                return null;
+            }
             return asset;
         }
         catch (Exception e) when (e is DataFormatException or IOException or InvalidOperationException or NotSupportedException)

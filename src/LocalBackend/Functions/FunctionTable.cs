@@ -32,6 +32,9 @@ internal sealed class FunctionTable
 
     public FunctionDefinition? Find(string name) => _functions.GetValueOrDefault(name);
 
+    /// <summary>The names of every function served.</summary>
+    public IReadOnlyCollection<string> Names => _functions.Keys;
+
     private void Add(FunctionDefinition function)
     {
         if (!_functions.TryAdd(function.Name, function))

@@ -5,8 +5,8 @@ using PlayFab.Json;
 namespace PlayFab;
 
 /// <summary>The backend client: every operation takes its request record, a success callback and a failure callback,
-/// and returns at once. Exactly one of the two callbacks runs later, on the synchronization context that was current
-/// when the client was made (the thread pool when there was none). Nothing is retried.</summary>
+/// and returns at once. Exactly one of the two callbacks runs later, on the synchronization context its maker hands in
+/// (the game's main thread), or on the thread pool when none is handed in. Nothing is retried.</summary>
 public sealed partial class PlayFabClient : IDisposable
 {
     private const string SessionTicketHeader = "X-Authorization";
@@ -18,12 +18,17 @@ public sealed partial class PlayFabClient : IDisposable
 
     /// <summary>Makes a client for <paramref name="settings"/>; <paramref name="handler"/> replaces the HTTP stack
     /// (the caller keeps owning it), <paramref name="serializer"/> the registered serializer.</summary>
-    public PlayFabClient(PlayFabSettings settings, HttpMessageHandler? handler = null, ISerializerPlugin? serializer = null)
+    /// <param name="settings">Where requests go and who sends them.</param>
+    /// <param name="handler">The HTTP stack, for tests; the client's own when null.</param>
+    /// <param name="serializer">The JSON serializer; the registered one when null.</param>
+    /// <param name="callbackContext">Where callbacks run (the game's main thread); the thread pool when null.</param>
+    public PlayFabClient(PlayFabSettings settings, HttpMessageHandler? handler = null, ISerializerPlugin? serializer = null,
+        SynchronizationContext? callbackContext = null)
     {
         Settings = settings;
         _serializer = serializer;
         _transport = new PlayFabTransport(settings, handler);
-        _context = SynchronizationContext.Current;
+        _context = callbackContext;
     }
 
     /// <summary>The settings the client reads on every request.</summary>

@@ -23,6 +23,12 @@ public class ArenaSceneTests
         Assert.True(names.Count(n => n.StartsWith("Pillar", StringComparison.Ordinal)) >= 4);
         Assert.True(names.Count(n => n.StartsWith("Crate", StringComparison.Ordinal) || n.StartsWith("Barrel", StringComparison.Ordinal)) >= 8);
         Assert.NotNull(RenderWorld.Current.Sun);
+        // Eight cars start a match, each on a spawn point of its own inside the walls.
+        var spawns = GameObject.Find("Arena")!.Transform.Find(ArenaBuilder.SpawnPointsName)!;
+        var points = Enumerable.Range(0, spawns.ChildCount).Select(i => spawns.GetChild(i).Position).ToList();
+        Assert.Equal(8, points.Count);
+        Assert.Equal(8, points.Distinct().Count());
+        Assert.All(points, p => Assert.True(MathF.Abs(p.X) < 60f && MathF.Abs(p.Z) < 60f, $"{p} is outside the walls."));
     }
 
     [Fact]

@@ -22,4 +22,12 @@ public sealed class CarData : DataAsset
     public SkinData?[] AvailableSkins = [];
     /// <summary>Burnt texture put on the wreck; may be absent.</summary>
     public Texture2D? ExdlodeTexture;
+
+    protected override void Validate(DataChecks checks)
+    {
+        checks.NotBlank(nameof(ID), ID);
+        checks.Present(nameof(Prefab), Prefab);
+        checks.Above(nameof(MaxHealth), MaxHealth);
+        checks.AtLeast(nameof(DamageMultiplayer), DamageMultiplayer);
+    }
 }

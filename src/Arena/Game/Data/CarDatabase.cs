@@ -1,3 +1,4 @@
+using Engine;
 using Infrastructure.Data.Scriptable;
 
 namespace Varno.Data;
@@ -10,6 +11,23 @@ public sealed class CarDatabase : ScriptableData
 
     /// <inheritdoc />
     public override string DataPath => "Scriptable/CarDatabase";
+
+    protected override void Validate(DataChecks checks)
+    {
+        var ids = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < AllCars.Length; i++)
+        {
+            var member = string.Create(CultureInfo.InvariantCulture, $"{nameof(AllCars)}[{i}]");
+            if (AllCars[i] is not { } car)
+            {
+                checks.Present(member, null);
+            }
+            else if (!ids.Add(car.ID))
+            {
+                checks.Fail(member + "." + nameof(CarData.ID), car.ID, "each car id appears once");
+            }
+        }
+    }
 
     /// <summary>The first car whose <see cref="CarData.ID"/> equals <paramref name="carID"/> exactly, or none.</summary>
     public CarData? Get(string? carID)

@@ -63,8 +63,8 @@ public sealed class CarFactory : IFactory
         return PlayerObject;
     }
 
-    /// <summary>Spawns a computer car; none, with the reason in the log, when the car id has no record or no spawn
-    /// point is free.</summary>
+    /// <summary>Spawns a computer car driven by its <see cref="AIPlayer"/>; none, with the reason in the log, when the
+    /// car id has no record or no spawn point is free.</summary>
     public GameObject? SpawnAsAI(PlayerAuthRequest authRequest)
     {
         var car = Spawn<AIPlayer>(authRequest);

@@ -13,4 +13,15 @@ public class RandomizeTests
 
         Assert.Equal(source, shuffled.Order());
     }
+
+    [Fact]
+    public void Randomize_draws_from_the_engine_generator_so_a_seed_replays_the_same_order()
+    {
+        var source = Enumerable.Range(0, 20).ToArray();
+        Engine.Rand.Seed(42);
+        var first = Varno.Utils.Utils.Randomize(source).ToArray();
+        Engine.Rand.Seed(42);
+        Assert.Equal(first, Varno.Utils.Utils.Randomize(source).ToArray());
+        Assert.NotEqual(source, first);
+    }
 }

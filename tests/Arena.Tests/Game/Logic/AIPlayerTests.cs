@@ -16,12 +16,12 @@ namespace Arena.Tests.Game.Logic;
 
 public class AIPlayerTests
 {
-    /// <summary>A flat ground with a square patrol path round the origin: a small arena without walls.</summary>
+    /// <summary>A flat strip 60 m wide with a patrol path round the origin well inside it: a small arena without walls.</summary>
     private static GameRuntime SmallArena()
     {
         var game = new GameRuntime();
         TestTrack.Build(400f);
-        var corners = new[] { new Vector3(-40, 0.2f, -20), new Vector3(-40, 0.2f, 60), new Vector3(40, 0.2f, 60), new Vector3(40, 0.2f, -20) };
+        var corners = new[] { new Vector3(-20, 0.2f, -15), new Vector3(-20, 0.2f, 70), new Vector3(20, 0.2f, 70), new Vector3(20, 0.2f, -15) };
         WaypointPaths.Build(new GameObject("Paths").Transform, "Patrol", corners.Select(c => new WaypointPaths.Waypoint(c, 3f, 3f, 15f)).ToArray(),
             looped: true, ArenaPatrol.ConfigPath);
         return game;
@@ -112,6 +112,8 @@ public class AIPlayerTests
         using var game = SmallArena();
         var (a, actorA) = Spawn("sedan1", new Vector3(0f, 0.05f, 0f));
         var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 40f), 180f);
+        // The other car stays where it is, in sight, whatever its driver wants.
+        b.GetComponent<CarController>()!.BlockControl = true;
         _ = new Gameboard([actorA, actorB]);
         // The board came after the first search; the next one, a second later, reads it.
         game.Step(60);
@@ -147,7 +149,7 @@ public class AIPlayerTests
         }
         Assert.True(Time.Elapsed - start >= AIPlayer.ReverseSeconds + 12f);
         game.Step();
-        Assert.Equal(EnemyState.AGR, a.EnemyState);
+        Assert.True(a.EnemyState == EnemyState.AGR, $"a at {a.Transform.Position} b at {b.Transform.Position}");
         Assert.Same(b.GetComponent<CarController>()!.RB, a.PursuitAIControl!.TargetRB);
     }
 
