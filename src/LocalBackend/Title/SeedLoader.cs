@@ -15,6 +15,12 @@ internal static class SeedLoader
 
     public static async Task EnsureSeededAsync(Database database)
     {
+        await EnsureTitleAsync(database);
+        await ClanSeed.EnsurePlantedAsync(database, Read("clans.json"), TimeProvider.System);
+    }
+
+    private static async Task EnsureTitleAsync(Database database)
+    {
         var seeded = database.Read(tx => tx.Scalar<string>("SELECT value FROM title_meta WHERE key = 'seed_version'"));
         if (int.TryParse(seeded, out var version) && version >= SeedVersion)
             return;
