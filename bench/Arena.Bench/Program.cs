@@ -8,12 +8,13 @@ using Engine.Hosting;
 using Engine.Physics;
 using Engine.Rendering;
 using Tavro;
+using Varno.Logic.Gameplay;
 
 // Eight cars of the game driving in "DM_Arena", headless: the time of one physics step (one frame of one step).
 const int warmupSteps = 1500;
 const int steps = 3000;
-const float step = 0.02f;
-string[] cars = ["muscle_1", "sedan1", "sedan2", "sedan2", "sedan2", "car5", "sedan1", "sedan3"];
+const float step = FrameClock.DefaultFixedDelta;
+string[] cars = [DriveDemoScene.FirstCar, .. MatchLineup.OpponentCars];
 
 var data = Directory.CreateTempSubdirectory("arena-bench-").FullName;
 using (var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = data, Seed = 1 }))

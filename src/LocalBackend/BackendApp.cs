@@ -90,6 +90,9 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, CatalogFunctions>();
         services.AddSingleton<IFunctionGroup, ItemUseFunctions>();
         services.AddSingleton<IFunctionGroup, ClanFunctions>();
+        services.AddSingleton<IFunctionGroup, ClanMembershipFunctions>();
+        services.AddSingleton<IFunctionGroup, ClanEconomyFunctions>();
+        services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>

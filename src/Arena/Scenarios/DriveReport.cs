@@ -19,6 +19,13 @@ public sealed record DriveReport
     /// <summary>Metres from 100 km/h to a stop under full brake; none when the car did not stop.</summary>
     public float? BrakingDistance100M { get; init; }
 
+    /// <summary>The longest a wheel stayed locked (skidding, its rim at less than a tenth of the road's speed, while
+    /// the car rolled faster than 10 km/h) under the full brake, seconds.</summary>
+    public required float LongestWheelLockSeconds { get; init; }
+
+    /// <summary>The lowest gear engaged under the full brake while the car was still faster than 50 km/h.</summary>
+    public required int LowestGearBrakingAbove50Kmh { get; init; }
+
     /// <summary>Diameter of the circle driven at full throttle and full lock, metres; none when it did not turn.</summary>
     public float? TurningCircleM { get; init; }
 

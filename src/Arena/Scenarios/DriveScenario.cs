@@ -20,9 +20,13 @@ public sealed class DriveScenario
     /// <summary>Longest the brake phase may take.</summary>
     public const float MaxBrakeSeconds = 30f;
 
-    private const float Step = 0.02f;
+    private const float Step = FrameClock.DefaultFixedDelta;
     private const float StopSpeed = 0.3f;
     private const float UprightCos = 0.5f;
+    private const float LockCheckKmh = 10f;
+    // A wheel whose rim turns at less than a tenth of the road's speed is as good as locked.
+    private const float LockedSlip = 0.9f;
+    private const float GearCheckKmh = 50f;
 
     private readonly Runtime _runtime;
     private readonly List<DriveSample> _samples = new();
@@ -33,6 +37,8 @@ public sealed class DriveScenario
     private int _nextSecond = 1;
     private bool _upright = true;
     private int _highestGear;
+    private float _longestLock;
+    private int _lowestBrakingGear = int.MaxValue;
 
     private DriveScenario(Runtime runtime, bool throughInput)
     {
@@ -95,6 +101,8 @@ public sealed class DriveScenario
             TopSpeedKmh = Round(topSpeed),
             ZeroTo100Seconds = zeroTo100 is { } z ? Round(z) : null,
             BrakingDistance100M = braking is { } b ? Round(b) : null,
+            LongestWheelLockSeconds = Round(_longestLock),
+            LowestGearBrakingAbove50Kmh = _lowestBrakingGear == int.MaxValue ? 0 : _lowestBrakingGear,
             TurningCircleM = turning is { } t ? Round(t) : null,
             StayedUpright = _upright,
             ForwardGears = _car.ForwardGears,
@@ -129,8 +137,19 @@ public sealed class DriveScenario
         var start = Time.Elapsed;
         Vector3? from = null;
         var stopped = false;
+        var locked = new float[_car.Wheels.Length];
         RunWhile("brake", () =>
         {
+            for (var i = 0; i < locked.Length; i++)
+            {
+                var skidding = _car.Wheels[i].WheelCollider.GetGroundHit(out var hit) && hit.ForwardSlip <= -LockedSlip;
+                locked[i] = Kmh > LockCheckKmh && skidding ? locked[i] + Step : 0f;
+                _longestLock = MathF.Max(_longestLock, locked[i]);
+            }
+            if (Kmh > GearCheckKmh)
+            {
+                _lowestBrakingGear = Math.Min(_lowestBrakingGear, _car.CurrentGear);
+            }
             if (from is null && Kmh < 100f)
             {
                 from = _car.Transform.Position;

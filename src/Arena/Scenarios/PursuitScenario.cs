@@ -24,7 +24,7 @@ public sealed class PursuitScenario
     /// <summary>Touches closer together than this count as one hit, s.</summary>
     public const float HitGap = 0.5f;
 
-    private const float Step = 0.02f;
+    private const float Step = FrameClock.DefaultFixedDelta;
 
     /// <summary>Room a start point needs free of scenery, m.</summary>
     private const float StartClearance = 4.5f;

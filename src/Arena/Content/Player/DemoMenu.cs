@@ -49,10 +49,10 @@ internal static class DemoMenu
         menu.GamepadPlayer2 = Chooser(main, "Player 2 gamepad", ref y);
 
         var quality = UIBlocks.Button(UIBlocks.Rect("Quality", main, new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(220, 32)), "", Accent);
-        quality.GameObject.AddComponent<QualitySwitch>().CurrentFpsText = quality.GetComponentInChildren<Text>();
+        quality.GameObject.AddComponent<QualitySwitch>().CurrentFpsText = quality.GetComponentInChildren<Text>(includeInactive: true);
         y -= 40f;
         var frames = UIBlocks.Button(UIBlocks.Rect("TargetFrame", main, new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(220, 32)), "", Accent);
-        frames.GameObject.AddComponent<TargetFrameSwitch>().CurrentFpsText = frames.GetComponentInChildren<Text>();
+        frames.GameObject.AddComponent<TargetFrameSwitch>().CurrentFpsText = frames.GetComponentInChildren<Text>(includeInactive: true);
 
         var fps = UIBlocks.Rect("FPS", canvas, new Vector2(0f, 1f), new Vector2(10, -8), new Vector2(80, 24));
         UIBlocks.Label(fps, "", 16, Ink, TextAnchor.MiddleLeft);

@@ -15,8 +15,10 @@ internal static class TouchLayout
     private const string Brake = "<Gamepad>/leftTrigger";
     private const string HandBrake = "<Gamepad>/buttonEast";
     private const string Boost = "<Gamepad>/buttonSouth";
-    private const string SteerLeft = "<Gamepad>/leftStick/left";
-    private const string SteerRight = "<Gamepad>/leftStick/right";
+    // Buttons feed buttons: the arrow keys are the controls of "Steer"'s left-right axis; the stick's halves are
+    // parts of its x axis, which only the stick itself sets.
+    private const string SteerLeft = "<Keyboard>/leftArrow";
+    private const string SteerRight = "<Keyboard>/rightArrow";
     private const string Steer = "<Gamepad>/leftStick/x";
 
     private static readonly Color Pad = new(1f, 1f, 1f, 0.25f);
@@ -33,7 +35,9 @@ internal static class TouchLayout
         Pedals(buttons);
 
         var wheelLayout = Layout(canvas, "Wheel");
-        var wheel = UIBlocks.Rect("SteerWheel", wheelLayout, new Vector2(0f, 0f), new Vector2(40, 40), new Vector2(220, 220));
+        var wheel = UIBlocks.Rect("SteerWheel", wheelLayout, new Vector2(0f, 0f), new Vector2(150, 150), new Vector2(220, 220));
+        // The wheel turns about its pivot: its centre.
+        wheel.Pivot = new Vector2(0.5f, 0.5f);
         UIBlocks.Image(wheel, Pad);
         wheel.GameObject.AddComponent<SteerWheelControlUI>().ControlPath = Steer;
         Pedals(wheelLayout);

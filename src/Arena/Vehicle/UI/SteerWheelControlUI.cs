@@ -96,5 +96,6 @@ public sealed class SteerWheelControlUI : OnScreenControl, IPointerDownHandler, 
         }
     }
 
-    private Vector2 Centre() => Transform is RectTransform rect ? rect.ScreenBounds().Center : new Vector2(Transform.Position.X, Transform.Position.Y);
+    /// <summary>The wheel's centre on the screen; it stays put however the wheel is turned.</summary>
+    private Vector2 Centre() => Transform is RectTransform rect ? rect.LocalToScreen(rect.Rect.Center) : new Vector2(Transform.Position.X, Transform.Position.Y);
 }

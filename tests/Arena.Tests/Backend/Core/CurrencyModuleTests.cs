@@ -47,7 +47,10 @@ public class CurrencyModuleTests
         economy.Currency.OnCurrencyUpdated += c => order.Add($"event {c.Code} {c.Value}");
 
         economy.Currency.AddCurrencyToProfile("CR", 50, r => order.Add($"callback {r.TargetID} {r.BalanceChange}"));
+        economy.Backend.PumpUntil(() => order.Count == 2);
         economy.Currency.AddCurrencyToProfile("friend", "CR", 7, r => order.Add($"callback {r.TargetID} {r.BalanceChange}"));
+        economy.Backend.PumpUntil(() => order.Count == 3);
+        economy.Backend.Settle();
         economy.Currency.AddCurrencyToProfile("CR", 1);
         economy.Backend.PumpUntil(() => order.Count == 4);
         economy.Backend.Settle();

@@ -134,7 +134,9 @@ public class ItemsModuleTests
         Assert.Equal(ErrorCode.ITEM_NOT_FOUND, result.Error!.QuorCode);
         Assert.Contains("was made", result.Error.Message);
         Assert.Equal(0, purchased);
-        Assert.Equal(["/Client/PurchaseItem", "PostPurchaseProccess", "GetProfileVirtualCurrency", "GetProfileInventory"], economy.Functions);
+        Assert.Equal(["/Client/PurchaseItem", "PostPurchaseProccess"], economy.Functions[..2]);
+        // The two refreshes go out together, so they may arrive in either order.
+        Assert.Equal(["GetProfileInventory", "GetProfileVirtualCurrency"], economy.Functions[2..].Order());
     }
 
     [Fact]

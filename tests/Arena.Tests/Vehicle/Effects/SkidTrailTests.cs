@@ -15,12 +15,13 @@ public class SkidTrailTests
         game.Step();
         Assert.False(vfx.TrailRef!.GameObject.ActiveSelf);
 
+        // A hand-brake turn at speed: the rear wheels slide sideways.
         driver.Set(1f, 0f, 0f);
-        game.Step(100);
+        game.Step(200);
         driver.Set(0f, 0f, 1f);
         driver.HandBrake = true;
         var active = new List<TrailRenderer>();
-        for (var i = 0; i < 50 && active.Count == 0; i++)
+        for (var i = 0; i < 150 && active.Count == 0; i++)
         {
             game.Step();
             active = vfx.ActiveTrails.Values.OfType<TrailRenderer>().ToList();

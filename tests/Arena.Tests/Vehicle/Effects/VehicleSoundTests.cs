@@ -117,17 +117,18 @@ public class VehicleSoundTests
         var dirt = tyres.Single(e => e.Event != sfx.WheelsEffectEmitterRef.Event).EventInstance!;
         Assert.Equal(GroundSurfaces.TyreEventFolder + "Dirt", dirt.Description.Path);
 
-        // A launch spins the rear wheels, hard braking locks the front ones first: both orders of the larger slip.
+        // On the dirt side a launch spins the rear wheel and a full brake locks the front one first: both orders of the
+        // larger slip. (On asphalt the brakes stop the car without locking a wheel.)
         bool frontLarger = false, rearLarger = false;
-        for (var frame = 0; frame < 128; frame++)
+        for (var frame = 0; frame < 140; frame++)
         {
-            driver.Set(frame < 120 ? 1f : 0f, frame < 120 ? 0f : 0.6f, 0f);
+            driver.Set(frame < 120 ? 1f : 0f, frame < 120 ? 0f : 1f, 0f);
             game.Step();
             Assert.Equal(MathF.Max(wheels[0].SlipNormalized, wheels[2].SlipNormalized), asphalt.GetParameter(VehicleSFX.SlipID), 5);
             Assert.Equal(MathF.Max(wheels[1].SlipNormalized, wheels[3].SlipNormalized), dirt.GetParameter(VehicleSFX.SlipID), 5);
             Assert.Equal(car.CurrentSpeed, dirt.GetParameter(VehicleSFX.SpeedID), 4);
-            frontLarger |= wheels[0].SlipNormalized > wheels[2].SlipNormalized;
-            rearLarger |= wheels[0].SlipNormalized < wheels[2].SlipNormalized;
+            frontLarger |= wheels[1].SlipNormalized > wheels[3].SlipNormalized;
+            rearLarger |= wheels[1].SlipNormalized < wheels[3].SlipNormalized;
         }
         Assert.True(frontLarger && rearLarger, "the drive never made the two wheels of a side slip differently");
         Assert.Equal(AudioPlaybackState.Playing, asphalt.PlaybackState);

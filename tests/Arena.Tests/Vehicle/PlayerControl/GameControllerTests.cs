@@ -89,6 +89,22 @@ public class GameControllerTests
     }
 
     [Fact]
+    public void The_demo_menus_quality_and_frame_rate_buttons_name_their_setting()
+    {
+        using var rt = new PlayerRuntime();
+        var menu = Arena.Content.Player.DemoMenu.Build();
+        rt.Step();
+        menu.MainParent!.SetActive(true);
+        rt.Step();
+
+        var captions = menu.GetComponentsInChildren<Button>(includeInactive: true)
+            .Where(b => b.Name is "Quality" or "TargetFrame")
+            .ToDictionary(b => b.Name, b => b.GetComponentInChildren<Text>(includeInactive: true)!.Content);
+        Assert.Equal(Runtime.Current.Quality.CurrentName, captions["Quality"]);
+        Assert.Equal("Max FPS: 60", captions["TargetFrame"]);
+    }
+
+    [Fact]
     public void The_next_car_wraps_from_the_last_to_the_first_and_rebinds_the_player()
     {
         using var rt = new PlayerRuntime();

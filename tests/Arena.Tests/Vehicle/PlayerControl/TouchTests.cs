@@ -114,4 +114,76 @@ public class TouchTests
         mobile.OnSelectNextControl();
         Assert.Equal(0, mobile.SelectedIndex);
     }
+
+    /// <summary>The phone template, seated in a car, with its layout <paramref name="layout"/> shown.</summary>
+    private static (UserInput Input, MobileUI Ui) Phone(PlayerRuntime rt, int layout)
+    {
+        GameController.IsMobilePlatform = true;
+        var (car, _) = rt.Spawn();
+        var player = EngineObject.Instantiate(Resources.Load<GameObject>(Arena.Content.Player.PlayerTemplates.MobilePath)!).GetComponent<PlayerController>()!;
+        player.Initialize(car);
+        rt.Step();
+        var ui = player.GetComponentInChildren<MobileUI>()!;
+        for (var i = 0; i < layout; i++)
+        {
+            ui.OnSelectNextControl();
+        }
+        rt.Step();
+        return (player.GetComponentInChildren<UserInput>()!, ui);
+    }
+
+    /// <summary>A touch at a screen point (origin lower left), as the platform reports it (origin top left).</summary>
+    private static void TouchAt(PlayerRuntime rt, Vector2 screen)
+        => rt.Keys.Touch(1, new Vector2(screen.X, RawInput.Current.State.ScreenSize.Y - screen.Y));
+
+    [Fact]
+    public void The_phone_buttons_layout_steers_left_and_right_through_the_action_map()
+    {
+        using var rt = new PlayerRuntime();
+        var (input, ui) = Phone(rt, layout: 0);
+        var buttons = ui.GetComponentsInChildren<OnScreenTriggerEnterExit>();
+        var left = buttons.Single(b => b.Name == "Left");
+        var right = buttons.Single(b => b.Name == "Right");
+        var pointer = new Engine.UI.PointerEventData(Engine.UI.EventSystem.Current);
+
+        foreach (var (button, expected) in new[] { (left, -1f), (right, 1f) })
+        {
+            button.OnPointerEnter(pointer);
+            rt.Step();
+            Assert.Equal(expected, input.TargetHorizontal);
+            button.OnPointerExit(pointer);
+            rt.Step();
+            Assert.Equal(0f, input.TargetHorizontal);
+        }
+    }
+
+    [Fact]
+    public void A_steady_quarter_turn_of_the_phone_wheel_turns_it_a_quarter_and_steers_smoothly()
+    {
+        using var rt = new PlayerRuntime();
+        var (input, ui) = Phone(rt, layout: 1);
+        var wheel = ui.GetComponentInChildren<SteerWheelControlUI>()!;
+        var rect = (Engine.UI.RectTransform)wheel.Transform;
+        var centre = rect.LocalToScreen(rect.Rect.Center);
+        const float radius = 80f;
+
+        TouchAt(rt, centre + new Vector2(radius, 0f));
+        rt.Step();
+        Assert.NotNull(wheel.SteerTouch);
+        var sent = new List<float>();
+        for (var degrees = 10; degrees <= 90; degrees += 10)
+        {
+            var a = degrees * MathF.PI / 180f;
+            TouchAt(rt, centre + radius * new Vector2(MathF.Cos(a), MathF.Sin(a)));
+            rt.Step();
+            sent.Add(wheel.HorizontalAxis);
+        }
+
+        Assert.Equal(90f, wheel.CurrentSteerAngle, 1f);
+        Assert.Equal(-0.5f, wheel.HorizontalAxis, 0.01f);
+        Assert.Equal(sent.OrderDescending(), sent);
+        rt.Step();
+        Assert.Equal(wheel.HorizontalAxis, input.TargetHorizontal, 0.01f);
+        Assert.Equal(centre, rect.LocalToScreen(rect.Rect.Center));
+    }
 }
