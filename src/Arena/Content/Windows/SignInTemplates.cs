@@ -48,7 +48,7 @@ public static class SignInTemplates
         UIBlocks.Image(ring, MatchStyle.Accent);
         UIBlocks.Image(UIBlocks.Centred("Notch", ring, new Vector2(0, 26), new Vector2(14, 20)), MatchStyle.Ink);
         spinner.CircleTransform = ring;
-        UIBlocks.Label(UIBlocks.Centred("Caption", window, new Vector2(0, -50), new Vector2(400, 30)), "Signing in…", MatchStyle.Body, MatchStyle.Ink);
+        UIBlocks.Label(UIBlocks.Centred("Caption", window, new Vector2(0, -50), new Vector2(400, 30)), "Please wait…", MatchStyle.Body, MatchStyle.Ink);
     }
 
     private static void BuildBackground(GameObject root)
