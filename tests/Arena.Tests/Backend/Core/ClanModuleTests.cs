@@ -140,6 +140,7 @@ public sealed class ClanModuleTests : IDisposable
         { "AddTaskPoints", "AddClanTaskPoints", """{"ProfileID":"P-9","ClanID":"C-1","TaskID":"T","Points":5,"Method":0}""" },
         { "AddExpirienceToClan", "AddExperienceToClan", """{"ProfileID":"P-9","ClanID":"C-ASKED","ExpToAdd":120}""" },
         { "GetClanInventory", "GetClanInventory", """{"ProfileID":"P-9","ID":"C-ASKED"}""" },
+        // With the catalog cache empty no id counts as a pack.
         { "GrantItemToClan", "GrantItemsToClan", """{"ProfileID":"P-9","ClanID":"C-ASKED","ItemsIDs":["starter_pack"],"ContainPack":false}""" },
         { "GetTasksForClan", "GetTasksForClan", """{"ProfileID":"P-9","ClanID":"C-1"}""" },
     };
@@ -182,13 +183,21 @@ public sealed class ClanModuleTests : IDisposable
         _answer = """{"TargetID":"C-1","GrantedInstances":[{"ItemId":"sedan1","ItemInstanceId":"I-1","CatalogVersion":"QuorItems"}]}""";
 
         var granted = (QuorGrantItemsResult)Run("GrantItemToClan");
+        var sentGrant = _backend.Sent[^1];
+        using var log = Engine.Log.Capture();
         Run("TransferItemFromProfileToClan");
+        var sentTransfer = _backend.Sent[^1];
+        _backend.Refuse = _ => true;
+        Run("TransferItemFromProfileToClan");
+        _backend.Refuse = _ => false;
 
-        Assert.True((bool)_backend.Sent[^2].Body["FunctionParameter"]!["ContainPack"]!);
+        Assert.True((bool)sentGrant.Body["FunctionParameter"]!["ContainPack"]!);
         Assert.Equal("I-1", Assert.Single(granted.GrantedInstances!).InstanceID);
-        var transfer = (JObject)_backend.Sent[^1].Body["FunctionParameter"]!;
+        var transfer = (JObject)sentTransfer.Body["FunctionParameter"]!;
         Assert.Equal(("P-9", "C-1", "I-7"), ((string?)transfer["ProfileID"], (string?)transfer["ClanID"], (string?)transfer["ItemInstanceID"]));
-        Assert.NotNull(transfer["ProfileAuthContext"]);
+        Assert.Contains(FakeBackend.EntityToken, transfer["ProfileAuthContext"]!.ToString(), StringComparison.Ordinal);
+        Assert.DoesNotContain(log.Entries, e => e.Message.Contains(FakeBackend.EntityToken, StringComparison.Ordinal)
+            || e.Message.Contains(FakeBackend.SessionTicket, StringComparison.Ordinal));
     }
 
     [Fact]
