@@ -9,19 +9,19 @@ namespace Quor;
 public partial class QuorClanModule
 {
     /// <inheritdoc />
-    public void AddExpirienceToClan(string clanID, int expToAdd, Action<QuorLevelDataResult>? callback)
+    public void AddExpirienceToClan(string? clanID, int expToAdd, Action<QuorLevelDataResult>? result = null)
     {
         var profileID = Profile.ProfileID;
         Send<FunctionAddExpirienceResult, QuorLevelDataResult>((ok, failed) => FabClan.AddExpirience(profileID, clanID, expToAdd, ok, failed),
-            data => new QuorLevelDataResult { LevelInfo = data, IsNewLevel = data.NewLevelReached, NewLevelReward = data.NewLevelReward }, callback);
+            data => new QuorLevelDataResult { LevelInfo = data, IsNewLevel = data.NewLevelReached, NewLevelReward = data.NewLevelReward }, result);
     }
 
     /// <inheritdoc />
-    public void GetClanLevelDetail(string clanID, Action<QuorLevelDataResult>? callback)
+    public void GetClanLevelDetail(string? clanID, Action<QuorLevelDataResult>? result = null)
     {
         var profileID = Profile.ProfileID;
         Send<LevelInfo, QuorLevelDataResult>((ok, failed) => FabClan.GetLevelInfo(profileID, clanID, ok, failed),
-            data => new QuorLevelDataResult { LevelInfo = data }, callback);
+            data => new QuorLevelDataResult { LevelInfo = data }, result);
     }
 
     /// <inheritdoc />
