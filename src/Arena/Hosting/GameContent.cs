@@ -13,20 +13,29 @@ public static class GameContent
     {
         ArgumentNullException.ThrowIfNull(runtime);
         CarSkinMaterials.Register(runtime.Resources);
-        Arena.Content.UI.ThemeSprites.Register(runtime.Resources);
-        Arena.Content.Icons.IconArt.Register(runtime.Resources);
-        Arena.Content.UI.PopupTemplates.Register(runtime.Resources.Templates);
-        Arena.Content.UI.AuthTemplates.Register(runtime.Resources.Templates);
+        RegisterWindows(runtime.Resources);
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
         Arena.Content.Player.PlayerTemplates.Register(runtime.Resources.Templates);
         Arena.Content.Match.MatchTemplates.Register(runtime.Resources.Templates);
         Arena.Content.Match.MatchScenes.Register(runtime.Scenes);
-        Arena.Content.Windows.SignInTemplates.Register(runtime.Resources.Templates);
         runtime.Scenes.Register(Arena.Content.Windows.LoginScene.SceneName, Arena.Content.Windows.LoginScene.Build);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
         runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);
         runtime.Scenes.Register(RaceDemoScene.SceneName, RaceDemoScene.Build);
         runtime.Scenes.Register(UIDemoScene.Name, UIDemoScene.Build);
+    }
+
+    /// <summary>The meta-game's look: the theme's and the icons' pictures and every window template the template
+    /// tables name.</summary>
+    public static void RegisterWindows(ResourceStore resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        Arena.Content.UI.ThemeSprites.Register(resources);
+        Arena.Content.Icons.IconArt.Register(resources);
+        Arena.Content.UI.PopupTemplates.Register(resources.Templates);
+        Arena.Content.UI.AuthTemplates.Register(resources.Templates);
+        Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
+        Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Quor.Models;
 using Quor.Scriptable;
 
 namespace Quor.UI;
@@ -29,6 +30,36 @@ public sealed class PopupViewer
 
     /// <summary>The same report as <see cref="ShowFabError"/>.</summary>
     public void ShowStackError(QuorError? error) => ShowFabError(error);
+
+    /// <summary>
+    /// Opens another player's card: fetches the profile's level, online status, avatar and clan, then shows the card
+    /// window; a failed fetch shows the error popup. Nothing happens for an empty id or the player's own.
+    /// </summary>
+    public void ShowUserInfo(string? profileIDToShow)
+    {
+        var profile = QuorModule.Get<QuorProfileModule>();
+        if (string.IsNullOrEmpty(profileIDToShow) || profileIDToShow == profile.ProfileID)
+        {
+            return;
+        }
+        var request = new QuorGetProfileRequest
+        {
+            ProfileID = profileIDToShow,
+            Constraints = new QuorProfileConstraints { LoadLevel = true, LoadOnlineStatus = true, LoadAvatar = true, LoadClan = true },
+        };
+        profile.GetProfileDetail(request, result =>
+        {
+            if (!result.IsSuccess)
+            {
+                ShowFabError(result.Error);
+                return;
+            }
+            if (Prefabs.UserInfoForm is { } card)
+            {
+                UIView.ShowWindow(card);
+            }
+        });
+    }
 
     public void ShowLoadingPopup()
     {
