@@ -64,7 +64,7 @@ internal static class BackendApp
         services.AddSingleton(database);
         services.AddSingleton(database.Keys);
         services.AddSingleton(title);
-        services.AddSingleton(TimeProvider.System);
+        services.AddSingleton(options.Clock);
         services.AddSingleton<AccountStore>();
         services.AddSingleton<SessionStore>();
         services.AddSingleton<CombinedInfoBuilder>();
@@ -90,6 +90,9 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, CatalogFunctions>();
         services.AddSingleton<IFunctionGroup, ItemUseFunctions>();
         services.AddSingleton<IFunctionGroup, ClanFunctions>();
+        services.AddSingleton<IFunctionGroup, ClanMembershipFunctions>();
+        services.AddSingleton<IFunctionGroup, ClanEconomyFunctions>();
+        services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>

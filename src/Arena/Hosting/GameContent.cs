@@ -18,6 +18,9 @@ public static class GameContent
         Arena.Content.Player.PlayerTemplates.Register(runtime.Resources.Templates);
         Arena.Content.Match.MatchTemplates.Register(runtime.Resources.Templates);
         Arena.Content.Match.MatchScenes.Register(runtime.Scenes);
+        Arena.Content.Windows.SignInTemplates.Register(runtime.Resources.Templates);
+        Arena.Content.Windows.AvatarPictures.Register(runtime.Resources);
+        runtime.Scenes.Register(Arena.Content.Windows.LoginScene.SceneName, Arena.Content.Windows.LoginScene.Build);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
         runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);
         runtime.Scenes.Register(RaceDemoScene.SceneName, RaceDemoScene.Build);

@@ -88,6 +88,45 @@ internal static class Schema
             ALTER TABLE inventory ADD COLUMN remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0);
             CREATE INDEX inventory_player_item ON inventory(player_id, item_id);
             """),
+        Sql("""
+            ALTER TABLE clans ADD COLUMN group_id TEXT NOT NULL DEFAULT '';
+            ALTER TABLE clans ADD COLUMN owner_id TEXT NULL;
+            ALTER TABLE clans ADD COLUMN avatar TEXT NULL;
+            ALTER TABLE clans ADD COLUMN custom_data TEXT NULL;
+            ALTER TABLE clans ADD COLUMN created INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE clan_members ADD COLUMN joined INTEGER NOT NULL DEFAULT 0;
+            UPDATE clans SET group_id = id, owner_id = (SELECT m.player_id FROM clan_members m
+                WHERE m.clan_id = clans.id AND m.role_id = 'admins' ORDER BY m.rowid LIMIT 1);
+            CREATE INDEX clan_members_clan ON clan_members(clan_id, joined);
+            CREATE TABLE clan_invitations (
+                clan_id TEXT NOT NULL REFERENCES clans(id), player_id TEXT NOT NULL REFERENCES players(id),
+                role_id TEXT NOT NULL, expires INTEGER NOT NULL, PRIMARY KEY (clan_id, player_id));
+            CREATE INDEX clan_invitations_player ON clan_invitations(player_id);
+            CREATE TABLE clan_join_requests (
+                clan_id TEXT NOT NULL REFERENCES clans(id), player_id TEXT NOT NULL REFERENCES players(id),
+                expires INTEGER NOT NULL, PRIMARY KEY (clan_id, player_id));
+            CREATE INDEX clan_join_requests_player ON clan_join_requests(player_id);
+            CREATE TABLE clan_inventory (
+                instance_id TEXT PRIMARY KEY, clan_id TEXT NOT NULL REFERENCES clans(id),
+                item_id TEXT NOT NULL, catalog_version TEXT NOT NULL, purchase_date INTEGER NOT NULL,
+                unit_currency TEXT NULL, unit_price INTEGER NOT NULL, annotation TEXT NULL, custom_data TEXT NULL,
+                remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0));
+            CREATE INDEX clan_inventory_clan ON clan_inventory(clan_id);
+            CREATE TABLE clan_currencies (
+                clan_id TEXT NOT NULL REFERENCES clans(id), code TEXT NOT NULL REFERENCES currency_types(code),
+                balance INTEGER NOT NULL CHECK (balance >= 0), PRIMARY KEY (clan_id, code));
+            CREATE TABLE clan_task_boards (
+                clan_id TEXT PRIMARY KEY REFERENCES clans(id), generation TEXT NOT NULL, next_reset INTEGER NULL);
+            CREATE TABLE clan_tasks (
+                clan_id TEXT NOT NULL REFERENCES clans(id), task_id TEXT NOT NULL, position INTEGER NOT NULL,
+                body TEXT NOT NULL, PRIMARY KEY (clan_id, task_id));
+            CREATE TABLE clan_task_rewards (
+                generation TEXT NOT NULL, task_id TEXT NOT NULL, tier INTEGER NOT NULL, player_id TEXT NOT NULL,
+                PRIMARY KEY (generation, task_id, tier, player_id));
+            CREATE TABLE clan_transfers (
+                id TEXT PRIMARY KEY, clan_id TEXT NOT NULL, player_id TEXT NOT NULL, instance_id TEXT NOT NULL,
+                direction TEXT NOT NULL, at INTEGER NOT NULL);
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

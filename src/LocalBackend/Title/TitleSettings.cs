@@ -18,6 +18,10 @@ internal sealed class TitleSettings
     public double RecoveryCodeLifetimeHours { get; init; } = 1;
     /// <summary>Iterations of the password hash.</summary>
     public int PasswordHashIterations { get; init; } = 210_000;
+    /// <summary>How long a clan's invitation and a player's join request stay open.</summary>
+    public double ClanInvitationLifetimeHours { get; init; } = 72;
+    /// <summary>The most points one call may add to a clan task.</summary>
+    public int MaxClanTaskPointsPerCall { get; init; } = 10;
     /// <summary>Items every new player receives.</summary>
     public List<StartingItem> StartingItems { get; init; } = [];
 }

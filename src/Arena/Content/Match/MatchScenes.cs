@@ -32,6 +32,7 @@ public static class MatchScenes
         Backdrop();
         MatchTemplates.AddRootCanvas();
         new GameObject("Initializer").AddComponent<Initializer>();
+        new GameObject("LobbyContext").AddComponent<Quor.Context.LobbyContext>().LoginScene = Windows.LoginScene.SceneName;
     }
 
     private static void BuildGame(Scene scene)

@@ -15,6 +15,10 @@ internal enum ErrorCode
     ITEM_NOT_FOUND = 10,
     ITEM_INSTANCE_NOT_FOUND = 16,
     INVALID_INPUT = 22,
+    TASK_ID_NOT_FOUND = 27,
+    TASK_ALREADY_COMPLETED = 29,
+    TASKS_POOL_NOT_FOUND = 31,
+    TASKS_NOT_AVAILABLE = 46,
     TITLE_DATA_NOT_FOUND = 47,
     ACTION_BLOCKED = 51,
     ITEM_NOT_AVAILABLE = 52,
@@ -22,6 +26,8 @@ internal enum ErrorCode
     CLAN_NOT_FOUND = 58,
     PROFILE_IS_NOT_MEMBER_OF_CLAN = 59,
     NOT_ENOUGH_RIGHTS = 60,
+    MAX_MEMBER_REACHED = 61,
+    CLAN_IS_CLOSED = 62,
 }
 
 /// <summary>The "Error" member of a function's answer.</summary>
