@@ -141,7 +141,9 @@ public sealed class ClanTests(BackendFixture backend) : IClassFixture<BackendFix
         var clan = await CreateClanAsync(owner);
 
         var foreign = await Api.RunAsync(outsider.Client, "AddExperienceToClan", new { ClanID = clan, ExpToAdd = 100 });
-        var added = await Api.RunOkAsync(owner.Client, "AddExperienceToClan", new { ClanID = clan, ExpToAdd = 2500 });
+        // One grant pays at most what a match can earn, so the 2,500 come in two.
+        await Api.RunOkAsync(owner.Client, "AddExperienceToClan", new { ClanID = clan, ExpToAdd = 1000 });
+        var added = await Api.RunOkAsync(owner.Client, "AddExperienceToClan", new { ClanID = clan, ExpToAdd = 1500 });
         var currencies = await Api.RunOkAsync(owner.Client, "GetClanVirtualCurrency", new { ID = clan });
         var level = await Api.RunOkAsync(outsider.Client, "GetClanExperience", new { ClanID = clan });
 

@@ -73,7 +73,7 @@ public static class ScenarioRunner
             output.WriteLine(JsonSerializer.Serialize(report, report.GetType(), ReportJson));
             return 0;
         }
-        catch (ArgumentException e)
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             errors.WriteLine(e.Message);
             return BadScenarioExitCode;

@@ -45,7 +45,9 @@ public class EconomyOverHttpTests : IDisposable
         Assert.Equal(5000, economy.Currency.GetFromCache("CR").Value);
 
         // A car bought for credits, then equipped: the other cars are unequipped.
-        var credits = await Run<QuorUpdateCurrencyResult>(runtime, r => economy.Currency.AddCurrencyToProfile("CR", 20000, r));
+        // One grant pays at most what a match can earn, so the 20,000 come in two.
+        await Run<QuorUpdateCurrencyResult>(runtime, r => economy.Currency.AddCurrencyToProfile("CR", 10000, r));
+        var credits = await Run<QuorUpdateCurrencyResult>(runtime, r => economy.Currency.AddCurrencyToProfile("CR", 10000, r));
         var car = await Run<QuorPurchaseItemWithCurrencyResult>(runtime, r => economy.Items.PurchaseQuorItemWithCurrency("sedan2", "CR", 14000, r));
         var refused = await Run<QuorPurchaseItemWithCurrencyResult>(runtime, r => economy.Items.PurchaseQuorItemWithCurrency("sedan3", "CR", 22000, r));
         var carID = Assert.Single(car.PurchasedInstances!).InstanceID;

@@ -1,5 +1,6 @@
 using Engine;
 using Infrastructure.Models.Requests;
+using Quor.Models;
 using Varno.Factory;
 
 namespace Varno.Logic.Gameplay;
@@ -44,6 +45,7 @@ public sealed class Game : IDisposable
         Gameboard = new Gameboard(playerFactory.ActorList);
         DamageNotification = new DamageNotification(Gameboard, uiFactory);
         Gameboard.OnGameEnd += OnGameEnd;
+        Gameboard.OnRewardAnswered += OnRewardAnswered;
     }
 
     public CarFactory CarFactory { get; }
@@ -65,6 +67,15 @@ public sealed class Game : IDisposable
     {
         Gameboard.OnGameEnd -= OnGameEnd;
         UIFactory.ShowGameEnd(result, _continue ?? ReloadArena);
+    }
+
+    private void OnRewardAnswered(string reward, QuorBaseResult answer)
+    {
+        if (!answer.IsSuccess)
+        {
+            Log.Warning($"The match's {reward} was not granted: {answer.Error?.Message}");
+            UIFactory.ShowRewardFailed(reward, answer.Error?.Message);
+        }
     }
 
     private static void ReloadArena() => Runtime.Current.Scenes.Load(Runtime.Current.Scenes.ActiveScene.Name);
