@@ -80,4 +80,22 @@ public class ScenarioTests
         Assert.True(zones.Length >= 3);
         Assert.All(zones, z => Assert.True(z.Boost && z.GetComponent<Collider>()!.IsTrigger && z.GameObject.Layer == Physics.IgnoreRaycastLayer));
     }
+
+    [Fact]
+    public void In_the_race_demo_every_race_and_drift_car_gets_round_the_track()
+    {
+        using var content = new ContentRuntime();
+        content.Runtime.Scenes.Load(RaceDemoScene.SceneName);
+        content.Runtime.Step(0.02f);
+        var drivers = EngineObject.FindAll<PositioningAIControl>();
+        Assert.Equal(RaceDemoScene.Grid.Length, drivers.Length);
+        Assert.Equal(2, drivers.Count(d => d is DriftAIControl));
+        var start = drivers.ToDictionary(d => d, d => d.ProgressDistance);
+        for (var i = 0; i < 2000; i++)
+        {
+            content.Runtime.Step(0.02f);
+        }
+        var track = AIPath.FirstPath!.Length;
+        Assert.All(drivers, d => Assert.True(d.ProgressDistance - start[d] > track, $"{d.GameObject.Name} drove {d.ProgressDistance - start[d]:0} m in 40 s"));
+    }
 }
