@@ -110,6 +110,34 @@ public sealed class ClanTests(BackendFixture backend) : IClassFixture<BackendFix
     }
 
     [Fact]
+    public async Task An_officer_changes_roles_below_admin_only_and_nobody_changes_their_own_role()
+    {
+        var owner = await NewPlayerAsync();
+        var officer = await NewPlayerAsync();
+        var member = await NewPlayerAsync();
+        var admin = await NewPlayerAsync();
+        var clan = await CreateClanAsync(owner, visibility: 0);
+        foreach (var player in new[] { officer, member, admin })
+            await Api.RunOkAsync(player.Client, "JoinToClan", new { ClanID = clan });
+        await Api.RunOkAsync(owner.Client, "ChangeClanMemberRole", new { ClanID = clan, ProfileIDToChange = officer.Id, NewRoleID = "officers" });
+        await Api.RunOkAsync(owner.Client, "ChangeClanMemberRole", new { ClanID = clan, ProfileIDToChange = admin.Id, NewRoleID = "admins" });
+
+        async Task<int?> Change(Player by, Player target, string role) =>
+            Api.QuorCode((await Api.RunAsync(by.Client, "ChangeClanMemberRole", new { ClanID = clan, ProfileIDToChange = target.Id, NewRoleID = role })).Answer);
+
+        Assert.Equal(NotEnoughRights, await Change(officer, member, "admins"));
+        Assert.Equal(NotEnoughRights, await Change(officer, admin, "members"));
+        Assert.Equal(22, await Change(officer, officer, "members"));
+        Assert.Equal(NotEnoughRights, await Change(admin, owner, "members"));
+        Assert.Equal(NotEnoughRights, await Change(member, officer, "members"));
+        Assert.Null(await Change(officer, member, "officers"));
+        Assert.Equal(new Dictionary<string, string>
+        {
+            [owner.Id] = "admins", [officer.Id] = "officers", [member.Id] = "officers", [admin.Id] = "admins",
+        }, await MembersAsync(owner, clan));
+    }
+
+    [Fact]
     public async Task An_item_moves_to_the_clan_and_back_and_an_equipped_item_stays()
     {
         var owner = await NewPlayerAsync();
