@@ -3,6 +3,7 @@ using Engine;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
+using Varno.Logic.Gameplay.Debug;
 
 namespace Arena.Hosting;
 
@@ -19,6 +20,9 @@ public static class GameLauncher
 
     /// <summary>Exit code of a run asked to hold a key that does not exist.</summary>
     public const int UnknownKeyExitCode = 5;
+
+    /// <summary>Exit code of a run whose input script could not be read or one of whose steps failed.</summary>
+    public const int InputScriptExitCode = 6;
 
     // Starting or stopping the local backend (its database and listener) takes well under a second; past this
     // the launch fails with a message instead of hanging.
@@ -83,6 +87,25 @@ public static class GameLauncher
         }
     }
 
+    // The arena's quick start reads the equipped car from the inventory the sign-in fills, and the match pays into the
+    // signed-in profile, so a run that opens the arena directly signs in with this device first. Without a backend
+    // the arena opens empty, with the reason in the log.
+    private static void SignInForQuickMatch(Runtime runtime)
+    {
+        try
+        {
+            var login = MatchSignIn.WithDevice(runtime);
+            if (!login.IsSuccess)
+            {
+                Log.Error($"The sign-in before the quick match failed: {login.Error?.Message}");
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error(e.Message);
+        }
+    }
+
     /// <summary>The log file of the data folder, added to the log; null (with a warning) when it cannot be opened.</summary>
     private static FileLogSink? OpenLogFile(string dataFolder)
     {
@@ -115,6 +138,28 @@ public static class GameLauncher
             errors.WriteLine($"--hold: '{unknown}' is not a key (keys are named like W, UpArrow, Space, LeftShift).");
             return UnknownKeyExitCode;
         }
+        if (sceneName == QuickGameInitializer.SceneName)
+        {
+            SignInForQuickMatch(runtime);
+        }
+        List<InputStep>? steps = null;
+        if (options.InputScript is { } scriptFile)
+        {
+            if (!window)
+            {
+                errors.WriteLine("--input-script needs a window: its steps click and read what the window shows.");
+                return NoWindowExitCode;
+            }
+            try
+            {
+                steps = InputScript.Parse(File.ReadAllText(scriptFile));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+            {
+                errors.WriteLine($"--input-script {scriptFile}: {e.Message}");
+                return InputScriptExitCode;
+            }
+        }
         if (!window)
         {
             HeadlessHost.Compose(runtime);
@@ -136,8 +181,19 @@ public static class GameLauncher
         });
         host.Compose(runtime);
         AddGameSystems(runtime, held);
+        var script = steps is null ? null : new InputScript(steps, runtime);
+        if (script is not null)
+        {
+            runtime.AddSystem(script);
+        }
         runtime.Scenes.Load(sceneName);
-        return RunWindow(runtime, host, bench, options, output, errors);
+        if (script is null)
+        {
+            return RunWindow(runtime, host, bench, options, output, errors);
+        }
+        host.Run(runtime, new RunLimits(options.Frames, options.Seconds));
+        output.WriteLine(JsonSerializer.Serialize(new { script.ScenesEntered, script.FailedStep, script.HumanCarId }, ReportJson));
+        return script.FailedStep is null ? 0 : InputScriptExitCode;
     }
 
     /// <summary>The game's own systems, after the engine's.</summary>
