@@ -82,6 +82,7 @@ internal static class BackendApp
         services.AddSingleton<AvatarStore>();
         services.AddSingleton<FunctionServices>();
         services.AddSingleton<Social.FriendStore>();
+        services.AddSingleton<Social.StatisticStore>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, AvatarFunctions>();
         services.AddSingleton<IFunctionGroup, BanFunctions>();
@@ -95,6 +96,7 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, ClanEconomyFunctions>();
         services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
         services.AddSingleton<IFunctionGroup, FriendFunctions>();
+        services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>

@@ -169,6 +169,17 @@ internal static class Schema
             CREATE TABLE matches (
                 id TEXT PRIMARY KEY, queue TEXT NOT NULL, created INTEGER NOT NULL, members TEXT NOT NULL);
             """),
+        Sql("""
+            CREATE TABLE statistic_archive (
+                kind TEXT NOT NULL, owner_id TEXT NOT NULL, name TEXT NOT NULL, version INTEGER NOT NULL,
+                value INTEGER NOT NULL, PRIMARY KEY (kind, owner_id, name, version));
+            INSERT INTO player_statistics (player_id, name, value, version)
+                SELECT id, 'PlayerExp', experience, 0 FROM players WHERE experience > 0
+                ON CONFLICT (player_id, name) DO UPDATE SET value = excluded.value;
+            INSERT INTO clan_statistics (clan_id, name, value, version)
+                SELECT id, 'ClanExp', experience, 0 FROM clans WHERE experience > 0
+                ON CONFLICT (clan_id, name) DO UPDATE SET value = excluded.value;
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>
