@@ -64,7 +64,7 @@ internal static class BackendApp
         services.AddSingleton(database);
         services.AddSingleton(database.Keys);
         services.AddSingleton(title);
-        services.AddSingleton(TimeProvider.System);
+        services.AddSingleton(options.Clock);
         services.AddSingleton<AccountStore>();
         services.AddSingleton<SessionStore>();
         services.AddSingleton<CombinedInfoBuilder>();

@@ -17,6 +17,9 @@ internal sealed record BackendOptions
     /// <summary>The roles of accounts by player id ("moderator", "server"); an account not listed has none.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<string>> Roles { get; init; } = new Dictionary<string, IReadOnlyList<string>>();
 
+    /// <summary>The clock sessions, invitations and task periods run on.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     /// <summary>Adds functions beyond the built-in feature groups.</summary>
     public Action<FunctionTable>? ExtendFunctions { get; init; }
 }

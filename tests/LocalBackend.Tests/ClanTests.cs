@@ -110,6 +110,34 @@ public sealed class ClanTests(BackendFixture backend) : IClassFixture<BackendFix
     }
 
     [Fact]
+    public async Task An_officer_changes_roles_below_admin_only_and_nobody_changes_their_own_role()
+    {
+        var owner = await NewPlayerAsync();
+        var officer = await NewPlayerAsync();
+        var member = await NewPlayerAsync();
+        var admin = await NewPlayerAsync();
+        var clan = await CreateClanAsync(owner, visibility: 0);
+        foreach (var player in new[] { officer, member, admin })
+            await Api.RunOkAsync(player.Client, "JoinToClan", new { ClanID = clan });
+        await Api.RunOkAsync(owner.Client, "ChangeClanMemberRole", new { ClanID = clan, ProfileIDToChange = officer.Id, NewRoleID = "officers" });
+        await Api.RunOkAsync(owner.Client, "ChangeClanMemberRole", new { ClanID = clan, ProfileIDToChange = admin.Id, NewRoleID = "admins" });
+
+        async Task<int?> Change(Player by, Player target, string role) =>
+            Api.QuorCode((await Api.RunAsync(by.Client, "ChangeClanMemberRole", new { ClanID = clan, ProfileIDToChange = target.Id, NewRoleID = role })).Answer);
+
+        Assert.Equal(NotEnoughRights, await Change(officer, member, "admins"));
+        Assert.Equal(NotEnoughRights, await Change(officer, admin, "members"));
+        Assert.Equal(22, await Change(officer, officer, "members"));
+        Assert.Equal(NotEnoughRights, await Change(admin, owner, "members"));
+        Assert.Equal(NotEnoughRights, await Change(member, officer, "members"));
+        Assert.Null(await Change(officer, member, "officers"));
+        Assert.Equal(new Dictionary<string, string>
+        {
+            [owner.Id] = "admins", [officer.Id] = "officers", [member.Id] = "officers", [admin.Id] = "admins",
+        }, await MembersAsync(owner, clan));
+    }
+
+    [Fact]
     public async Task An_item_moves_to_the_clan_and_back_and_an_equipped_item_stays()
     {
         var owner = await NewPlayerAsync();
@@ -214,6 +242,22 @@ public sealed class ClanTests(BackendFixture backend) : IClassFixture<BackendFix
         Assert.Equal(29, Api.QuorCode(done.Answer));
         Assert.Equal(before + amount, await Api.BalanceAsync(member.Client, code));
         Assert.Equal(code == "CR" ? 5000 + amount : 50 + amount, await Api.BalanceAsync(owner.Client, code));
+    }
+
+    [Fact]
+    public async Task Clan_names_count_as_the_same_without_case_in_any_alphabet()
+    {
+        var first = await NewPlayerAsync();
+        var second = await NewPlayerAsync();
+        await Api.RunOkAsync(first.Client, "CreateClan", new { DisplayName = "Ёжики Дорог" });
+
+        var twin = await Api.RunAsync(second.Client, "CreateClan", new { DisplayName = "ЁЖИКИ дорог" });
+        var hidden = await Api.RunAsync(second.Client, "CreateClan", new { DisplayName = "Hid\u200Bden" });
+        var found = await Api.RunOkAsync(second.Client, "FindClan", new { ID = "ёжики ДОРОГ" });
+
+        Assert.Equal(57, Api.QuorCode(twin.Answer));
+        Assert.Equal(22, Api.QuorCode(hidden.Answer));
+        Assert.Equal("Ёжики Дорог", (string)found["ClanEntity"]!["DisplayName"]!);
     }
 
     [Fact]

@@ -27,8 +27,6 @@ public sealed class MatchScenario
 
     private const float Step = FrameClock.DefaultFixedDelta;
 
-    /// <summary>Longest wall-clock wait for one answer of the backend.</summary>
-    public static readonly TimeSpan BackendTimeout = TimeSpan.FromSeconds(30);
 
     private readonly Runtime _runtime;
     private readonly Dictionary<PlayerActor, double> _damageTaken = new();
@@ -43,14 +41,14 @@ public sealed class MatchScenario
     public static MatchReport Run(Runtime runtime, int seed, string? carId, float seconds)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), BackendTimeout);
+        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
         try
         {
             return new MatchScenario(runtime).Play(seed, carId, seconds);
         }
         finally
         {
-            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), BackendTimeout);
+            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
         }
     }
 
@@ -98,7 +96,7 @@ public sealed class MatchScenario
         if (result is not null)
         {
             var expected = string.IsNullOrEmpty(board.ProfileModule.ClanID) ? 2 : 3;
-            Await(() => answers.Count >= expected, "the match's rewards");
+            MatchSignIn.Until(_runtime, () => answers.Count >= expected, "the match's rewards");
         }
         var after = ReadProfile();
         var levelUp = answers.Select(a => a.Answer).OfType<QuorLevelDataResult>().FirstOrDefault(a => a.IsNewLevel)?.NewLevelReward;
@@ -138,12 +136,10 @@ public sealed class MatchScenario
 
     private void SignIn()
     {
-        QuorLoginResult? login = null;
-        QuorModule.Get<QuorAuthModule>().LoginWithCustomID("match-" + Guid.NewGuid().ToString("N"), result => login = result);
-        Await(() => login is not null, "the sign-in");
-        if (login is not { IsSuccess: true })
+        var login = MatchSignIn.WithCustomId(_runtime, "match-" + Guid.NewGuid().ToString("N"));
+        if (!login.IsSuccess)
         {
-            throw new InvalidOperationException($"The sign-in to the backend failed: {login?.Error?.Message}");
+            throw new InvalidOperationException($"The sign-in to the backend failed: {login.Error?.Message}");
         }
     }
 
@@ -153,28 +149,12 @@ public sealed class MatchScenario
         QuorGetCurrenciesResult? currencies = null;
         QuorModule.Get<QuorProfileModule>().GetProfileLevelDetail(result => level = result);
         QuorModule.Get<QuorCurrencyModule>().GetProfileCurrencies(result => currencies = result);
-        Await(() => level is not null && currencies is not null, "the profile's reading");
+        MatchSignIn.Until(_runtime, () => level is not null && currencies is not null, "the profile's reading");
         if (level is not { IsSuccess: true, LevelInfo: { } info } || currencies is not { IsSuccess: true })
         {
             throw new InvalidOperationException($"The profile could not be read back: {level?.Error?.Message ?? currencies?.Error?.Message}");
         }
         var credits = currencies.Currencies?.TryGetValue(Gameboard.CreditsCode, out var cr) == true ? cr.Value : 0;
         return new ProfileReading(info.CurrentExp, info.CurrentLevel, credits);
-    }
-
-    // The backend's answers arrive on the main thread's queue; pumping it without stepping frames keeps simulated time
-    // where it was, whatever the wall clock does meanwhile.
-    private void Await(Func<bool> done, string what)
-    {
-        var waited = Stopwatch.StartNew();
-        while (!done())
-        {
-            if (waited.Elapsed > BackendTimeout)
-            {
-                throw new InvalidOperationException($"The backend did not answer {what} within {BackendTimeout.TotalSeconds} s.");
-            }
-            _runtime.RunOnMainThread(_runtime.MainThread.Pump);
-            Thread.Sleep(1);
-        }
     }
 }

@@ -189,8 +189,8 @@ internal sealed class ClanMembershipFunctions : IFunctionGroup
         return new FunctionEmptyResult();
     }
 
-    // Nobody changes the owner's role or their own, and only an admin makes another admin, so no role can lift
-    // itself above what it was given.
+    // Nobody changes the owner's role or their own, and only an admin makes or unmakes an admin, so no role can
+    // lift itself, or reach past, what it was given.
     private static object ChangeRole(FunctionCall call)
     {
         var request = call.Read<FunctionChangeRoleRequest>();
@@ -199,8 +199,9 @@ internal sealed class ClanMembershipFunctions : IFunctionGroup
         var target = OtherMember(call, clan, request.ProfileIDToChange, "change the role of");
         var rules = call.Services.Title.Clans;
         var role = rules.FindRole(request.NewRoleID) ?? throw FunctionRefusal.InvalidInput($"The clan has no role '{request.NewRoleID}'.");
-        if (role.RoleID == ClanMetaData.AdminRoleID && me.RoleId != ClanMetaData.AdminRoleID)
-            throw FunctionRefusal.NotEnoughRights("Only an admin may make another member an admin.");
+        var current = call.Services.Clans.MembershipOf(call.Tx, target)!.RoleId;
+        if ((role.RoleID == ClanMetaData.AdminRoleID || current == ClanMetaData.AdminRoleID) && me.RoleId != ClanMetaData.AdminRoleID)
+            throw FunctionRefusal.NotEnoughRights("Only an admin may make or unmake an admin.");
         call.Services.Clans.SetRole(call.Tx, target, role.RoleID);
         return new FunctionChangeClanRoleResult(target, role);
     }

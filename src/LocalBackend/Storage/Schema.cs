@@ -128,6 +128,11 @@ internal static class Schema
                 direction TEXT NOT NULL, at INTEGER NOT NULL);
             """),
         Sql("""
+            ALTER TABLE clans ADD COLUMN name_key TEXT NULL;
+            CREATE UNIQUE INDEX clans_name_key ON clans(name_key);
+            """),
+        FillClanNameKeys,
+        Sql("""
             CREATE TABLE friends (
                 player_id TEXT NOT NULL REFERENCES players(id), friend_id TEXT NOT NULL REFERENCES players(id),
                 since INTEGER NOT NULL, PRIMARY KEY (player_id, friend_id));
@@ -136,12 +141,12 @@ internal static class Schema
                 created INTEGER NOT NULL, PRIMARY KEY (from_id, to_id));
             CREATE INDEX friend_requests_to ON friend_requests(to_id, created);
             CREATE TABLE notifications (
-                id TEXT PRIMARY KEY, player_id TEXT NULL REFERENCES players(id), created INTEGER NOT NULL,
-                expires INTEGER NULL, title TEXT NOT NULL, message TEXT NOT NULL, category TEXT NOT NULL,
+                id TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES players(id), created INTEGER NOT NULL,
+                title TEXT NOT NULL, message TEXT NOT NULL, category TEXT NOT NULL,
                 external_url TEXT NOT NULL, reward TEXT NULL, custom_data TEXT NULL);
             CREATE INDEX notifications_player ON notifications(player_id, created);
             CREATE TABLE notification_states (
-                notification_id TEXT NOT NULL REFERENCES notifications(id), player_id TEXT NOT NULL REFERENCES players(id),
+                notification_id TEXT NOT NULL, player_id TEXT NOT NULL REFERENCES players(id),
                 read INTEGER NOT NULL DEFAULT 0, rewarded INTEGER NOT NULL DEFAULT 0, removed INTEGER NOT NULL DEFAULT 0,
                 PRIMARY KEY (notification_id, player_id));
             CREATE TABLE chat_messages (
@@ -159,8 +164,6 @@ internal static class Schema
             CREATE TABLE clan_statistics (
                 clan_id TEXT NOT NULL REFERENCES clans(id), name TEXT NOT NULL, value INTEGER NOT NULL,
                 version INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (clan_id, name));
-            CREATE TABLE statistic_versions (
-                name TEXT PRIMARY KEY, version INTEGER NOT NULL, next_reset INTEGER NULL);
             CREATE TABLE match_tickets (
                 id TEXT PRIMARY KEY, queue TEXT NOT NULL, entity_id TEXT NOT NULL, attributes TEXT NOT NULL,
                 created INTEGER NOT NULL, give_up INTEGER NOT NULL, status TEXT NOT NULL, match_id TEXT NULL,
@@ -256,6 +259,19 @@ internal static class Schema
             var key = Accounts.DisplayNames.Key(name);
             if (taken.Add(key))
                 tx.Execute("UPDATE players SET display_name_key = $k WHERE id = $id", ("$k", key), ("$id", id));
+        }
+    }
+
+    /// <summary>Clan names compare as display names do; of two that already count as the same, the older keeps the key.</summary>
+    private static void FillClanNameKeys(Tx tx, BackendKeys _)
+    {
+        var names = tx.Query("SELECT id, display_name FROM clans ORDER BY created, id", r => (Id: r.GetString(0), Name: r.GetString(1)));
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (id, name) in names)
+        {
+            var key = Accounts.DisplayNames.Key(name);
+            if (taken.Add(key))
+                tx.Execute("UPDATE clans SET name_key = $k WHERE id = $id", ("$k", key), ("$id", id));
         }
     }
 

@@ -1,7 +1,10 @@
+using Arena.Content.Player;
 using Engine;
 using Engine.Rendering;
 using Infrastructure.EngineContext;
 using Infrastructure.Utils;
+using Quor.Context;
+using Quor.UI;
 using Varno.Logic.Gameplay.Debug;
 
 namespace Arena.Content.Match;

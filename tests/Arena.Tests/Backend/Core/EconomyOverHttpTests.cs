@@ -100,6 +100,11 @@ public class EconomyOverHttpTests : IDisposable
             Assert.Equal(["packs"], items.PackCategories);
             Assert.Equal("sedan3", items.Recipes.GetRecipe("recipe_sedan3")!.ItemIdToGraft);
             Assert.True(((QuorItem)items.GetFromCache("muscle_1")!).IsUpgradable);
+            // Every seeded record names a custom-data class the game knows, so the windows can show its values.
+            foreach (var item in items.ItemsDictionary.Values)
+                Assert.True(CustomDataClasses.Find(item.ItemClass) is not null, $"{item.ItemID} names the unknown class {item.ItemClass}");
+            var upgrades = cached.EquippedItems[0].GetCurrentUpgradeCustomDataAsDictionary()!;
+            Assert.Equal(["DamageMultiplayer", "MaxHealth"], upgrades.Keys.Order());
         }
         finally
         {

@@ -58,6 +58,9 @@ public sealed class Game : IDisposable
 
     public DamageNotification DamageNotification { get; }
 
+    /// <summary>What the result window's Continue does: the caller's action, else a reload of the arena.</summary>
+    public Action NextAction => _continue ?? ReloadArena;
+
     /// <summary>Nothing to release: the match's objects go with its scene.</summary>
     public void Dispose()
     {
@@ -66,7 +69,7 @@ public sealed class Game : IDisposable
     private void OnGameEnd(EndGameResult result)
     {
         Gameboard.OnGameEnd -= OnGameEnd;
-        UIFactory.ShowGameEnd(result, _continue ?? ReloadArena);
+        UIFactory.ShowGameEnd(result, NextAction);
     }
 
     private void OnRewardAnswered(string reward, QuorBaseResult answer)
