@@ -83,6 +83,7 @@ internal static class BackendApp
         services.AddSingleton<FunctionServices>();
         services.AddSingleton<Social.FriendStore>();
         services.AddSingleton<Social.StatisticStore>();
+        services.AddSingleton<Social.NotificationStore>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, AvatarFunctions>();
         services.AddSingleton<IFunctionGroup, BanFunctions>();
@@ -97,6 +98,7 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
         services.AddSingleton<IFunctionGroup, FriendFunctions>();
         services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();
+        services.AddSingleton<IFunctionGroup, NotificationFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>
