@@ -127,6 +127,11 @@ internal static class Schema
                 id TEXT PRIMARY KEY, clan_id TEXT NOT NULL, player_id TEXT NOT NULL, instance_id TEXT NOT NULL,
                 direction TEXT NOT NULL, at INTEGER NOT NULL);
             """),
+        Sql("""
+            ALTER TABLE clans ADD COLUMN name_key TEXT NULL;
+            CREATE UNIQUE INDEX clans_name_key ON clans(name_key);
+            """),
+        FillClanNameKeys,
     ];
 
     /// <summary>The version a fully migrated database has.</summary>
@@ -203,6 +208,19 @@ internal static class Schema
             var key = Accounts.DisplayNames.Key(name);
             if (taken.Add(key))
                 tx.Execute("UPDATE players SET display_name_key = $k WHERE id = $id", ("$k", key), ("$id", id));
+        }
+    }
+
+    /// <summary>Clan names compare as display names do; of two that already count as the same, the older keeps the key.</summary>
+    private static void FillClanNameKeys(Tx tx, BackendKeys _)
+    {
+        var names = tx.Query("SELECT id, display_name FROM clans ORDER BY created, id", r => (Id: r.GetString(0), Name: r.GetString(1)));
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (id, name) in names)
+        {
+            var key = Accounts.DisplayNames.Key(name);
+            if (taken.Add(key))
+                tx.Execute("UPDATE clans SET name_key = $k WHERE id = $id", ("$k", key), ("$id", id));
         }
     }
 
