@@ -104,17 +104,6 @@ public sealed class ProfileIcon : Component
         {
             return;
         }
-        switch (DisplayOption)
-        {
-            case AvatarDisplayOptions.LOAD_AVATAR_URL:
-                Avatar.LoadAvatarFromUrl(QuorProfile.Avatar?.AvatarURL, QuorProfile.ProfileID);
-                break;
-            case AvatarDisplayOptions.LOAD_AVATAR_SPRITE:
-                Avatar.DisplaySpriteAvatar(QuorProfile.Avatar?.AvatarID);
-                break;
-            default:
-                Avatar.DisplayDefaultAvatar();
-                break;
-        }
+        Avatar.DrawOwn(QuorProfile);
     }
 }
