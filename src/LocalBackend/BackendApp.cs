@@ -31,6 +31,7 @@ internal static class BackendApp
         {
             await SeedLoader.EnsureSeededAsync(database);
             var title = TitleData.Load(database);
+            await SeedLoader.EnsureSocialSeededAsync(database, title);
             return (Build(options, database, title), database);
         }
         catch (Exception e) when (e is SqliteException or JsonException or InvalidDataException)
@@ -84,6 +85,9 @@ internal static class BackendApp
         services.AddSingleton<Social.FriendStore>();
         services.AddSingleton<Social.StatisticStore>();
         services.AddSingleton<Social.NotificationStore>();
+        services.AddSingleton<Social.ChatStore>();
+        services.AddSingleton(_ => Social.MatchmakingQueues.Parse(SeedLoader.Read("matchmaking.json")));
+        services.AddSingleton<Social.Matchmaker>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, AvatarFunctions>();
         services.AddSingleton<IFunctionGroup, BanFunctions>();
@@ -99,6 +103,8 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, FriendFunctions>();
         services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();
         services.AddSingleton<IFunctionGroup, NotificationFunctions>();
+        services.AddSingleton<IFunctionGroup, ChatFunctions>();
+        services.AddSingleton<IFunctionGroup, MatchmakingFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>
@@ -116,6 +122,7 @@ internal static class BackendApp
         AccountRoutes.Map(app);
         PurchaseRoutes.Map(app);
         CloudScriptRoutes.Map(app);
+        MatchRoutes.Map(app);
         app.MapNewsFeed();
         var endpoints = ((IEndpointRouteBuilder)app).DataSources;
         app.MapFallback(http => NoSuchRoute(http, endpoints));

@@ -19,6 +19,10 @@ internal static class SeedLoader
         await ClanSeed.EnsurePlantedAsync(database, Read("clans.json"), TimeProvider.System);
     }
 
+    /// <summary>Plants the social seed, which ranks its drivers by the loaded title's statistic periods.</summary>
+    public static Task EnsureSocialSeededAsync(Database database, TitleData title) =>
+        SocialSeed.EnsurePlantedAsync(database, title, Read("social.json"), TimeProvider.System);
+
     private static async Task EnsureTitleAsync(Database database)
     {
         var seeded = database.Read(tx => tx.Scalar<string>("SELECT value FROM title_meta WHERE key = 'seed_version'"));
@@ -68,7 +72,8 @@ internal static class SeedLoader
         });
     }
 
-    private static string Read(string name)
+    /// <summary>The text of a seed file built into the backend.</summary>
+    internal static string Read(string name)
     {
         using var stream = typeof(SeedLoader).Assembly.GetManifestResourceStream("LocalBackend.Seed." + name)
             ?? throw new InvalidOperationException($"The seed file {name} is missing from the build.");
