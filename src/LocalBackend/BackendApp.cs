@@ -81,6 +81,7 @@ internal static class BackendApp
         services.AddSingleton<BanStore>();
         services.AddSingleton<AvatarStore>();
         services.AddSingleton<FunctionServices>();
+        services.AddSingleton<Store.StoreService>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, AvatarFunctions>();
         services.AddSingleton<IFunctionGroup, BanFunctions>();
@@ -93,6 +94,7 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, ClanMembershipFunctions>();
         services.AddSingleton<IFunctionGroup, ClanEconomyFunctions>();
         services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
+        services.AddSingleton<IFunctionGroup, StoreFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>

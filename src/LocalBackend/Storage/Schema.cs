@@ -127,6 +127,15 @@ internal static class Schema
                 id TEXT PRIMARY KEY, clan_id TEXT NOT NULL, player_id TEXT NOT NULL, instance_id TEXT NOT NULL,
                 direction TEXT NOT NULL, at INTEGER NOT NULL);
             """),
+        Sql("""
+            CREATE TABLE player_time_zones (player_id TEXT PRIMARY KEY REFERENCES players(id), offset_ms INTEGER NOT NULL);
+            CREATE TABLE store_purchases (
+                player_id TEXT NOT NULL REFERENCES players(id), store_id TEXT NOT NULL, item_id TEXT NOT NULL, at INTEGER NOT NULL);
+            CREATE INDEX store_purchases_slot ON store_purchases(player_id, store_id, item_id, at);
+            CREATE TABLE player_offers (
+                player_id TEXT NOT NULL REFERENCES players(id), item_id TEXT NOT NULL, instance_id TEXT NOT NULL,
+                granted INTEGER NOT NULL, ends INTEGER NOT NULL, PRIMARY KEY (player_id, item_id));
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

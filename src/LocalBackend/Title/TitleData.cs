@@ -57,6 +57,8 @@ internal sealed class TitleData
             .ToDictionary(t => t.TableId, StringComparer.Ordinal);
         Clans = Entry<ClanMetaData>(ClanMetaDataKey) ?? new ClanMetaData();
         ClanTasks = Entry<LocalBackend.Clans.ClanTaskTable>(LocalBackend.Clans.ClanTaskTable.Key);
+        Stores = Entry<LocalBackend.Store.StoreTable>(LocalBackend.Store.StoreTable.Key) ?? new LocalBackend.Store.StoreTable();
+        LocalBackend.Store.StoreService.Check(this);
         CatalogRules.Check(this);
         CatalogRules.CheckClanRewards(this);
     }
@@ -78,6 +80,9 @@ internal sealed class TitleData
 
     /// <summary>The clan task table, or null when clans have no tasks.</summary>
     public LocalBackend.Clans.ClanTaskTable? ClanTasks { get; }
+
+    /// <summary>The stores and special offers; none when the title has no store table.</summary>
+    public LocalBackend.Store.StoreTable Stores { get; }
 
     /// <summary>The recipe container as the game reads it, or null when the title has none.</summary>
     public JsonElement? Recipes { get; }
