@@ -82,6 +82,8 @@ internal static class BackendApp
         services.AddSingleton<AvatarStore>();
         services.AddSingleton<FunctionServices>();
         services.AddSingleton<Store.StoreService>();
+        services.AddSingleton<Crafting.CraftingTables>();
+        services.AddSingleton<Crafting.Crafter>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, AvatarFunctions>();
         services.AddSingleton<IFunctionGroup, BanFunctions>();
@@ -95,6 +97,7 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, ClanEconomyFunctions>();
         services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
         services.AddSingleton<IFunctionGroup, StoreFunctions>();
+        services.AddSingleton<IFunctionGroup, CraftingFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>
