@@ -84,6 +84,9 @@ internal static class BackendApp
         services.AddSingleton<Store.StoreService>();
         services.AddSingleton<Crafting.CraftingTables>();
         services.AddSingleton<Crafting.Crafter>();
+        services.AddSingleton<Social.FriendStore>();
+        services.AddSingleton<Social.StatisticStore>();
+        services.AddSingleton<Social.NotificationStore>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, AvatarFunctions>();
         services.AddSingleton<IFunctionGroup, BanFunctions>();
@@ -98,6 +101,10 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
         services.AddSingleton<IFunctionGroup, StoreFunctions>();
         services.AddSingleton<IFunctionGroup, CraftingFunctions>();
+        services.AddSingleton<IFunctionGroup, RouletteFunctions>();
+        services.AddSingleton<IFunctionGroup, FriendFunctions>();
+        services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();
+        services.AddSingleton<IFunctionGroup, NotificationFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>

@@ -245,6 +245,22 @@ public sealed class ClanTests(BackendFixture backend) : IClassFixture<BackendFix
     }
 
     [Fact]
+    public async Task Clan_names_count_as_the_same_without_case_in_any_alphabet()
+    {
+        var first = await NewPlayerAsync();
+        var second = await NewPlayerAsync();
+        await Api.RunOkAsync(first.Client, "CreateClan", new { DisplayName = "Ёжики Дорог" });
+
+        var twin = await Api.RunAsync(second.Client, "CreateClan", new { DisplayName = "ЁЖИКИ дорог" });
+        var hidden = await Api.RunAsync(second.Client, "CreateClan", new { DisplayName = "Hid\u200Bden" });
+        var found = await Api.RunOkAsync(second.Client, "FindClan", new { ID = "ёжики ДОРОГ" });
+
+        Assert.Equal(57, Api.QuorCode(twin.Answer));
+        Assert.Equal(22, Api.QuorCode(hidden.Answer));
+        Assert.Equal("Ёжики Дорог", (string)found["ClanEntity"]!["DisplayName"]!);
+    }
+
+    [Fact]
     public async Task A_new_player_finds_a_seeded_clan_by_its_whole_name_in_any_case_and_joins_it()
     {
         var player = await NewPlayerAsync();

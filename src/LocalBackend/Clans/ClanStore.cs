@@ -34,12 +34,12 @@ internal sealed class ClanStore
     public Clan? Find(Tx tx, string clanId) =>
         tx.Single($"SELECT {ClanColumns} FROM clans c WHERE c.id = $c", MapClan, ("$c", clanId));
 
-    /// <summary>The clan of exactly this name, letters compared without case.</summary>
+    /// <summary>The clan whose whole name counts as the same as <paramref name="name"/> (letters compared without case).</summary>
     public Clan? FindByName(Tx tx, string name) =>
-        tx.Single($"SELECT {ClanColumns} FROM clans c WHERE c.display_name = $n", MapClan, ("$n", name));
+        tx.Single($"SELECT {ClanColumns} FROM clans c WHERE c.name_key = $k", MapClan, ("$k", DisplayNames.Key(name)));
 
     public bool NameTaken(Tx tx, string name, string? exceptClanId) =>
-        tx.Scalar<long>("SELECT COUNT(*) FROM clans WHERE display_name = $n AND id IS NOT $c", ("$n", name), ("$c", exceptClanId)) > 0;
+        tx.Scalar<long>("SELECT COUNT(*) FROM clans WHERE name_key = $k AND id IS NOT $c", ("$k", DisplayNames.Key(name)), ("$c", exceptClanId)) > 0;
 
     /// <summary>The player's clan and role, or null outside any clan.</summary>
     public ClanMembership? MembershipOf(Tx tx, string playerId) =>
@@ -57,9 +57,10 @@ internal sealed class ClanStore
     {
         var id = Ids.NewId();
         tx.Execute("""
-            INSERT INTO clans (id, group_id, display_name, description, visibility, owner_id, avatar, custom_data, created)
-            VALUES ($id, $g, $n, $d, $v, $o, $a, $cd, $t)
-            """, ("$id", id), ("$g", Ids.NewId()), ("$n", displayName), ("$d", description), ("$v", visibility), ("$o", ownerId),
+            INSERT INTO clans (id, group_id, display_name, name_key, description, visibility, owner_id, avatar, custom_data, created)
+            VALUES ($id, $g, $n, $k, $d, $v, $o, $a, $cd, $t)
+            """, ("$id", id), ("$g", Ids.NewId()), ("$n", displayName), ("$k", DisplayNames.Key(displayName)), ("$d", description),
+            ("$v", visibility), ("$o", ownerId),
             ("$a", Json(avatar)), ("$cd", customData is { Count: > 0 } ? Json(customData) : null), ("$t", Now()));
         AddMember(tx, id, ownerId, ClanMetaData.AdminRoleID);
         return id;
@@ -82,20 +83,34 @@ internal sealed class ClanStore
     public void SetOwner(Tx tx, string clanId, string playerId) =>
         tx.Execute("UPDATE clans SET owner_id = $o WHERE id = $c", ("$o", playerId), ("$c", clanId));
 
-    public void SetDisplayName(Tx tx, string clanId, string name) => Set(tx, clanId, "display_name", name);
+    public void SetDisplayName(Tx tx, string clanId, string name)
+    {
+        Set(tx, clanId, "display_name", name);
+        Set(tx, clanId, "name_key", DisplayNames.Key(name));
+    }
+
     public void SetDescription(Tx tx, string clanId, string description) => Set(tx, clanId, "description", description);
     public void SetVisibility(Tx tx, string clanId, int visibility) => Set(tx, clanId, "visibility", visibility);
     public void SetAvatar(Tx tx, string clanId, ClanAvatarInfo? avatar) => Set(tx, clanId, "avatar", Json(avatar));
     public void SetCustomData(Tx tx, string clanId, Dictionary<string, string> data) => Set(tx, clanId, "custom_data", data.Count > 0 ? Json(data) : null);
-    public void SetExperience(Tx tx, string clanId, int experience) => Set(tx, clanId, "experience", experience);
+    /// <summary>Sets the experience and the "ClanExp" statistic the clan leaderboard ranks it by.</summary>
+    public void SetExperience(Tx tx, string clanId, int experience)
+    {
+        Set(tx, clanId, "experience", experience);
+        tx.Execute("""
+            INSERT INTO clan_statistics (clan_id, name, value, version) VALUES ($c, 'ClanExp', $x, 0)
+            ON CONFLICT (clan_id, name) DO UPDATE SET value = excluded.value
+            """, ("$x", experience), ("$c", clanId));
+    }
 
     /// <summary>Removes the clan with everything that is its own.</summary>
     public void Delete(Tx tx, string clanId)
     {
         Inventory.RemoveAll(tx, clanId);
         Currencies.RemoveAll(tx, clanId);
-        foreach (var table in new[] { "clan_members", "clan_invitations", "clan_join_requests", "clan_tasks", "clan_task_boards" })
+        foreach (var table in new[] { "clan_members", "clan_invitations", "clan_join_requests", "clan_tasks", "clan_task_boards", "clan_statistics" })
             tx.Execute($"DELETE FROM {table} WHERE clan_id = $c", ("$c", clanId));
+        tx.Execute("DELETE FROM statistic_archive WHERE kind = 'clan' AND owner_id = $c", ("$c", clanId));
         tx.Execute("DELETE FROM clans WHERE id = $c", ("$c", clanId));
     }
 

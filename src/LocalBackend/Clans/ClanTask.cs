@@ -69,12 +69,20 @@ internal sealed class ClanTaskState
     public List<int>? GrantedRewards { get; set; }
 }
 
-/// <summary>The clan task table (title-data entry <see cref="Key"/>): how many tasks a clan gets per period.</summary>
+internal enum TaskRewardBehavior
+{
+    FOR_EACH_TASK = 0,
+    WHEN_COMPLETE_ALL = 1,
+}
+
+/// <summary>The clan task table (title-data entry <see cref="Key"/>): how many tasks a clan gets per period, and
+/// whether each finished task pays at once or all pay when the last of the period is finished.</summary>
 internal sealed class ClanTaskTable
 {
     public const string Key = "CTP_Clan";
 
     public int DailyTasksCount { get; init; }
     public DatePeriod UpdatePeriod { get; init; }
+    public TaskRewardBehavior RewardBehavior { get; init; }
     public List<ClanTask> Tasks { get; init; } = [];
 }

@@ -32,6 +32,11 @@ internal static class ClanTaskProgress
         }
     }
 
+    /// <summary>Everything a finished task pays: the task's rewards, or each tier's.</summary>
+    public static IEnumerable<ClanTaskPayout> AllPayouts(ClanTask task) => task.Type == TaskType.TIERED
+        ? (task.TierList ?? []).Select(t => new ClanTaskPayout(t.Index, t.Reward, t.AdditionalReward))
+        : [new ClanTaskPayout(-1, task.Reward, task.ProfileReward)];
+
     private static void Complete(ClanTask task, ClanTaskState state, List<ClanTaskPayout> payouts)
     {
         state.IsComplete = true;

@@ -1,3 +1,4 @@
+using LocalBackend.Accounts;
 using LocalBackend.Clans;
 using LocalBackend.Functions.Records;
 using LocalBackend.Protocol;
@@ -9,8 +10,6 @@ namespace LocalBackend.Functions;
 /// description, visibility, emblem and custom data (members whose role may change the clan's data).</summary>
 internal sealed class ClanFunctions : IFunctionGroup
 {
-    private const int MinNameLength = 3;
-    private const int MaxNameLength = 24;
     private const int MaxDescriptionLength = 256;
     private const int MaxIdLength = 64;
     private const int MaxCustomDataKeys = 32;
@@ -148,11 +147,12 @@ internal sealed class ClanFunctions : IFunctionGroup
         return (request, clan);
     }
 
+    // A clan's name keeps the rules of a player's display name: no invisible characters, no mixed look-alike alphabets.
     private static string CheckName(FunctionCall call, string? name, string? clanId)
     {
         var trimmed = name?.Trim() ?? "";
-        if (trimmed.Length is < MinNameLength or > MaxNameLength || trimmed.Any(char.IsControl))
-            throw FunctionRefusal.InvalidInput($"A clan name has {MinNameLength} to {MaxNameLength} characters and no control characters.");
+        if (DisplayNames.Problem(trimmed) is { } problem)
+            throw FunctionRefusal.InvalidInput(problem);
         if (call.Services.Clans.NameTaken(call.Tx, trimmed, clanId))
             throw new FunctionRefusal(ErrorCode.DISPLAY_NAME_NOT_AVAILABLE, FabError.NameNotAvailable, "Another clan has this name.");
         return trimmed;

@@ -65,14 +65,28 @@ internal sealed class ClanTaskFunctions : IFunctionGroup
         call.TakeGrant();
 
         var advance = ClanTaskProgress.Advance(task, request.Points);
-        var received = new GrantRewardResult();
-        foreach (var payout in advance.Payouts)
-            received = Pay(call, clan, board, task, payout) ?? received;
         clans.SaveTask(call.Tx, clan.Id, task);
+        var received = new GrantRewardResult();
+        foreach (var (paid, payout) in Payouts(call, clan.Id, task, advance))
+        {
+            if (Pay(call, clan, board, paid, payout) is { } own)
+                received = RewardObjects.MergeGranted(received, own);
+        }
         return new FunctionModifyTaskResult(task, advance.CompleteTask, advance.CompleteTier, received);
     }
 
-    /// <summary>Pays one finished task or tier; returns what the caller received, merged into earlier payouts.</summary>
+    // A table that pays when all are complete pays every task of the period with the call that finishes the last.
+    private static IEnumerable<(ClanTask Task, ClanTaskPayout Payout)> Payouts(FunctionCall call, string clanId, ClanTask task, ClanTaskAdvance advance)
+    {
+        if (call.Services.Title.ClanTasks?.RewardBehavior != TaskRewardBehavior.WHEN_COMPLETE_ALL)
+            return advance.Payouts.Select(p => (task, p));
+        var tasks = call.Services.Clans.Tasks(call.Tx, clanId);
+        return advance.CompleteTask && tasks.All(t => t.TaskState?.IsComplete == true)
+            ? tasks.SelectMany(t => ClanTaskProgress.AllPayouts(t).Select(p => (t, p)))
+            : [];
+    }
+
+    /// <summary>Pays one finished task or tier; returns what the caller received of it, if anything.</summary>
     private static GrantRewardResult? Pay(FunctionCall call, Clan clan, ClanTaskBoard board, ClanTask task, ClanTaskPayout payout)
     {
         var clans = call.Services.Clans;

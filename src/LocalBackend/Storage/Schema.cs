@@ -128,6 +128,62 @@ internal static class Schema
                 direction TEXT NOT NULL, at INTEGER NOT NULL);
             """),
         Sql("""
+            ALTER TABLE clans ADD COLUMN name_key TEXT NULL;
+            CREATE UNIQUE INDEX clans_name_key ON clans(name_key);
+            """),
+        FillClanNameKeys,
+        Sql("""
+            CREATE TABLE friends (
+                player_id TEXT NOT NULL REFERENCES players(id), friend_id TEXT NOT NULL REFERENCES players(id),
+                since INTEGER NOT NULL, PRIMARY KEY (player_id, friend_id));
+            CREATE TABLE friend_requests (
+                from_id TEXT NOT NULL REFERENCES players(id), to_id TEXT NOT NULL REFERENCES players(id),
+                created INTEGER NOT NULL, PRIMARY KEY (from_id, to_id));
+            CREATE INDEX friend_requests_to ON friend_requests(to_id, created);
+            CREATE TABLE notifications (
+                id TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES players(id), created INTEGER NOT NULL,
+                title TEXT NOT NULL, message TEXT NOT NULL, category TEXT NOT NULL,
+                external_url TEXT NOT NULL, reward TEXT NULL, custom_data TEXT NULL);
+            CREATE INDEX notifications_player ON notifications(player_id, created);
+            CREATE TABLE notification_states (
+                notification_id TEXT NOT NULL, player_id TEXT NOT NULL REFERENCES players(id),
+                read INTEGER NOT NULL DEFAULT 0, rewarded INTEGER NOT NULL DEFAULT 0, removed INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (notification_id, player_id));
+            CREATE TABLE chat_messages (
+                seq INTEGER PRIMARY KEY AUTOINCREMENT, id TEXT NOT NULL UNIQUE, chat_id TEXT NOT NULL, body TEXT NOT NULL,
+                item TEXT NULL, claimed_by TEXT NULL);
+            CREATE INDEX chat_messages_chat ON chat_messages(chat_id, seq);
+            CREATE TABLE chat_dialogs (
+                player_id TEXT NOT NULL REFERENCES players(id), with_id TEXT NOT NULL, chat_id TEXT NOT NULL,
+                last_message TEXT NOT NULL, unread INTEGER NOT NULL, updated INTEGER NOT NULL,
+                PRIMARY KEY (player_id, with_id));
+            CREATE TABLE chat_bans (
+                id TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES players(id), chat_id TEXT NOT NULL,
+                reason TEXT NOT NULL, created INTEGER NOT NULL, expires INTEGER NOT NULL, issued_by TEXT NOT NULL);
+            CREATE INDEX chat_bans_player ON chat_bans(player_id, chat_id);
+            CREATE TABLE clan_statistics (
+                clan_id TEXT NOT NULL REFERENCES clans(id), name TEXT NOT NULL, value INTEGER NOT NULL,
+                version INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (clan_id, name));
+            CREATE TABLE match_tickets (
+                id TEXT PRIMARY KEY, queue TEXT NOT NULL, entity_id TEXT NOT NULL, attributes TEXT NOT NULL,
+                created INTEGER NOT NULL, give_up INTEGER NOT NULL, status TEXT NOT NULL, match_id TEXT NULL,
+                cancellation TEXT NULL);
+            CREATE INDEX match_tickets_queue ON match_tickets(queue, status, created);
+            CREATE TABLE matches (
+                id TEXT PRIMARY KEY, queue TEXT NOT NULL, created INTEGER NOT NULL, members TEXT NOT NULL);
+            """),
+        Sql("""
+            CREATE TABLE statistic_archive (
+                kind TEXT NOT NULL, owner_id TEXT NOT NULL, name TEXT NOT NULL, version INTEGER NOT NULL,
+                value INTEGER NOT NULL, PRIMARY KEY (kind, owner_id, name, version));
+            INSERT INTO player_statistics (player_id, name, value, version)
+                SELECT id, 'PlayerExp', experience, 0 FROM players WHERE experience > 0
+                ON CONFLICT (player_id, name) DO UPDATE SET value = excluded.value;
+            INSERT INTO clan_statistics (clan_id, name, value, version)
+                SELECT id, 'ClanExp', experience, 0 FROM clans WHERE experience > 0
+                ON CONFLICT (clan_id, name) DO UPDATE SET value = excluded.value;
+            """),
+        Sql("""
             CREATE TABLE player_time_zones (player_id TEXT PRIMARY KEY REFERENCES players(id), offset_ms INTEGER NOT NULL);
             CREATE TABLE store_purchases (
                 player_id TEXT NOT NULL REFERENCES players(id), store_id TEXT NOT NULL, item_id TEXT NOT NULL, at INTEGER NOT NULL);
@@ -135,6 +191,8 @@ internal static class Schema
             CREATE TABLE player_offers (
                 player_id TEXT NOT NULL REFERENCES players(id), item_id TEXT NOT NULL, instance_id TEXT NOT NULL,
                 granted INTEGER NOT NULL, ends INTEGER NOT NULL, PRIMARY KEY (player_id, item_id));
+            CREATE TABLE roulette_spins (player_id TEXT NOT NULL REFERENCES players(id), at INTEGER NOT NULL);
+            CREATE INDEX roulette_spins_player ON roulette_spins(player_id, at);
             """),
     ];
 
@@ -212,6 +270,19 @@ internal static class Schema
             var key = Accounts.DisplayNames.Key(name);
             if (taken.Add(key))
                 tx.Execute("UPDATE players SET display_name_key = $k WHERE id = $id", ("$k", key), ("$id", id));
+        }
+    }
+
+    /// <summary>Clan names compare as display names do; of two that already count as the same, the older keeps the key.</summary>
+    private static void FillClanNameKeys(Tx tx, BackendKeys _)
+    {
+        var names = tx.Query("SELECT id, display_name FROM clans ORDER BY created, id", r => (Id: r.GetString(0), Name: r.GetString(1)));
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (id, name) in names)
+        {
+            var key = Accounts.DisplayNames.Key(name);
+            if (taken.Add(key))
+                tx.Execute("UPDATE clans SET name_key = $k WHERE id = $id", ("$k", key), ("$id", id));
         }
     }
 

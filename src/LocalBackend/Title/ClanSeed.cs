@@ -31,9 +31,9 @@ internal static class ClanSeed
     private static void Plant(Tx tx, SeedClan clan, long now)
     {
         var planted = tx.Execute("""
-            INSERT OR IGNORE INTO clans (id, group_id, display_name, description, visibility, experience, owner_id, avatar, created)
-            VALUES ($id, $id, $n, $d, $v, $x, $o, $a, $t)
-            """, ("$id", clan.Id), ("$n", clan.DisplayName), ("$d", clan.Description), ("$v", clan.Visibility),
+            INSERT OR IGNORE INTO clans (id, group_id, display_name, name_key, description, visibility, experience, owner_id, avatar, created)
+            VALUES ($id, $id, $n, $k, $d, $v, $x, $o, $a, $t)
+            """, ("$id", clan.Id), ("$n", clan.DisplayName), ("$k", DisplayNames.Key(clan.DisplayName)), ("$d", clan.Description), ("$v", clan.Visibility),
             ("$x", clan.Experience), ("$o", clan.Members[0].Id), ("$a", JsonSerializer.Serialize(clan.Avatar, Wire.Json)), ("$t", now));
         if (planted == 0)
             return;

@@ -58,7 +58,9 @@ public class ScenarioTests
     public void The_arena_patrol_is_its_first_path_a_loop_with_race_tuning_clear_of_walls_pillars_and_ramps()
     {
         using var content = new ContentRuntime();
-        content.Runtime.Scenes.Load(ArenaBuilder.SceneName);
+        // The arena alone, without the match that its scene starts.
+        content.Runtime.Scenes.Register("ArenaOnly", scene => ArenaBuilder.BuildArena(scene));
+        content.Runtime.Scenes.Load("ArenaOnly");
         content.Runtime.Step(0.02f);
         var path = AIPath.FirstPath!;
         Assert.Equal(ArenaPatrol.PathName, path.GameObject.Name);
