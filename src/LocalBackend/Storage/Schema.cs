@@ -184,6 +184,12 @@ internal static class Schema
                 ON CONFLICT (clan_id, name) DO UPDATE SET value = excluded.value;
             """),
         Sql("""
+            CREATE TABLE chat_items (
+                instance_id TEXT PRIMARY KEY, message_id TEXT NOT NULL, item_id TEXT NOT NULL, catalog_version TEXT NOT NULL,
+                purchase_date INTEGER NOT NULL, unit_currency TEXT NULL, unit_price INTEGER NOT NULL, annotation TEXT NULL,
+                custom_data TEXT NULL, remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0));
+            """),
+        Sql("""
             CREATE TABLE player_time_zones (player_id TEXT PRIMARY KEY REFERENCES players(id), offset_ms INTEGER NOT NULL);
             CREATE TABLE store_purchases (
                 player_id TEXT NOT NULL REFERENCES players(id), store_id TEXT NOT NULL, item_id TEXT NOT NULL, at INTEGER NOT NULL);
