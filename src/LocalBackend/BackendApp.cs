@@ -85,6 +85,7 @@ internal static class BackendApp
         services.AddSingleton<Store.StoreService>();
         services.AddSingleton<Crafting.CraftingTables>();
         services.AddSingleton<Crafting.Crafter>();
+        services.AddSingleton<Calendars.CalendarService>();
         services.AddSingleton<Social.FriendStore>();
         services.AddSingleton<Social.StatisticStore>();
         services.AddSingleton<Social.NotificationStore>();
@@ -104,6 +105,8 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, StoreFunctions>();
         services.AddSingleton<IFunctionGroup, CraftingFunctions>();
         services.AddSingleton<IFunctionGroup, RouletteFunctions>();
+        services.AddSingleton<IFunctionGroup, EventFunctions>();
+        services.AddSingleton<IFunctionGroup, CalendarFunctions>();
         services.AddSingleton<IFunctionGroup, FriendFunctions>();
         services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();
         services.AddSingleton<IFunctionGroup, NotificationFunctions>();

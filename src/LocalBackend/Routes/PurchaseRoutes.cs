@@ -44,6 +44,8 @@ internal static class PurchaseRoutes
             {
                 // A store sets its own price and limit; the check, the payment and the count share this transaction,
                 // so two purchases at once cannot both take the last one.
+                if (version == Calendars.CalendarTable.Catalog && services.GetRequiredService<Calendars.CalendarService>().Owns(tx, playerId, item.ItemId))
+                    throw ApiException.BadRequest(FabError.InvalidRequest, $"The calendar '{item.ItemId}' is already held.");
                 var price = storeId is null ? CatalogPrice(item, code) : StorePrice(tx, stores, playerId, storeId, item, code);
                 if (r.Price != price)
                     throw ApiException.BadRequest(FabError.WrongPrice, $"The item '{item.ItemId}' costs {price} {code}.");

@@ -199,6 +199,12 @@ internal static class Schema
                 granted INTEGER NOT NULL, ends INTEGER NOT NULL, PRIMARY KEY (player_id, item_id));
             CREATE TABLE roulette_spins (player_id TEXT NOT NULL REFERENCES players(id), at INTEGER NOT NULL);
             CREATE INDEX roulette_spins_player ON roulette_spins(player_id, at);
+            CREATE TABLE calendar_starts (
+                player_id TEXT NOT NULL REFERENCES players(id), calendar_id TEXT NOT NULL, start_day INTEGER NOT NULL,
+                PRIMARY KEY (player_id, calendar_id));
+            CREATE TABLE calendar_pickups (
+                player_id TEXT NOT NULL REFERENCES players(id), calendar_id TEXT NOT NULL, run_start INTEGER NOT NULL,
+                position INTEGER NOT NULL, PRIMARY KEY (player_id, calendar_id, run_start, position));
             """),
     ];
 

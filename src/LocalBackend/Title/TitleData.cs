@@ -62,6 +62,9 @@ internal sealed class TitleData
         LocalBackend.Store.StoreService.Check(this);
         Roulette = Entry<LocalBackend.Roulette.RouletteTable>(LocalBackend.Roulette.RouletteTable.Key);
         CheckRoulette();
+        Events = Entry<LocalBackend.Events.EventTable>(LocalBackend.Events.EventTable.Key) ?? new LocalBackend.Events.EventTable();
+        Events.Check();
+        Calendars = Entry<LocalBackend.Calendars.CalendarTable>(LocalBackend.Calendars.CalendarTable.Key) ?? new LocalBackend.Calendars.CalendarTable();
         CatalogRules.Check(this);
         CatalogRules.CheckClanRewards(this);
     }
@@ -89,6 +92,12 @@ internal sealed class TitleData
 
     /// <summary>The stores and special offers; none when the title has no store table.</summary>
     public LocalBackend.Store.StoreTable Stores { get; }
+
+    /// <summary>The timed events; none when the title has no event table.</summary>
+    public LocalBackend.Events.EventTable Events { get; }
+
+    /// <summary>The reward calendars; none when the title has no calendar table.</summary>
+    public LocalBackend.Calendars.CalendarTable Calendars { get; }
 
     /// <summary>The wheel, or null when the title has none.</summary>
     public LocalBackend.Roulette.RouletteTable? Roulette { get; }
