@@ -81,6 +81,9 @@ internal static class BackendApp
         services.AddSingleton<BanStore>();
         services.AddSingleton<AvatarStore>();
         services.AddSingleton<FunctionServices>();
+        services.AddSingleton<Social.FriendStore>();
+        services.AddSingleton<Social.StatisticStore>();
+        services.AddSingleton<Social.NotificationStore>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, AvatarFunctions>();
         services.AddSingleton<IFunctionGroup, BanFunctions>();
@@ -93,6 +96,9 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, ClanMembershipFunctions>();
         services.AddSingleton<IFunctionGroup, ClanEconomyFunctions>();
         services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
+        services.AddSingleton<IFunctionGroup, FriendFunctions>();
+        services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();
+        services.AddSingleton<IFunctionGroup, NotificationFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>

@@ -93,15 +93,24 @@ internal sealed class ClanStore
     public void SetVisibility(Tx tx, string clanId, int visibility) => Set(tx, clanId, "visibility", visibility);
     public void SetAvatar(Tx tx, string clanId, ClanAvatarInfo? avatar) => Set(tx, clanId, "avatar", Json(avatar));
     public void SetCustomData(Tx tx, string clanId, Dictionary<string, string> data) => Set(tx, clanId, "custom_data", data.Count > 0 ? Json(data) : null);
-    public void SetExperience(Tx tx, string clanId, int experience) => Set(tx, clanId, "experience", experience);
+    /// <summary>Sets the experience and the "ClanExp" statistic the clan leaderboard ranks it by.</summary>
+    public void SetExperience(Tx tx, string clanId, int experience)
+    {
+        Set(tx, clanId, "experience", experience);
+        tx.Execute("""
+            INSERT INTO clan_statistics (clan_id, name, value, version) VALUES ($c, 'ClanExp', $x, 0)
+            ON CONFLICT (clan_id, name) DO UPDATE SET value = excluded.value
+            """, ("$x", experience), ("$c", clanId));
+    }
 
     /// <summary>Removes the clan with everything that is its own.</summary>
     public void Delete(Tx tx, string clanId)
     {
         Inventory.RemoveAll(tx, clanId);
         Currencies.RemoveAll(tx, clanId);
-        foreach (var table in new[] { "clan_members", "clan_invitations", "clan_join_requests", "clan_tasks", "clan_task_boards" })
+        foreach (var table in new[] { "clan_members", "clan_invitations", "clan_join_requests", "clan_tasks", "clan_task_boards", "clan_statistics" })
             tx.Execute($"DELETE FROM {table} WHERE clan_id = $c", ("$c", clanId));
+        tx.Execute("DELETE FROM statistic_archive WHERE kind = 'clan' AND owner_id = $c", ("$c", clanId));
         tx.Execute("DELETE FROM clans WHERE id = $c", ("$c", clanId));
     }
 

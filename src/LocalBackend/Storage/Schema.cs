@@ -132,6 +132,57 @@ internal static class Schema
             CREATE UNIQUE INDEX clans_name_key ON clans(name_key);
             """),
         FillClanNameKeys,
+        Sql("""
+            CREATE TABLE friends (
+                player_id TEXT NOT NULL REFERENCES players(id), friend_id TEXT NOT NULL REFERENCES players(id),
+                since INTEGER NOT NULL, PRIMARY KEY (player_id, friend_id));
+            CREATE TABLE friend_requests (
+                from_id TEXT NOT NULL REFERENCES players(id), to_id TEXT NOT NULL REFERENCES players(id),
+                created INTEGER NOT NULL, PRIMARY KEY (from_id, to_id));
+            CREATE INDEX friend_requests_to ON friend_requests(to_id, created);
+            CREATE TABLE notifications (
+                id TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES players(id), created INTEGER NOT NULL,
+                title TEXT NOT NULL, message TEXT NOT NULL, category TEXT NOT NULL,
+                external_url TEXT NOT NULL, reward TEXT NULL, custom_data TEXT NULL);
+            CREATE INDEX notifications_player ON notifications(player_id, created);
+            CREATE TABLE notification_states (
+                notification_id TEXT NOT NULL, player_id TEXT NOT NULL REFERENCES players(id),
+                read INTEGER NOT NULL DEFAULT 0, rewarded INTEGER NOT NULL DEFAULT 0, removed INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (notification_id, player_id));
+            CREATE TABLE chat_messages (
+                seq INTEGER PRIMARY KEY AUTOINCREMENT, id TEXT NOT NULL UNIQUE, chat_id TEXT NOT NULL, body TEXT NOT NULL,
+                item TEXT NULL, claimed_by TEXT NULL);
+            CREATE INDEX chat_messages_chat ON chat_messages(chat_id, seq);
+            CREATE TABLE chat_dialogs (
+                player_id TEXT NOT NULL REFERENCES players(id), with_id TEXT NOT NULL, chat_id TEXT NOT NULL,
+                last_message TEXT NOT NULL, unread INTEGER NOT NULL, updated INTEGER NOT NULL,
+                PRIMARY KEY (player_id, with_id));
+            CREATE TABLE chat_bans (
+                id TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES players(id), chat_id TEXT NOT NULL,
+                reason TEXT NOT NULL, created INTEGER NOT NULL, expires INTEGER NOT NULL, issued_by TEXT NOT NULL);
+            CREATE INDEX chat_bans_player ON chat_bans(player_id, chat_id);
+            CREATE TABLE clan_statistics (
+                clan_id TEXT NOT NULL REFERENCES clans(id), name TEXT NOT NULL, value INTEGER NOT NULL,
+                version INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (clan_id, name));
+            CREATE TABLE match_tickets (
+                id TEXT PRIMARY KEY, queue TEXT NOT NULL, entity_id TEXT NOT NULL, attributes TEXT NOT NULL,
+                created INTEGER NOT NULL, give_up INTEGER NOT NULL, status TEXT NOT NULL, match_id TEXT NULL,
+                cancellation TEXT NULL);
+            CREATE INDEX match_tickets_queue ON match_tickets(queue, status, created);
+            CREATE TABLE matches (
+                id TEXT PRIMARY KEY, queue TEXT NOT NULL, created INTEGER NOT NULL, members TEXT NOT NULL);
+            """),
+        Sql("""
+            CREATE TABLE statistic_archive (
+                kind TEXT NOT NULL, owner_id TEXT NOT NULL, name TEXT NOT NULL, version INTEGER NOT NULL,
+                value INTEGER NOT NULL, PRIMARY KEY (kind, owner_id, name, version));
+            INSERT INTO player_statistics (player_id, name, value, version)
+                SELECT id, 'PlayerExp', experience, 0 FROM players WHERE experience > 0
+                ON CONFLICT (player_id, name) DO UPDATE SET value = excluded.value;
+            INSERT INTO clan_statistics (clan_id, name, value, version)
+                SELECT id, 'ClanExp', experience, 0 FROM clans WHERE experience > 0
+                ON CONFLICT (clan_id, name) DO UPDATE SET value = excluded.value;
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

@@ -57,6 +57,7 @@ internal sealed class TitleData
             .ToDictionary(t => t.TableId, StringComparer.Ordinal);
         Clans = Entry<ClanMetaData>(ClanMetaDataKey) ?? new ClanMetaData();
         ClanTasks = Entry<LocalBackend.Clans.ClanTaskTable>(LocalBackend.Clans.ClanTaskTable.Key);
+        Friends = Entry<FriendsMetaData>(FriendsMetaData.Key) ?? new FriendsMetaData();
         CatalogRules.Check(this);
         CatalogRules.CheckClanRewards(this);
     }
@@ -75,6 +76,9 @@ internal sealed class TitleData
 
     /// <summary>The clan rules; the defaults when the title has none.</summary>
     public ClanMetaData Clans { get; }
+
+    /// <summary>The friends limits; the defaults when the title has none.</summary>
+    public FriendsMetaData Friends { get; }
 
     /// <summary>The clan task table, or null when clans have no tasks.</summary>
     public LocalBackend.Clans.ClanTaskTable? ClanTasks { get; }

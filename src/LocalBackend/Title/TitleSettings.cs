@@ -22,6 +22,9 @@ internal sealed class TitleSettings
     public double ClanInvitationLifetimeHours { get; init; } = 72;
     /// <summary>The most points one call may add to a clan task.</summary>
     public int MaxClanTaskPointsPerCall { get; init; } = 10;
+    /// <summary>Statistics that start again from nothing after a period, with its length in hours; each period is a
+    /// version of the statistic's leaderboard.</summary>
+    public Dictionary<string, double> StatisticResetHours { get; init; } = [];
     /// <summary>Items every new player receives.</summary>
     public List<StartingItem> StartingItems { get; init; } = [];
 }
