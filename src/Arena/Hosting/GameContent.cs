@@ -27,5 +27,6 @@ public static class GameContent
         runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);
         runtime.Scenes.Register(RaceDemoScene.SceneName, RaceDemoScene.Build);
         runtime.Scenes.Register(UIDemoScene.Name, UIDemoScene.Build);
+        runtime.Scenes.Register(Arena.Content.Windows.ExampleScene.SceneName, Arena.Content.Windows.ExampleScene.Build);
     }
 }
