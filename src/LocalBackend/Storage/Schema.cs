@@ -189,6 +189,12 @@ internal static class Schema
                 purchase_date INTEGER NOT NULL, unit_currency TEXT NULL, unit_price INTEGER NOT NULL, annotation TEXT NULL,
                 custom_data TEXT NULL, remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0));
             """),
+        Sql("""
+            ALTER TABLE currency_types ADD COLUMN max_client_grant_per_day INTEGER NULL;
+            CREATE TABLE client_grants (
+                player_id TEXT NOT NULL REFERENCES players(id), code TEXT NOT NULL, day INTEGER NOT NULL,
+                amount INTEGER NOT NULL, PRIMARY KEY (player_id, code, day));
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>
