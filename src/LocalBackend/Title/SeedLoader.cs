@@ -74,7 +74,8 @@ internal static class SeedLoader
         });
     }
 
-    private static string Read(string name)
+    /// <summary>The text of a seed file built into the backend.</summary>
+    internal static string Read(string name)
     {
         using var stream = typeof(SeedLoader).Assembly.GetManifestResourceStream("LocalBackend.Seed." + name)
             ?? throw new InvalidOperationException($"The seed file {name} is missing from the build.");
