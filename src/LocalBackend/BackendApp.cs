@@ -82,6 +82,10 @@ internal static class BackendApp
         services.AddSingleton<BanStore>();
         services.AddSingleton<AvatarStore>();
         services.AddSingleton<FunctionServices>();
+        services.AddSingleton<Store.StoreService>();
+        services.AddSingleton<Crafting.CraftingTables>();
+        services.AddSingleton<Crafting.Crafter>();
+        services.AddSingleton<Calendars.CalendarService>();
         services.AddSingleton<Social.FriendStore>();
         services.AddSingleton<Social.StatisticStore>();
         services.AddSingleton<Social.NotificationStore>();
@@ -100,6 +104,11 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, ClanMembershipFunctions>();
         services.AddSingleton<IFunctionGroup, ClanEconomyFunctions>();
         services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
+        services.AddSingleton<IFunctionGroup, StoreFunctions>();
+        services.AddSingleton<IFunctionGroup, CraftingFunctions>();
+        services.AddSingleton<IFunctionGroup, RouletteFunctions>();
+        services.AddSingleton<IFunctionGroup, EventFunctions>();
+        services.AddSingleton<IFunctionGroup, CalendarFunctions>();
         services.AddSingleton<IFunctionGroup, FriendFunctions>();
         services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();
         services.AddSingleton<IFunctionGroup, NotificationFunctions>();
