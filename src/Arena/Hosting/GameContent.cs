@@ -17,6 +17,7 @@ public static class GameContent
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
         TowTemplates.Register(runtime.Resources.Templates);
+        Arena.Content.UI.NewsTemplates.Register(runtime.Resources.Templates);
         Arena.Content.Player.PlayerTemplates.Register(runtime.Resources.Templates);
         Arena.Content.Match.MatchTemplates.Register(runtime.Resources.Templates);
         // The build's scenes in the order the game passes through them: sign-in, first scene, lobby, arenas.
