@@ -186,8 +186,7 @@ public static class LobbyTemplates
     public static T Badge<T>(RectTransform parent) where T : BaseBadge, new()
     {
         var back = WindowKit.Place("Badge", parent, new Vector2(1, 1), new Vector2(4, 4), new Vector2(24, 24));
-        WindowKit.Sliced(back, ThemeSprites.Round, Theme.Badge, raycast: false);
-        var count = WindowKit.Label(WindowKit.Stretch("Count", back), "0", Theme.SmallSize, Theme.Text);
+        var count = WindowKit.Badge(back);
         count.FontStyle = FontStyle.Bold;
         var badge = parent.GameObject.AddComponent<T>();
         badge.Back = back.GameObject;
