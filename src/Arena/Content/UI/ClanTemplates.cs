@@ -256,7 +256,10 @@ public static class ClanTemplates
     {
         var rt = WindowKit.Rect(root);
         rt.SizeDelta = new Vector2(BodyWidth - 30, RowHeight);
-        root.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
+        var element = root.AddComponent<LayoutElement>();
+        element.PreferredHeight = RowHeight;
+        // The list sizes its rows' widths: without a flexible width a row would shrink to nothing.
+        element.FlexibleWidth = 1;
         WindowKit.Sliced(rt, ThemeSprites.Panel, Theme.Panel);
         return rt;
     }
@@ -359,7 +362,8 @@ public static class ClanTemplates
         => WindowKit.Label(WindowKit.TopLeft(caption + "Caption", parent, new Vector2(x, y), new Vector2(130, 36)), caption, Theme.BodySize, Theme.TextDim, TextAnchor.MiddleLeft);
 
     private static Text Value(RectTransform parent, string name, float y, float x, float width, float height = 36)
-        => WindowKit.Label(WindowKit.TopLeft(name, parent, new Vector2(x, y), new Vector2(width, height)), "", Theme.BodySize, Theme.Text, TextAnchor.UpperLeft);
+        => WindowKit.Label(WindowKit.TopLeft(name, parent, new Vector2(x, y), new Vector2(width, height)), "", Theme.BodySize, Theme.Text,
+            height > 36 ? TextAnchor.UpperLeft : TextAnchor.MiddleLeft);
 
     /// <summary>A check box: a toggle whose mark shows while it is on, captioned to its right.</summary>
     private static Toggle Check(RectTransform rt, string caption)

@@ -1,5 +1,6 @@
 using Arena.Tests.Game;
 using Engine;
+using Engine.UI;
 using Quor;
 using Quor.Models;
 using Quor.Scriptable;
@@ -144,5 +145,24 @@ public sealed class ClanWindowTests
         Assert.Equal(("Admin", "admins", "admins"), (row.ClanRole!.Content, member.RoleID, row.RoleID));
         row.ChangeRoleHandler();
         Assert.Equal(0, popup.RoleDropdown.Value);
+    }
+
+    [Fact]
+    public void Member_rows_span_the_list_viewport_exactly()
+    {
+        using var rt = new GameRuntime();
+        var canvas = new GameObject("Canvas", null, new RectTransform());
+        Arena.Content.UI.WindowKit.Canvas(canvas);
+        canvas.AddComponent<CanvasRoot>();
+        var window = EngineObject.Instantiate(QuorScriptable.Get<ClanPrefabs>().WindowLoader!, canvas.Transform);
+        var members = window.GetComponentInChildren<ClanMembers>(includeInactive: true)!;
+        members.GameObject.SetActive(true);
+
+        members.Scroller!.Spawn(QuorScriptable.Get<ClanPrefabs>().ClanMember!, [new ClanMemberUIRequest(), new ClanMemberUIRequest()]);
+        rt.Step(2);
+
+        var viewport = members.Scroller.GetComponent<ScrollRect>()!.Viewport!.Rect;
+        var row = ((RectTransform)members.Scroller.PoolItems[0].Transform).Rect;
+        Assert.Equal((viewport.X, viewport.Width), (row.X, row.Width));
     }
 }
