@@ -64,6 +64,7 @@ internal sealed class TitleData
         CheckRoulette();
         Events = Entry<LocalBackend.Events.EventTable>(LocalBackend.Events.EventTable.Key) ?? new LocalBackend.Events.EventTable();
         Events.Check();
+        BattlePasses = Entry<LocalBackend.BattlePasses.BattlePassTable>(LocalBackend.BattlePasses.BattlePassTable.Key) ?? new LocalBackend.BattlePasses.BattlePassTable();
         Calendars = Entry<LocalBackend.Calendars.CalendarTable>(LocalBackend.Calendars.CalendarTable.Key) ?? new LocalBackend.Calendars.CalendarTable();
         CatalogRules.Check(this);
         CatalogRules.CheckClanRewards(this);
@@ -95,6 +96,9 @@ internal sealed class TitleData
 
     /// <summary>The timed events; none when the title has no event table.</summary>
     public LocalBackend.Events.EventTable Events { get; }
+
+    /// <summary>The battle passes; none when the title has no pass table.</summary>
+    public LocalBackend.BattlePasses.BattlePassTable BattlePasses { get; }
 
     /// <summary>The reward calendars; none when the title has no calendar table.</summary>
     public LocalBackend.Calendars.CalendarTable Calendars { get; }
@@ -154,8 +158,8 @@ internal sealed class TitleData
                 r => (Version: r.GetString(0), Item: Parse<CatalogItem>(r.GetString(2), $"the catalog row {r.GetString(0)}/{r.GetString(1)}")))
             .GroupBy(p => p.Version)
             .ToDictionary(g => g.Key, g => g.Select(p => p.Item).ToList());
-        var currencies = tx.Query("SELECT code, display_name, initial_deposit, max_client_grant FROM currency_types ORDER BY code",
-            r => new CurrencyType(r.GetString(0), r.GetString(1), r.GetInt32(2), r.IsDBNull(3) ? null : r.GetInt32(3)));
+        var currencies = tx.Query("SELECT code, display_name, initial_deposit, max_client_grant, max_client_grant_per_day FROM currency_types ORDER BY code",
+            r => new CurrencyType(r.GetString(0), r.GetString(1), r.GetInt32(2), r.IsDBNull(3) ? null : r.GetInt32(3), r.IsDBNull(4) ? null : r.GetInt32(4)));
         var entries = tx.Query("SELECT key, class_name, raw_data FROM title_data ORDER BY key",
             r => new TitleDataEntry(r.GetString(0), r.GetString(1), r.GetString(2)));
         return new TitleData(settings, catalogs, currencies, entries);
