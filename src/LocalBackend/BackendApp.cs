@@ -60,6 +60,10 @@ internal static class BackendApp
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
 
         var services = builder.Services;
+        if (!options.OwnsProcessSignals)
+        {
+            services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        }
         services.AddSingleton(options);
         services.AddSingleton(database);
         services.AddSingleton(database.Keys);

@@ -17,6 +17,10 @@ internal sealed record BackendOptions
     /// <summary>The roles of accounts by player id ("moderator", "server"); an account not listed has none.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<string>> Roles { get; init; } = new Dictionary<string, IReadOnlyList<string>>();
 
+    /// <summary>Whether the backend is a program of its own, stopped by Ctrl+C and SIGTERM; a backend inside another
+    /// program leaves those signals to it.</summary>
+    public bool OwnsProcessSignals { get; init; } = true;
+
     /// <summary>Adds functions beyond the built-in feature groups.</summary>
     public Action<FunctionTable>? ExtendFunctions { get; init; }
 }

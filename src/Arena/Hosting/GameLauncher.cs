@@ -20,6 +20,9 @@ public static class GameLauncher
     /// <summary>Exit code of a run asked to hold a key that does not exist.</summary>
     public const int UnknownKeyExitCode = 5;
 
+    /// <summary>Exit code of a run whose data folder cannot be used (a file stands there, it is read-only).</summary>
+    public const int BadDataFolderExitCode = 6;
+
     // Starting or stopping the local backend (its database and listener) takes well under a second; past this
     // the launch fails with a message instead of hanging.
     private static readonly TimeSpan BackendTimeout = TimeSpan.FromSeconds(30);
@@ -50,6 +53,12 @@ public static class GameLauncher
             DataFolder = options.DataDir,
             Seed = options.Seed ?? Environment.TickCount,
         });
+        if (!runtime.Folders.TryPrepare(out var folderProblem))
+        {
+            errors.WriteLine(folderProblem);
+            return BadDataFolderExitCode;
+        }
+        using var stop = new StopSignals(runtime);
         var startup = new StartupWarnings(errors);
         Log.AddSink(startup);
         using var logFile = OpenLogFile(runtime.DataFolder);
@@ -66,6 +75,10 @@ public static class GameLauncher
             try
             {
                 var code = RunScene(runtime, options, window, output, errors);
+                if (stop.Received is { } signal)
+                {
+                    Log.Info($"Stopped by {signal}: the run ended after frame {runtime.Clock.FrameCount}.");
+                }
                 return code == 0 && needsWindow && !window ? NoWindowExitCode : code;
             }
             finally
@@ -173,7 +186,9 @@ public static class GameLauncher
         }
         if (options.Screenshot is not null && !host.ScreenshotSaved)
         {
-            errors.WriteLine($"The screenshot {options.Screenshot} was not saved (the run ended before frame {options.Frames}).");
+            errors.WriteLine(host.ScreenshotFailure is { } failure
+                ? $"The screenshot {options.Screenshot} was not saved: {failure}"
+                : $"The screenshot {options.Screenshot} was not saved (the run ended before frame {options.Frames}).");
             return NoWindowExitCode;
         }
         return 0;

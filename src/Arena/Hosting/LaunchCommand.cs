@@ -15,7 +15,7 @@ public static class LaunchCommand
     public static RootCommand Create(Func<LaunchOptions, int> run)
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window: step frames as fast as possible and print a JSON report." };
-        var scene = new Option<string?>("--scene") { Description = "Scene to start in (RenderDemo, the default; DriveDemo, DM_Arena, UIDemo, Empty)." };
+        var scene = new Option<string?>("--scene") { Description = "Scene to start in (default RenderDemo, eight cars in the arena); an unknown name lists the scenes." };
         var frames = new Option<int?>("--frames") { Description = "Stop after this many frames.", CustomParser = r => Whole(r, "--frames", min: 0) };
         var seconds = new Option<float?>("--seconds") { Description = "Stop after this many seconds of game time.", CustomParser = r => Number(r, "--seconds", 0f, float.MaxValue, "must not be negative") };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random source, for a replayable run.", CustomParser = r => Whole(r, "--seed", min: int.MinValue) };
@@ -31,7 +31,7 @@ public static class LaunchCommand
         var freshProfile = new Option<bool>("--fresh-profile") { Description = "Keep the local profile's files aside under a new name (nothing is deleted) and begin a new profile: the way out of a damaged one." };
         var benchFrames = new Option<int?>("--bench-frames") { Description = "Draw 60 warm-up frames, then this many frames as fast as possible in a window, and print their median and 99th-percentile times.", CustomParser = r => Whole(r, "--bench-frames", min: 1) };
 
-        var root = new RootCommand("Vehicle-combat arena: cars on wheel physics that dent, lose parts and wreck, in demo scenes and headless scenarios, on a built-in or remote game backend.");
+        var root = new RootCommand("Vehicle-combat arena: a car against computer-driven cars in a closed arena, every hit dealing damage; in a window, or headless with a JSON report; on the built-in backend or a remote one.");
         foreach (var option in new Option[] { headless, scene, frames, seconds, seed, dataDir, backend, screenshot, benchFrames, scenario, car, other, speed, hold, throughInput, freshProfile })
         {
             root.Options.Add(option);
