@@ -60,9 +60,13 @@ internal static class BackendApp
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
 
         var services = builder.Services;
-        if (!options.OwnsProcessSignals)
+        if (!options.OwnsProcess)
         {
             services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+            // The program's stdout is its own (the game prints its report there): only the backend's warnings and
+            // errors are shown, on stderr.
+            builder.Logging.SetMinimumLevel(LogLevel.Warning);
+            services.Configure<Microsoft.Extensions.Logging.Console.ConsoleLoggerOptions>(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
         }
         services.AddSingleton(options);
         services.AddSingleton(database);

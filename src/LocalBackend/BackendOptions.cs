@@ -17,9 +17,10 @@ internal sealed record BackendOptions
     /// <summary>The roles of accounts by player id ("moderator", "server"); an account not listed has none.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<string>> Roles { get; init; } = new Dictionary<string, IReadOnlyList<string>>();
 
-    /// <summary>Whether the backend is a program of its own, stopped by Ctrl+C and SIGTERM; a backend inside another
-    /// program leaves those signals to it.</summary>
-    public bool OwnsProcessSignals { get; init; } = true;
+    /// <summary>Whether the backend is a program of its own: stopped by Ctrl+C and SIGTERM, logging to the console. A
+    /// backend inside another program leaves the signals and the console (whose output may be that program's report)
+    /// to it.</summary>
+    public bool OwnsProcess { get; init; } = true;
 
     /// <summary>Adds functions beyond the built-in feature groups.</summary>
     public Action<FunctionTable>? ExtendFunctions { get; init; }

@@ -71,10 +71,9 @@ public static class GameLauncher
             }
             Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
             var backend = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, settings, options.FreshProfile), BackendTimeout);
-            Log.RemoveSink(startup);
             try
             {
-                var code = RunScene(runtime, options, window, output, errors);
+                var code = RunScene(runtime, options, window, output, errors, startup);
                 if (stop.Received is { } signal)
                 {
                     Log.Info($"Stopped by {signal}: the run ended after frame {runtime.Clock.FrameCount}.");
@@ -113,7 +112,9 @@ public static class GameLauncher
         }
     }
 
-    private static int RunScene(Runtime runtime, LaunchOptions options, bool window, TextWriter output, TextWriter errors)
+    // The start-up sink shows warnings on stderr until the host's devices are open, so the player learns there that
+    // the game runs silent or offline; later warnings go to the log file only.
+    private static int RunScene(Runtime runtime, LaunchOptions options, bool window, TextWriter output, TextWriter errors, ILogSink startup)
     {
         GameContent.Register(runtime);
 
@@ -131,6 +132,7 @@ public static class GameLauncher
         if (!window)
         {
             HeadlessHost.Compose(runtime);
+            Log.RemoveSink(startup);
             AddGameSystems(runtime, held);
             runtime.Scenes.Load(sceneName);
             var limits = options.Frames is null && options.Seconds is null
@@ -148,6 +150,7 @@ public static class GameLauncher
             WarmupFrames = bench is null ? 0 : LaunchOptions.BenchWarmupFrames,
         });
         host.Compose(runtime);
+        Log.RemoveSink(startup);
         AddGameSystems(runtime, held);
         runtime.Scenes.Load(sceneName);
         return RunWindow(runtime, host, bench, options, output, errors);
