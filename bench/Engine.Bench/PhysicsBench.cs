@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Engine;
 using Engine.Hosting;
 using Engine.Physics;
 
@@ -16,7 +17,7 @@ internal static class PhysicsBench
     // Long enough for the JIT to finish optimising the hot paths before timing starts.
     private const int WarmupSteps = 2000;
     private const int Steps = 3000;
-    private const float Step = 0.02f;
+    private const float Step = FrameClock.DefaultFixedDelta;
 
     public static void Run()
     {

@@ -72,7 +72,7 @@ internal static class BackendApp
         services.AddSingleton(database);
         services.AddSingleton(database.Keys);
         services.AddSingleton(title);
-        services.AddSingleton(TimeProvider.System);
+        services.AddSingleton(options.Clock);
         services.AddSingleton<AccountStore>();
         services.AddSingleton<SessionStore>();
         services.AddSingleton<CombinedInfoBuilder>();
@@ -89,6 +89,9 @@ internal static class BackendApp
         services.AddSingleton<BanStore>();
         services.AddSingleton<AvatarStore>();
         services.AddSingleton<FunctionServices>();
+        services.AddSingleton<Social.FriendStore>();
+        services.AddSingleton<Social.StatisticStore>();
+        services.AddSingleton<Social.NotificationStore>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, AvatarFunctions>();
         services.AddSingleton<IFunctionGroup, BanFunctions>();
@@ -98,6 +101,12 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, CatalogFunctions>();
         services.AddSingleton<IFunctionGroup, ItemUseFunctions>();
         services.AddSingleton<IFunctionGroup, ClanFunctions>();
+        services.AddSingleton<IFunctionGroup, ClanMembershipFunctions>();
+        services.AddSingleton<IFunctionGroup, ClanEconomyFunctions>();
+        services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
+        services.AddSingleton<IFunctionGroup, FriendFunctions>();
+        services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();
+        services.AddSingleton<IFunctionGroup, NotificationFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>

@@ -22,6 +22,9 @@ internal sealed record BackendOptions
     /// to it.</summary>
     public bool OwnsProcess { get; init; } = true;
 
+    /// <summary>The clock sessions, invitations and task periods run on.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     /// <summary>Adds functions beyond the built-in feature groups.</summary>
     public Action<FunctionTable>? ExtendFunctions { get; init; }
 }

@@ -44,8 +44,11 @@ public sealed class PurchaseTests(BackendFixture backend) : IClassFixture<Backen
     public async Task Fifty_concurrent_purchases_against_a_balance_for_ten_give_exactly_ten_items()
     {
         var (client, _) = await Api.NewPlayerAsync(backend);
-        // 5,000 to start with plus 45,000 pays for ten cars at 5,000.
-        await Api.RunOkAsync(client, "AddProfileVirtualCurrency", new { Code = "CR", Amount = 45000 });
+        // 5,000 to start with plus 45,000 (three grants, as one grant pays at most what a match can) pays for ten cars at 5,000.
+        for (var i = 0; i < 3; i++)
+        {
+            await Api.RunOkAsync(client, "AddProfileVirtualCurrency", new { Code = "CR", Amount = 15000 });
+        }
 
         var outcomes = await Task.WhenAll(Enumerable.Range(0, 50).Select(_ => Api.PurchaseAsync(client, "muscle_1", "CR", 5000)));
 

@@ -90,7 +90,7 @@ public sealed class StoredSecretsTests : IDisposable
         var body = Query("SELECT body FROM mail_outbox").Single();
         Assert.DoesNotContain("CODE-123", body);
         Assert.Equal("Use this code: CODE-123", BackendKeys.Open(_data, mayCreate: false).Open(body));
-        Assert.Equal(["boboriginal", "device"], Query("SELECT display_name_key FROM players ORDER BY id"));
+        Assert.Equal(["boboriginal", "device"], Query("SELECT display_name_key FROM players WHERE id IN ('P1', 'P2') ORDER BY id"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Hosting;
 using Engine.Input;
+using Engine.Rendering;
 
 namespace Platform.Tests;
 
@@ -9,11 +10,12 @@ internal sealed class EngineFixture : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public EngineFixture()
+    /// <param name="painter">What the frames draw with; the null painter when none.</param>
+    public EngineFixture(IPainter2D? painter = null)
     {
         Folder = Directory.CreateTempSubdirectory("platform-tests-").FullName;
         Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = Path.Combine(Folder, "data"), ResourcesRoot = Folder, Seed = 7 });
-        HeadlessHost.Compose(Runtime, new EngineDevices(Input: Input));
+        HeadlessHost.Compose(Runtime, new EngineDevices(Input: Input, Painter: painter));
         Runtime.Scenes.Register("Test", _ => { });
         Runtime.Scenes.Load("Test");
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Input;
+using Engine.Rendering;
 using Platform.Ads;
 
 namespace Platform.Tests;
@@ -87,5 +88,32 @@ public class RewardedAdTests
         engine.Step();
         Assert.Single(rewards);
         Assert.StartsWith("failed ", events[^1]);
+    }
+
+    [Fact]
+    public void The_advert_screen_draws_its_offer_and_countdown_then_the_reward_and_its_close_button_over_everything()
+    {
+        var painter = new RecordingPainter2D();
+        using var engine = new EngineFixture(painter);
+        LoadAndShow(engine);
+        var screen = RewardedAdScreen.Current;
+
+        Assert.NotNull(painter.FindText("Watch to the end to earn 25 gold"));
+        Assert.NotNull(painter.FindText("Reward in 5"));
+        Assert.Null(painter.FindText("Reward earned"));
+        var size = painter.ScreenSize;
+        Assert.Contains(painter.Quads, q => q.Bounds.Width >= size.X && q.Bounds.Height >= size.Y && q.Color.A > 0.9f);
+
+        engine.Step(301);
+        Assert.NotNull(painter.FindText("Reward earned"));
+        var cross = painter.FindText("X")!.Value;
+        // The close button is given in screen pixels from the top left; the painter's origin is the lower left.
+        var button = screen.CloseButton;
+        Assert.Equal(button.Center.X, cross.Bounds.Center.X, 1);
+        Assert.Equal(size.Y - button.Center.Y, cross.Bounds.Center.Y, 1);
+
+        screen.Close();
+        engine.Step();
+        Assert.Empty(painter.Texts);
     }
 }

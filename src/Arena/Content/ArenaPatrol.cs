@@ -26,7 +26,7 @@ public static class ArenaPatrol
         {
             // Counter-clockwise seen from above, so the right lane lies outward.
             var angle = -i * MathF.Tau / WaypointCount;
-            waypoints[i] = new WaypointPaths.Waypoint(new Vector3(MathF.Sin(angle) * Radius, 0.2f, MathF.Cos(angle) * Radius), 3f, 3f, 16f);
+            waypoints[i] = new WaypointPaths.Waypoint(new Vector3(MathF.Sin(angle) * Radius, 0.2f, MathF.Cos(angle) * Radius), 3f, 3f, 12f);
         }
         WaypointPaths.Build(arena.Transform, PathName, waypoints, looped: true, ConfigPath);
         var zones = new GameObject("BoostZones", arena.Transform);

@@ -14,8 +14,11 @@ public static class DriveDemoScene
 {
     public const string SceneName = "DriveDemo";
 
-    /// <summary>The cars of the demo, the first one driven at the start.</summary>
-    public static readonly string[] Cars = ["muscle_1", "sedan1", "sedan2", "sedan3", "car5"];
+    /// <summary>The car driven at the start.</summary>
+    public const string FirstCar = "muscle_1";
+
+    /// <summary>Every car of the game, <see cref="FirstCar"/> first.</summary>
+    public static readonly string[] Cars = [FirstCar, .. CarStyles.All.Select(s => s.Name).Where(n => n != FirstCar)];
 
     public static void Build(Scene scene)
     {

@@ -7,7 +7,7 @@ namespace Arena.Hosting;
 public static class GameContent
 {
     /// <summary>The scene a run starts in when none is asked for.</summary>
-    public const string StartScene = RenderDemoScene.SceneName;
+    public const string StartScene = Arena.Content.Windows.LoginScene.SceneName;
 
     public static void Register(Runtime runtime)
     {
@@ -17,7 +17,11 @@ public static class GameContent
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
         Arena.Content.Player.PlayerTemplates.Register(runtime.Resources.Templates);
         Arena.Content.Match.MatchTemplates.Register(runtime.Resources.Templates);
+        // The build's scenes in the order the game passes through them: sign-in, first scene, lobby, arenas.
+        runtime.Scenes.Register(Arena.Content.Windows.LoginScene.SceneName, Arena.Content.Windows.LoginScene.Build);
         Arena.Content.Match.MatchScenes.Register(runtime.Scenes);
+        Arena.Content.Windows.SignInTemplates.Register(runtime.Resources.Templates);
+        Arena.Content.Windows.AvatarPictures.Register(runtime.Resources);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
         runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);
         runtime.Scenes.Register(RaceDemoScene.SceneName, RaceDemoScene.Build);

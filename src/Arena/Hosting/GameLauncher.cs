@@ -3,6 +3,7 @@ using Engine;
 using Engine.Hosting;
 using Engine.Input;
 using Engine.Rendering;
+using Varno.Logic.Gameplay.Debug;
 
 namespace Arena.Hosting;
 
@@ -95,6 +96,25 @@ public static class GameLauncher
         }
     }
 
+    // The arena's quick start reads the equipped car from the inventory the sign-in fills, and the match pays into the
+    // signed-in profile, so a run that opens the arena directly signs in with this device first. Without a backend
+    // the arena opens empty, with the reason in the log.
+    private static void SignInForQuickMatch(Runtime runtime)
+    {
+        try
+        {
+            var login = MatchSignIn.WithDevice(runtime);
+            if (!login.IsSuccess)
+            {
+                Log.Error($"The sign-in before the quick match failed: {login.Error?.Message}");
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            Log.Error(e.Message);
+        }
+    }
+
     /// <summary>The log file of the data folder, added to the log; null (with a warning) when it cannot be opened.</summary>
     private static FileLogSink? OpenLogFile(string dataFolder)
     {
@@ -128,6 +148,10 @@ public static class GameLauncher
         {
             errors.WriteLine($"--hold: '{unknown}' is not a key (keys are named like W, UpArrow, Space, LeftShift).");
             return UnknownKeyExitCode;
+        }
+        if (sceneName == QuickGameInitializer.SceneName)
+        {
+            SignInForQuickMatch(runtime);
         }
         if (!window)
         {

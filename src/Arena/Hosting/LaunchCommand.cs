@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Arena.Scenarios;
 using PlayFab;
 
 namespace Arena.Hosting;
@@ -15,7 +16,7 @@ public static class LaunchCommand
     public static RootCommand Create(Func<LaunchOptions, int> run)
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window: step frames as fast as possible and print a JSON report." };
-        var scene = new Option<string?>("--scene") { Description = "Scene to start in (default RenderDemo, eight cars in the arena); an unknown name lists the scenes." };
+        var scene = new Option<string?>("--scene") { Description = "Scene to start in (Login, the default: sign-in, then the lobby; Lobby, Game, DM_Arena (a quick match, signed in with this device), RenderDemo, DriveDemo, RaceDemo, UIDemo, Empty)." };
         var frames = new Option<int?>("--frames") { Description = "Stop after this many frames.", CustomParser = r => Whole(r, "--frames", min: 0) };
         var seconds = new Option<float?>("--seconds") { Description = "Stop after this many seconds of game time.", CustomParser = r => Number(r, "--seconds", 0f, float.MaxValue, "must not be negative") };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random source, for a replayable run.", CustomParser = r => Whole(r, "--seed", min: int.MinValue) };
@@ -24,7 +25,7 @@ public static class LaunchCommand
         var screenshot = new Option<string?>("--screenshot") { Description = "Save a PNG of the window at frame --frames, then exit." };
         var scenario = new Option<string?>("--scenario") { Description = "Run a headless scenario and print its JSON report: \"drive\" (--car ID, --seconds S of full throttle, then a full brake and a full-lock turn) \"crash\" (--car ID rams --other ID at --speed KMH), \"pursuit\" (--car ID hunts --other ID round the arena for --seconds S, start points drawn from --seed N), \"path\" (--car ID laps the race demo's track for --seconds S) or \"match\" (a whole quick match in DM_Arena from --seed N, at most --seconds S; --car ID picks the human car instead of the equipped one)." };
         var other = new Option<string?>("--other") { Description = "The car id the crash scenario's car rams, or that the pursuit scenario's car hunts." };
-        var speed = new Option<float?>("--speed") { Description = "The crash scenario's ramming speed in km/h (default 60, at most 300).", CustomParser = r => Number(r, "--speed", float.Epsilon, 300f, "must be more than 0 and at most 300 km/h") };
+        var speed = new Option<float?>("--speed") { Description = $"The crash scenario's ramming speed in km/h (default 60, at most {CrashScenario.MaxSpeedKmh}).", CustomParser = r => Number(r, "--speed", float.Epsilon, CrashScenario.MaxSpeedKmh, $"must be more than 0 and at most {CrashScenario.MaxSpeedKmh} km/h") };
         var car = new Option<string?>("--car") { Description = "The car id a scenario drives (sedan1, sedan2, sedan3, car5, muscle_1)." };
         var hold = new Option<string[]>("--hold") { Description = "Keys held down for the whole run, as if pressed (e.g. --hold W): a scripted driver for demos and checks.", AllowMultipleArgumentsPerToken = true };
         var throughInput = new Option<bool>("--through-input") { Description = "Drive the drive scenario's car through the player's action map, with keys pressed on a scripted keyboard." };

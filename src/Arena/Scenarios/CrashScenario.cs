@@ -25,7 +25,10 @@ public sealed class CrashScenario
     /// <summary>Longest run-up before giving up on a meeting.</summary>
     public const float MaxRunUpSeconds = 60f;
 
-    private const float Step = 0.02f;
+    private const float Step = FrameClock.DefaultFixedDelta;
+
+    /// <summary>The fastest ramming speed, km/h.</summary>
+    public const float MaxSpeedKmh = 300f;
     private const float Acceleration = 3f;
 
     private readonly Runtime _runtime;
@@ -45,9 +48,9 @@ public sealed class CrashScenario
     public static CrashReport Run(Runtime runtime, string rammer, string standing, float speedKmh, bool throttleAfter = false)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        if (!(speedKmh > 0f && speedKmh <= 300f))
+        if (!(speedKmh > 0f && speedKmh <= MaxSpeedKmh))
         {
-            throw new ArgumentException($"The speed must be more than 0 and at most 300 km/h, not {speedKmh}.", nameof(speedKmh));
+            throw new ArgumentException($"The speed must be more than 0 and at most {MaxSpeedKmh} km/h, not {speedKmh}.", nameof(speedKmh));
         }
         return new CrashScenario(runtime).Crash(rammer, standing, speedKmh, throttleAfter);
     }

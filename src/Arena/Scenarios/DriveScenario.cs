@@ -20,7 +20,7 @@ public sealed class DriveScenario
     /// <summary>Longest the brake phase may take.</summary>
     public const float MaxBrakeSeconds = 30f;
 
-    private const float Step = 0.02f;
+    private const float Step = FrameClock.DefaultFixedDelta;
     private const float StopSpeed = 0.3f;
     private const float UprightCos = 0.5f;
     private const float LockCheckKmh = 10f;

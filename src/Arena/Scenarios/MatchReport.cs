@@ -17,6 +17,8 @@ public sealed class MatchReport
     public ProfileReading? Before { get; init; }
     /// <summary>The profile as read back after the grants were answered.</summary>
     public ProfileReading? After { get; init; }
+    /// <summary>What a level reached on the way granted, when the match's experience reached one.</summary>
+    public LevelUpReport? LevelUpReward { get; init; }
     /// <summary>Grants that failed, in the order they were sent.</summary>
     public List<string> FailedGrants { get; init; } = new();
     public double SimSeconds { get; init; }
@@ -40,3 +42,6 @@ public sealed class MatchCarReport
 
 /// <summary>The experience, level and credits of a profile.</summary>
 public sealed record ProfileReading(int Experience, int Level, int Credits);
+
+/// <summary>What the levels reached through a match's experience granted.</summary>
+public sealed record LevelUpReport(Dictionary<string, int> Currencies, int Experience, List<string> Items);

@@ -1,18 +1,21 @@
 using System.Diagnostics;
+using Arena.Hosting;
 using Engine;
-using Engine.Physics;
 using Engine.Reactive;
 using Infrastructure.Models;
 using Infrastructure.Models.Requests;
+using Quor;
+using Quor.Models;
 using Varno.Logic.Gameplay;
 using Varno.Logic.Gameplay.Debug;
 
 namespace Arena.Scenarios;
 
 /// <summary>
-/// A whole quick match in "DM_Arena", headless: the quick start's eight cars, the human one driven by a stand-in for
-/// the player's input, until the result window is up (or the time runs out). On simulated time, so one seed replays
-/// the same match.
+/// A whole quick match in "DM_Arena", headless: signed in to the local backend with a fresh custom id, the quick
+/// start's eight cars, the human one driven by a stand-in for the player's input, until the result window is up (or
+/// the time runs out) and the rewards are answered. On simulated time, and the backend is waited for without stepping
+/// frames, so one seed replays the same match.
 /// </summary>
 public sealed class MatchScenario
 {
@@ -22,7 +25,8 @@ public sealed class MatchScenario
     /// <summary>Seconds simulated after the result, so the grants are answered.</summary>
     public const float SettleSeconds = 1f;
 
-    private const float Step = 0.02f;
+    private const float Step = FrameClock.DefaultFixedDelta;
+
 
     private readonly Runtime _runtime;
     private readonly Dictionary<PlayerActor, double> _damageTaken = new();
@@ -33,15 +37,26 @@ public sealed class MatchScenario
     /// <summary>Plays the match in <paramref name="runtime"/> (content registered) with <paramref name="carId"/> as
     /// the human car, or the equipped car of the inventory when none is given.</summary>
     /// <exception cref="ArgumentException">No match started: the car is unknown or no car is equipped.</exception>
+    /// <exception cref="InvalidOperationException">The backend could not be reached or refused the sign-in.</exception>
     public static MatchReport Run(Runtime runtime, int seed, string? carId, float seconds)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        return new MatchScenario(runtime).Play(seed, carId, seconds);
+        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
+        try
+        {
+            return new MatchScenario(runtime).Play(seed, carId, seconds);
+        }
+        finally
+        {
+            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
+        }
     }
 
     private MatchReport Play(int seed, string? carId, float seconds)
     {
         var wall = Stopwatch.StartNew();
+        SignIn();
+        var before = ReadProfile();
         long steps = 0;
         using var counting = FrameStream.EveryFixedUpdate().Subscribe(_ => steps++);
         _runtime.Scenes.Load(QuickGameInitializer.SceneName);
@@ -59,6 +74,8 @@ public sealed class MatchScenario
             throw new ArgumentException($"The car \"{carId}\" could not be spawned.");
         }
         human.GameObject.AddComponent<StandInDriver>();
+        var answers = new List<(string Reward, QuorBaseResult Answer)>();
+        board.OnRewardAnswered += (reward, answer) => answers.Add((reward, answer));
         var start = (double)Time.Elapsed;
         foreach (var actor in board.AllPlayers)
         {
@@ -76,6 +93,13 @@ public sealed class MatchScenario
             _runtime.Step(Step);
         }
         var result = board.Result;
+        if (result is not null)
+        {
+            var expected = string.IsNullOrEmpty(board.ProfileModule.ClanID) ? 2 : 3;
+            MatchSignIn.Until(_runtime, () => answers.Count >= expected, "the match's rewards");
+        }
+        var after = ReadProfile();
+        var levelUp = answers.Select(a => a.Answer).OfType<QuorLevelDataResult>().FirstOrDefault(a => a.IsNewLevel)?.NewLevelReward;
         var players = board.AllPlayers;
         return new MatchReport
         {
@@ -97,9 +121,40 @@ public sealed class MatchScenario
             Exp = result?.Exp ?? 0,
             Credits = result?.Credits ?? 0,
             Stars = result?.Stars ?? 0,
+            Before = before,
+            After = after,
+            LevelUpReward = levelUp is null ? null : new LevelUpReport(
+                levelUp.GrantedCurrencies?.ToDictionary(c => c.Key, c => (int)c.Value) ?? new Dictionary<string, int>(),
+                levelUp.OriginReward is { AddExpirience: true } origin ? origin.ExpirienceValue : 0,
+                levelUp.GrantedInstances?.Select(i => i.ItemId ?? "").ToList() ?? new List<string>()),
+            FailedGrants = answers.Where(a => !a.Answer.IsSuccess).Select(a => $"{a.Reward}: {a.Answer.Error?.Message}").ToList(),
             SimSeconds = Math.Round((double)Time.Elapsed - start, 2),
             PhysicsSteps = steps,
             WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 3),
         };
+    }
+
+    private void SignIn()
+    {
+        var login = MatchSignIn.WithCustomId(_runtime, "match-" + Guid.NewGuid().ToString("N"));
+        if (!login.IsSuccess)
+        {
+            throw new InvalidOperationException($"The sign-in to the backend failed: {login.Error?.Message}");
+        }
+    }
+
+    private ProfileReading ReadProfile()
+    {
+        QuorLevelDataResult? level = null;
+        QuorGetCurrenciesResult? currencies = null;
+        QuorModule.Get<QuorProfileModule>().GetProfileLevelDetail(result => level = result);
+        QuorModule.Get<QuorCurrencyModule>().GetProfileCurrencies(result => currencies = result);
+        MatchSignIn.Until(_runtime, () => level is not null && currencies is not null, "the profile's reading");
+        if (level is not { IsSuccess: true, LevelInfo: { } info } || currencies is not { IsSuccess: true })
+        {
+            throw new InvalidOperationException($"The profile could not be read back: {level?.Error?.Message ?? currencies?.Error?.Message}");
+        }
+        var credits = currencies.Currencies?.TryGetValue(Gameboard.CreditsCode, out var cr) == true ? cr.Value : 0;
+        return new ProfileReading(info.CurrentExp, info.CurrentLevel, credits);
     }
 }

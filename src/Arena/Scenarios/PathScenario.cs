@@ -13,7 +13,7 @@ public sealed class PathScenario
 {
     public const string SceneName = "PathScenario";
 
-    private const float Step = 0.02f;
+    private const float Step = FrameClock.DefaultFixedDelta;
 
     /// <summary>Half the window of path distance searched round the driver's progress for the car's nearest point on the path, m.</summary>
     private const float SearchWindow = 12f;

@@ -16,13 +16,15 @@ namespace Arena.Scenarios;
 /// </summary>
 public sealed class PursuitScenario
 {
+    public const string SceneName = "PursuitArena";
+
     /// <summary>Least distance between the two start points, m.</summary>
     public const float MinStartGap = 35f;
 
     /// <summary>Touches closer together than this count as one hit, s.</summary>
     public const float HitGap = 0.5f;
 
-    private const float Step = 0.02f;
+    private const float Step = FrameClock.DefaultFixedDelta;
 
     /// <summary>Room a start point needs free of scenery, m.</summary>
     private const float StartClearance = 4.5f;
@@ -51,7 +53,9 @@ public sealed class PursuitScenario
         var database = ScriptableData.Get<CarDatabase>() ?? throw new ArgumentException("The car database is missing.");
         var pursuerData = database.Get(pursuerId) ?? throw new ArgumentException(
             $"Unknown car '{pursuerId}'. Cars: {string.Join(", ", database.AllCars.Where(c => c is not null).Select(c => c!.ID))}.");
-        _runtime.Scenes.Load(ArenaBuilder.SceneName);
+        // The arena alone: the match's own arena scene would also start a quick match.
+        _runtime.Scenes.Register(SceneName, scene => ArenaBuilder.BuildArena(scene));
+        _runtime.Scenes.Load(SceneName);
 
         var draw = new RandomSource(seed);
         var pursuerPose = StartPose(draw, null);

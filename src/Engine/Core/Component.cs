@@ -79,7 +79,14 @@ public abstract class Component : EngineObject
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
-    public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
+    /// <summary>Stops every routine of this component; with no runtime left there is nothing running to stop.</summary>
+    public void StopAllRoutines()
+    {
+        if (Runtime.HasCurrent)
+        {
+            Runtime.Current.Routines.StopAll(this);
+        }
+    }
 
     /// <summary>Disposes the subscription when this component is destroyed.</summary>
     public void Own(IDisposable subscription)

@@ -25,7 +25,7 @@ internal static class EngineComposition
         var input = runtime.AddSystem(new InputSystem(raw));
         runtime.AddSystem(new RenderWorld(devices.Render));
         runtime.AddSystem(new PhysicsWorld());
-        runtime.AddSystem(new UISystem(raw));
+        runtime.AddSystem(new UISystem(raw, devices.Painter)).Projector = new MainCameraProjector();
         var audio = runtime.AddSystem(new AudioSystem(devices.Audio));
         if (File.Exists(runtime.Resources.FileOf(AudioSystem.DefaultBankPath, ".json")))
         {

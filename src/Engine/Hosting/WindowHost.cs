@@ -56,7 +56,7 @@ public sealed class WindowHost : IDisposable
         _runtime = runtime;
         Rl.Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Rl.Raylib.SetWindowMinSize(320, 180);
-        EngineComposition.Compose(runtime, new EngineDevices(new RaylibInputSource(), new RaylibRenderBackend(), RaylibAudioOutput.TryOpen()));
+        EngineComposition.Compose(runtime, new EngineDevices(new RaylibInputSource(), new RaylibRenderBackend(), RaylibAudioOutput.TryOpen(), new RaylibPainter2D()));
     }
 
     /// <summary>Runs until the window is closed, the game quits, or <paramref name="limits"/> are reached.</summary>

@@ -30,7 +30,10 @@ public sealed class FrameClock
 
     internal double UnscaledElapsedPrecise => _unscaledElapsed;
 
-    public float FixedDelta { get; set; } = 0.02f;
+    /// <summary>Seconds of one physics step unless set otherwise.</summary>
+    public const float DefaultFixedDelta = 0.02f;
+
+    public float FixedDelta { get; set; } = DefaultFixedDelta;
 
     public float FixedElapsed => (float)_fixedElapsed;
 

@@ -74,6 +74,9 @@ public sealed class Runtime : IDisposable
 
     public QualityLevels Quality { get; }
 
+    /// <summary>Where the frame loop's time goes, when a benchmark asks.</summary>
+    public StepProfile Profile { get; } = new();
+
     /// <summary>The shared random source, seeded from the options.</summary>
     public RandomSource Random => Rand.Shared;
 
@@ -173,6 +176,7 @@ public sealed class Runtime : IDisposable
         }
         IsInFrame = true;
         EnterMainThread();
+        var start = Profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
         try
         {
             RunFrame(unscaledDelta);
@@ -181,6 +185,10 @@ public sealed class Runtime : IDisposable
         {
             IsInFrame = false;
             LeaveMainThread();
+            if (Profile.Enabled)
+            {
+                Profile.FrameTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
+            }
         }
     }
 
@@ -246,11 +254,18 @@ public sealed class Runtime : IDisposable
         try
         {
             FlushStarts();
+            var start = Profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
             Call<PhysicsCallback>(_physicsComponents);
             Emit(Streams.FixedUpdate);
+            var simulated = Profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
             for (var i = 0; i < _systems.Count; i++)
             {
                 _systems[i].Simulate(fixedDelta);
+            }
+            if (Profile.Enabled)
+            {
+                Profile.PhysicsCallbackTicks += simulated - start;
+                Profile.SimulationTicks += System.Diagnostics.Stopwatch.GetTimestamp() - simulated;
             }
             Routines.Resume(RoutineStage.PhysicsStep);
         }

@@ -3,9 +3,10 @@ using System.Numerics;
 namespace Engine.Physics;
 
 /// <summary>
-/// One collision between two colliders as the object receiving it sees it. A record passed to a collision-begin or
-/// collision-end callback is a fresh object the receiver may keep; the record of a continuing collision is refilled
-/// every physics step for as long as the two colliders touch.
+/// One collision between two colliders as the object receiving it sees it. Records belong to the physics world, which
+/// reuses them rather than making new ones: a begin or end record keeps what it says until a later collision reuses
+/// it (so it may be read after the step, but copy what you keep for longer); the record of a continuing collision is
+/// refilled every physics step for as long as the two colliders touch.
 /// </summary>
 public sealed class Collision
 {

@@ -32,7 +32,7 @@ public sealed class ConfigurableJoint : Joint
     private readonly List<Constraint> _linear = new();
     private readonly List<Constraint> _angular = new();
     private DistanceLimit? _distance;
-    private float _stepSeconds = 0.02f;
+    private float _stepSeconds = FrameClock.DefaultFixedDelta;
     private SoftJointLimit _appliedLimit;
     private SoftJointLimitSpring _appliedSpring;
 

@@ -28,8 +28,14 @@ internal sealed class ContactTracker
         public readonly float[] Impulses = new float[MaxContactsPerPair];
         /// <summary>Total impulse applied to B (A received the opposite).</summary>
         public Vector3 ImpulseOnB;
+        // The pair's records travel with it through the pool, one per kind of notification: a begin or end record
+        // keeps what it said until a later collision reuses the pair, so a handler may read it after the step.
+        public readonly Collision BeginA = new(MaxContactsPerPair);
+        public readonly Collision BeginB = new(MaxContactsPerPair);
         public readonly Collision StayA = new(MaxContactsPerPair);
         public readonly Collision StayB = new(MaxContactsPerPair);
+        public readonly Collision EndA = new(MaxContactsPerPair);
+        public readonly Collision EndB = new(MaxContactsPerPair);
     }
 
     private readonly Dictionary<long, Pair> _pairs = new();
@@ -57,18 +63,18 @@ internal sealed class ContactTracker
                 if (pair.IsNew)
                 {
                     pair.IsNew = false;
-                    Queue(events, PhysicsEventKind.CollisionBegin, pair, fresh: true);
+                    Queue(events, PhysicsEventKind.CollisionBegin, pair);
                 }
                 else if (pair.Awake)
                 {
-                    Queue(events, PhysicsEventKind.CollisionStay, pair, fresh: false);
+                    Queue(events, PhysicsEventKind.CollisionStay, pair);
                 }
                 _order[kept++] = pair;
                 continue;
             }
             pair.Count = 0;
             pair.ImpulseOnB = Vector3.Zero;
-            Queue(events, PhysicsEventKind.CollisionEnd, pair, fresh: true);
+            Queue(events, PhysicsEventKind.CollisionEnd, pair);
             _pairs.Remove(Key(pair.A, pair.B));
             _pool.Push(pair);
         }
@@ -161,12 +167,16 @@ internal sealed class ContactTracker
         pair.Impulses[n] = c.Impulse;
     }
 
-    private void Queue(List<PendingPhysicsEvent> events, PhysicsEventKind kind, Pair pair, bool fresh)
+    private void Queue(List<PendingPhysicsEvent> events, PhysicsEventKind kind, Pair pair)
     {
         var velocityA = pair.A.Body?.PreStepVelocity ?? Vector3.Zero;
         var velocityB = pair.B.Body?.PreStepVelocity ?? Vector3.Zero;
-        var a = fresh ? new Collision(pair.Count) : pair.StayA;
-        var b = fresh ? new Collision(pair.Count) : pair.StayB;
+        var (a, b) = kind switch
+        {
+            PhysicsEventKind.CollisionBegin => (pair.BeginA, pair.BeginB),
+            PhysicsEventKind.CollisionEnd => (pair.EndA, pair.EndB),
+            _ => (pair.StayA, pair.StayB),
+        };
         a.Fill(pair.A, pair.B, velocityB - velocityA, -pair.ImpulseOnB, Contacts(pair, pair.A, pair.B, -1f));
         b.Fill(pair.B, pair.A, velocityA - velocityB, pair.ImpulseOnB, Contacts(pair, pair.B, pair.A, 1f));
         events.Add(new PendingPhysicsEvent(kind, pair.A, pair.B, a));

@@ -180,11 +180,17 @@ public sealed class PhysicsWorld : EngineSystem
             _broken[i].Break();
         }
         _broken.Clear();
+        var profile = Runtime.Current.Profile;
+        var dispatched = profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
         for (var i = 0; i < _events.Count; i++)
         {
             PhysicsEventDispatch.Send(_events[i]);
         }
         _events.Clear();
+        if (profile.Enabled)
+        {
+            profile.CollisionEventTicks += System.Diagnostics.Stopwatch.GetTimestamp() - dispatched;
+        }
     }
 
     public override void Dispose()

@@ -76,8 +76,15 @@ internal sealed class AccountStore(TitleData title, CurrencyStore currencies, In
         tx.Execute("UPDATE players SET display_name = $n, display_name_key = $k WHERE id = $id",
             ("$n", displayName), ("$k", DisplayNames.Key(displayName)), ("$id", playerId));
 
-    public void SetExperience(Tx tx, string playerId, int experience) =>
+    /// <summary>Sets the experience and the "PlayerExp" statistic it is ranked by, so the two never disagree.</summary>
+    public void SetExperience(Tx tx, string playerId, int experience)
+    {
         tx.Execute("UPDATE players SET experience = $x WHERE id = $id", ("$x", experience), ("$id", playerId));
+        tx.Execute("""
+            INSERT INTO player_statistics (player_id, name, value, version) VALUES ($id, 'PlayerExp', $x, 0)
+            ON CONFLICT (player_id, name) DO UPDATE SET value = excluded.value
+            """, ("$x", experience), ("$id", playerId));
+    }
 
     private static Player Map(Microsoft.Data.Sqlite.SqliteDataReader r) => new(
         r.GetString(0), r.GetString(1), Time(r.GetInt64(2)), r.IsDBNull(3) ? null : Time(r.GetInt64(3)),

@@ -18,7 +18,7 @@ internal static class ProfileEntities
             DisplayName = player.DisplayName ?? "",
             Avatar = constraints.LoadAvatar ? new AvatarInfo(player.AvatarUrl ?? "", player.AvatarId ?? "") : null,
             ClanID = constraints.LoadClan ? membership?.ClanId ?? "" : null,
-            ClanEntity = clan is null ? null : ClanFunctions.Entity(call, clan),
+            ClanEntity = clan is null ? null : ClanAccess.Entity(call, clan),
             Level = constraints.LoadLevel ? new EntityLevelInfo(player.Experience, services.Title.Levels.LevelOf(player.Experience)) : null,
             Statistics = constraints.LoadStatistics ? Statistics(call, player.Id) : null,
             ProfileData = constraints.LoadProfileData

@@ -67,7 +67,7 @@ internal sealed class ProfileFunctions : IFunctionGroup
             ItemsResult = new GetCatalogItemsResult([.. title.Catalog(TitleData.ItemsCatalog)]),
             CategoriesResult = title.Categories,
             ProfileChatData = new ProfileChatData(call.Services.Roles.Has(player.Id, AccountRoles.Moderator), []),
-            ClanEntity = request.PreloadClan && clan is not null ? ClanFunctions.Entity(call, clan) : null,
+            ClanEntity = request.PreloadClan && clan is not null ? ClanAccess.Entity(call, clan) : null,
             Recipes = title.Recipes,
             Upgrades = title.Upgrades,
         };
@@ -103,7 +103,7 @@ internal sealed class ProfileFunctions : IFunctionGroup
             reachedLevel++;
             if (levels.Table[reachedLevel - 1].Reward is not { } reward)
                 continue;
-            granted = Merge(granted, call.Services.Rewards.Grant(call.Tx, player.Id, reward, $"Reward of level {reachedLevel}"));
+            granted = RewardObjects.MergeGranted(granted, call.Services.Rewards.Grant(call.Tx, player.Id, reward, $"Reward of level {reachedLevel}"));
             if (reward.AddExpirience && reward.ExpirienceValue > 0)
                 experience += reward.ExpirienceValue;
         }
@@ -208,17 +208,6 @@ internal sealed class ProfileFunctions : IFunctionGroup
             throw FunctionRefusal.InvalidInput("The online threshold must be positive.");
         call.Services.Online.Update(call.Tx, call.PlayerId, Math.Min(request.OnlineThreshold, MaxOnlineThresholdMilliseconds));
         return new FunctionEmptyResult();
-    }
-
-    private static GrantRewardResult Merge(GrantRewardResult? into, GrantRewardResult next)
-    {
-        if (into is null)
-            return next;
-        into.OriginReward = RewardObjects.Merge(into.OriginReward, next.OriginReward);
-        into.GrantedInstances.AddRange(next.GrantedInstances);
-        foreach (var (code, amount) in next.GrantedCurrencies)
-            into.GrantedCurrencies[code] = into.GrantedCurrencies.GetValueOrDefault(code) + amount;
-        return into;
     }
 
     private static string GenerateName(FunctionCall call, string? prefix)

@@ -22,4 +22,16 @@ internal static class RewardObjects
             ExpirienceValue = (a.AddExpirience ? a.ExpirienceValue : 0) + (b.AddExpirience ? b.ExpirienceValue : 0),
         };
     }
+
+    /// <summary>Adds what <paramref name="next"/> granted to <paramref name="into"/> (which may be null).</summary>
+    public static GrantRewardResult MergeGranted(GrantRewardResult? into, GrantRewardResult next)
+    {
+        if (into is null)
+            return next;
+        into.OriginReward = Merge(into.OriginReward, next.OriginReward);
+        into.GrantedInstances.AddRange(next.GrantedInstances);
+        foreach (var (code, amount) in next.GrantedCurrencies)
+            into.GrantedCurrencies[code] = into.GrantedCurrencies.GetValueOrDefault(code) + amount;
+        return into;
+    }
 }

@@ -88,6 +88,101 @@ internal static class Schema
             ALTER TABLE inventory ADD COLUMN remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0);
             CREATE INDEX inventory_player_item ON inventory(player_id, item_id);
             """),
+        Sql("""
+            ALTER TABLE clans ADD COLUMN group_id TEXT NOT NULL DEFAULT '';
+            ALTER TABLE clans ADD COLUMN owner_id TEXT NULL;
+            ALTER TABLE clans ADD COLUMN avatar TEXT NULL;
+            ALTER TABLE clans ADD COLUMN custom_data TEXT NULL;
+            ALTER TABLE clans ADD COLUMN created INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE clan_members ADD COLUMN joined INTEGER NOT NULL DEFAULT 0;
+            UPDATE clans SET group_id = id, owner_id = (SELECT m.player_id FROM clan_members m
+                WHERE m.clan_id = clans.id AND m.role_id = 'admins' ORDER BY m.rowid LIMIT 1);
+            CREATE INDEX clan_members_clan ON clan_members(clan_id, joined);
+            CREATE TABLE clan_invitations (
+                clan_id TEXT NOT NULL REFERENCES clans(id), player_id TEXT NOT NULL REFERENCES players(id),
+                role_id TEXT NOT NULL, expires INTEGER NOT NULL, PRIMARY KEY (clan_id, player_id));
+            CREATE INDEX clan_invitations_player ON clan_invitations(player_id);
+            CREATE TABLE clan_join_requests (
+                clan_id TEXT NOT NULL REFERENCES clans(id), player_id TEXT NOT NULL REFERENCES players(id),
+                expires INTEGER NOT NULL, PRIMARY KEY (clan_id, player_id));
+            CREATE INDEX clan_join_requests_player ON clan_join_requests(player_id);
+            CREATE TABLE clan_inventory (
+                instance_id TEXT PRIMARY KEY, clan_id TEXT NOT NULL REFERENCES clans(id),
+                item_id TEXT NOT NULL, catalog_version TEXT NOT NULL, purchase_date INTEGER NOT NULL,
+                unit_currency TEXT NULL, unit_price INTEGER NOT NULL, annotation TEXT NULL, custom_data TEXT NULL,
+                remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0));
+            CREATE INDEX clan_inventory_clan ON clan_inventory(clan_id);
+            CREATE TABLE clan_currencies (
+                clan_id TEXT NOT NULL REFERENCES clans(id), code TEXT NOT NULL REFERENCES currency_types(code),
+                balance INTEGER NOT NULL CHECK (balance >= 0), PRIMARY KEY (clan_id, code));
+            CREATE TABLE clan_task_boards (
+                clan_id TEXT PRIMARY KEY REFERENCES clans(id), generation TEXT NOT NULL, next_reset INTEGER NULL);
+            CREATE TABLE clan_tasks (
+                clan_id TEXT NOT NULL REFERENCES clans(id), task_id TEXT NOT NULL, position INTEGER NOT NULL,
+                body TEXT NOT NULL, PRIMARY KEY (clan_id, task_id));
+            CREATE TABLE clan_task_rewards (
+                generation TEXT NOT NULL, task_id TEXT NOT NULL, tier INTEGER NOT NULL, player_id TEXT NOT NULL,
+                PRIMARY KEY (generation, task_id, tier, player_id));
+            CREATE TABLE clan_transfers (
+                id TEXT PRIMARY KEY, clan_id TEXT NOT NULL, player_id TEXT NOT NULL, instance_id TEXT NOT NULL,
+                direction TEXT NOT NULL, at INTEGER NOT NULL);
+            """),
+        Sql("""
+            ALTER TABLE clans ADD COLUMN name_key TEXT NULL;
+            CREATE UNIQUE INDEX clans_name_key ON clans(name_key);
+            """),
+        FillClanNameKeys,
+        Sql("""
+            CREATE TABLE friends (
+                player_id TEXT NOT NULL REFERENCES players(id), friend_id TEXT NOT NULL REFERENCES players(id),
+                since INTEGER NOT NULL, PRIMARY KEY (player_id, friend_id));
+            CREATE TABLE friend_requests (
+                from_id TEXT NOT NULL REFERENCES players(id), to_id TEXT NOT NULL REFERENCES players(id),
+                created INTEGER NOT NULL, PRIMARY KEY (from_id, to_id));
+            CREATE INDEX friend_requests_to ON friend_requests(to_id, created);
+            CREATE TABLE notifications (
+                id TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES players(id), created INTEGER NOT NULL,
+                title TEXT NOT NULL, message TEXT NOT NULL, category TEXT NOT NULL,
+                external_url TEXT NOT NULL, reward TEXT NULL, custom_data TEXT NULL);
+            CREATE INDEX notifications_player ON notifications(player_id, created);
+            CREATE TABLE notification_states (
+                notification_id TEXT NOT NULL, player_id TEXT NOT NULL REFERENCES players(id),
+                read INTEGER NOT NULL DEFAULT 0, rewarded INTEGER NOT NULL DEFAULT 0, removed INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (notification_id, player_id));
+            CREATE TABLE chat_messages (
+                seq INTEGER PRIMARY KEY AUTOINCREMENT, id TEXT NOT NULL UNIQUE, chat_id TEXT NOT NULL, body TEXT NOT NULL,
+                item TEXT NULL, claimed_by TEXT NULL);
+            CREATE INDEX chat_messages_chat ON chat_messages(chat_id, seq);
+            CREATE TABLE chat_dialogs (
+                player_id TEXT NOT NULL REFERENCES players(id), with_id TEXT NOT NULL, chat_id TEXT NOT NULL,
+                last_message TEXT NOT NULL, unread INTEGER NOT NULL, updated INTEGER NOT NULL,
+                PRIMARY KEY (player_id, with_id));
+            CREATE TABLE chat_bans (
+                id TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES players(id), chat_id TEXT NOT NULL,
+                reason TEXT NOT NULL, created INTEGER NOT NULL, expires INTEGER NOT NULL, issued_by TEXT NOT NULL);
+            CREATE INDEX chat_bans_player ON chat_bans(player_id, chat_id);
+            CREATE TABLE clan_statistics (
+                clan_id TEXT NOT NULL REFERENCES clans(id), name TEXT NOT NULL, value INTEGER NOT NULL,
+                version INTEGER NOT NULL DEFAULT 0, PRIMARY KEY (clan_id, name));
+            CREATE TABLE match_tickets (
+                id TEXT PRIMARY KEY, queue TEXT NOT NULL, entity_id TEXT NOT NULL, attributes TEXT NOT NULL,
+                created INTEGER NOT NULL, give_up INTEGER NOT NULL, status TEXT NOT NULL, match_id TEXT NULL,
+                cancellation TEXT NULL);
+            CREATE INDEX match_tickets_queue ON match_tickets(queue, status, created);
+            CREATE TABLE matches (
+                id TEXT PRIMARY KEY, queue TEXT NOT NULL, created INTEGER NOT NULL, members TEXT NOT NULL);
+            """),
+        Sql("""
+            CREATE TABLE statistic_archive (
+                kind TEXT NOT NULL, owner_id TEXT NOT NULL, name TEXT NOT NULL, version INTEGER NOT NULL,
+                value INTEGER NOT NULL, PRIMARY KEY (kind, owner_id, name, version));
+            INSERT INTO player_statistics (player_id, name, value, version)
+                SELECT id, 'PlayerExp', experience, 0 FROM players WHERE experience > 0
+                ON CONFLICT (player_id, name) DO UPDATE SET value = excluded.value;
+            INSERT INTO clan_statistics (clan_id, name, value, version)
+                SELECT id, 'ClanExp', experience, 0 FROM clans WHERE experience > 0
+                ON CONFLICT (clan_id, name) DO UPDATE SET value = excluded.value;
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>
@@ -164,6 +259,19 @@ internal static class Schema
             var key = Accounts.DisplayNames.Key(name);
             if (taken.Add(key))
                 tx.Execute("UPDATE players SET display_name_key = $k WHERE id = $id", ("$k", key), ("$id", id));
+        }
+    }
+
+    /// <summary>Clan names compare as display names do; of two that already count as the same, the older keeps the key.</summary>
+    private static void FillClanNameKeys(Tx tx, BackendKeys _)
+    {
+        var names = tx.Query("SELECT id, display_name FROM clans ORDER BY created, id", r => (Id: r.GetString(0), Name: r.GetString(1)));
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var (id, name) in names)
+        {
+            var key = Accounts.DisplayNames.Key(name);
+            if (taken.Add(key))
+                tx.Execute("UPDATE clans SET name_key = $k WHERE id = $id", ("$k", key), ("$id", id));
         }
     }
 

@@ -39,6 +39,33 @@ internal static class CatalogRules
         }
     }
 
+    /// <summary>Checks the clans' level rewards and task rewards the same way.</summary>
+    public static void CheckClanRewards(TitleData title)
+    {
+        foreach (var (level, index) in title.Clans.Levels.Table.Select((l, i) => (l, i)))
+            RequireReward(title, level.Reward, $"clan level {index + 1}");
+        foreach (var task in title.ClanTasks?.Tasks ?? [])
+        {
+            if (string.IsNullOrEmpty(task.ID))
+                throw Fault("A clan task has no id.");
+            var where = $"clan task '{task.ID}'";
+            RequireReward(title, task.Reward, where);
+            RequireReward(title, task.ProfileReward, where);
+            foreach (var tier in task.TierList ?? [])
+            {
+                RequireReward(title, tier.Reward, where);
+                RequireReward(title, tier.AdditionalReward, where);
+            }
+        }
+    }
+
+    private static void RequireReward(TitleData title, Functions.Records.RewardObject? reward, string where)
+    {
+        foreach (var id in (reward?.BundledItems ?? []).Concat(reward?.Lootboxes ?? []))
+            RequireItem(title, id, where);
+        RequireCurrencies(title, reward?.BundledVirtualCurrencies, where);
+    }
+
     private static Protocol.Models.CatalogItem RequireItem(TitleData title, string id, string where) =>
         title.FindItem(TitleData.ItemsCatalog, id) ?? throw Fault($"The {where} names the item '{id}', which the catalog lacks.");
 

@@ -10,10 +10,16 @@ namespace LocalBackend.Title;
 /// an older version of it. Only the title's own rows are replaced; players' data stays as it is.</summary>
 internal static class SeedLoader
 {
-    private const int SeedVersion = 2;
+    private const int SeedVersion = 4;
     private static readonly string[] CatalogFiles = ["catalog-QuorItems.json"];
 
     public static async Task EnsureSeededAsync(Database database)
+    {
+        await EnsureTitleAsync(database);
+        await ClanSeed.EnsurePlantedAsync(database, Read("clans.json"), TimeProvider.System);
+    }
+
+    private static async Task EnsureTitleAsync(Database database)
     {
         var seeded = database.Read(tx => tx.Scalar<string>("SELECT value FROM title_meta WHERE key = 'seed_version'"));
         if (int.TryParse(seeded, out var version) && version >= SeedVersion)

@@ -19,6 +19,9 @@ internal sealed class TitleData
     public const string UpgradesKey = "QuorItemUpgrades";
     public const string DropTablesKey = "QuorDropTables";
 
+    /// <summary>The title-data key of the clan rules.</summary>
+    public const string ClanMetaDataKey = "QuorClanMetaData";
+
     /// <summary>The catalog the game's items, packs and loot boxes live in.</summary>
     public const string ItemsCatalog = "QuorItems";
 
@@ -52,7 +55,11 @@ internal sealed class TitleData
                 ? JsonSerializer.Deserialize<DropTables>(drops.CustomRawData, Wire.Json)?.Tables ?? []
                 : [])
             .ToDictionary(t => t.TableId, StringComparer.Ordinal);
+        Clans = Entry<ClanMetaData>(ClanMetaDataKey) ?? new ClanMetaData();
+        ClanTasks = Entry<LocalBackend.Clans.ClanTaskTable>(LocalBackend.Clans.ClanTaskTable.Key);
+        Friends = Entry<FriendsMetaData>(FriendsMetaData.Key) ?? new FriendsMetaData();
         CatalogRules.Check(this);
+        CatalogRules.CheckClanRewards(this);
     }
 
     public TitleSettings Settings { get; }
@@ -66,6 +73,15 @@ internal sealed class TitleData
     public Dictionary<string, string> Categories { get; }
 
     public LevelTable Levels { get; }
+
+    /// <summary>The clan rules; the defaults when the title has none.</summary>
+    public ClanMetaData Clans { get; }
+
+    /// <summary>The friends limits; the defaults when the title has none.</summary>
+    public FriendsMetaData Friends { get; }
+
+    /// <summary>The clan task table, or null when clans have no tasks.</summary>
+    public LocalBackend.Clans.ClanTaskTable? ClanTasks { get; }
 
     /// <summary>The recipe container as the game reads it, or null when the title has none.</summary>
     public JsonElement? Recipes { get; }
@@ -84,6 +100,9 @@ internal sealed class TitleData
     public bool HasCatalog(string version) => _catalogs.ContainsKey(version);
 
     public CatalogItem? FindItem(string version, string itemId) => _items.GetValueOrDefault((version, itemId));
+
+    private T? Entry<T>(string key) where T : class =>
+        Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<T>(entry.CustomRawData, Wire.Json) : null;
 
     private JsonElement? RawEntry(string key) =>
         Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<JsonElement>(entry.CustomRawData) : null;

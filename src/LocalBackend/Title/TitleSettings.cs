@@ -18,6 +18,13 @@ internal sealed class TitleSettings
     public double RecoveryCodeLifetimeHours { get; init; } = 1;
     /// <summary>Iterations of the password hash.</summary>
     public int PasswordHashIterations { get; init; } = 210_000;
+    /// <summary>How long a clan's invitation and a player's join request stay open.</summary>
+    public double ClanInvitationLifetimeHours { get; init; } = 72;
+    /// <summary>The most points one call may add to a clan task.</summary>
+    public int MaxClanTaskPointsPerCall { get; init; } = 10;
+    /// <summary>Statistics that start again from nothing after a period, with its length in hours; each period is a
+    /// version of the statistic's leaderboard.</summary>
+    public Dictionary<string, double> StatisticResetHours { get; init; } = [];
     /// <summary>Items every new player receives.</summary>
     public List<StartingItem> StartingItems { get; init; } = [];
 }

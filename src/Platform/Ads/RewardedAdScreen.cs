@@ -2,32 +2,36 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 using Engine.Input;
-using Raylib_cs;
-using DrawColor = Raylib_cs.Color;
-using MouseButton = Engine.Input.MouseButton;
+using Engine.UI;
 
 namespace Platform.Ads;
 
 /// <summary>
-/// The in-game advert screen, drawn over everything else: a countdown, then a close button. The reward is paid the
-/// moment the countdown ends; closing earlier (Escape, or <see cref="Close"/>) pays nothing. The same state machine
-/// runs headless, where nothing is drawn and tests close it through scripted input or <see cref="Close"/>.
+/// The in-game advert screen, a canvas of the UI toolkit over everything else: a countdown, then a close button. The
+/// reward is paid the moment the countdown ends; closing earlier (Escape, or <see cref="Close"/>) pays nothing. A click
+/// on the advert itself counts as a click on the advert; one on the close button before the reward does nothing.
+/// Headless the same widgets run, so tests close it through scripted input or <see cref="Close"/>.
 /// </summary>
 public sealed class RewardedAdScreen : EngineSystem
 {
+    /// <summary>Above every other canvas.</summary>
+    public const int SortingOrder = 30000;
+
     private const float ButtonSize = 56f;
     private const float Margin = 24f;
-    private static readonly DrawColor Backdrop = new(10, 12, 18, 240);
-    private static readonly DrawColor Accent = new(255, 196, 64, 255);
+    private static readonly Color Backdrop = new(10 / 255f, 12 / 255f, 18 / 255f, 240 / 255f);
+    private static readonly Color Accent = new(1f, 196 / 255f, 64 / 255f);
+    private static readonly Color Caption = new(0.78f, 0.78f, 0.78f);
 
     private RewardedAd? _ad;
     private Action<Reward>? _onReward;
     private float _elapsed;
-    private string _headline = "";
-    private string _countdownLabel = "";
     private int _countdownShown = -1;
+    private GameObject? _root;
+    private Text? _countdown;
+    private GameObject? _closeButton;
 
-    /// <summary>Drawn above the UI toolkit.</summary>
+    /// <summary>Runs after the UI toolkit has handled the frame's clicks.</summary>
     public override int Order => 2000;
 
     /// <summary>The current runtime's advert screen, which its advert service added.</summary>
@@ -43,12 +47,12 @@ public sealed class RewardedAdScreen : EngineSystem
     public int SecondsLeft => _ad is null ? 0 : Math.Max(0, (int)MathF.Ceiling(_ad.CountdownSeconds - _elapsed));
 
     /// <summary>Where the close button is, in screen pixels (origin top left); clickable once the reward is earned.</summary>
-    public Engine.Rect CloseButton
+    public Rect CloseButton
     {
         get
         {
             var screen = RawInput.Current.State.ScreenSize;
-            return new Engine.Rect(screen.X - ButtonSize - Margin, Margin, ButtonSize, ButtonSize);
+            return new Rect(screen.X - ButtonSize - Margin, Margin, ButtonSize, ButtonSize);
         }
     }
 
@@ -59,7 +63,8 @@ public sealed class RewardedAdScreen : EngineSystem
         _elapsed = 0f;
         RewardEarned = false;
         _countdownShown = -1;
-        _headline = string.Create(CultureInfo.InvariantCulture, $"Watch to the end to earn {ad.Reward.Amount:0.##} {ad.Reward.Type}");
+        Build(string.Create(CultureInfo.InvariantCulture, $"Watch to the end to earn {ad.Reward.Amount:0.##} {ad.Reward.Type}"));
+        ShowCountdown();
     }
 
     /// <summary>Closes the advert on screen now; it pays nothing unless it had already run to the end.</summary>
@@ -72,6 +77,11 @@ public sealed class RewardedAdScreen : EngineSystem
         }
         _ad = null;
         _onReward = null;
+        if (_root is not null)
+        {
+            EngineObject.Destroy(_root);
+            _root = null;
+        }
         ad.RaiseClosed();
     }
 
@@ -88,45 +98,35 @@ public sealed class RewardedAdScreen : EngineSystem
             RewardEarned = true;
             ad.PayReward(_onReward!);
         }
-
-        var input = RawInput.Current.State;
-        if (input.WasPressed(Key.Escape))
+        if (RawInput.Current.State.WasPressed(Key.Escape))
         {
             Close();
             return;
         }
-        if (!input.WasPressed(MouseButton.Left))
-        {
-            return;
-        }
-        if (CloseButton.Contains(input.MousePosition))
-        {
-            if (RewardEarned)
-            {
-                Close();
-            }
-            return;
-        }
-        ad.RaiseClicked();
+        ShowCountdown();
     }
 
-    public override void Render()
+    public override void Dispose()
     {
-        if (_ad is null || !Raylib.IsWindowReady())
+        _ad = null;
+        _onReward = null;
+        base.Dispose();
+    }
+
+    private void ShowCountdown()
+    {
+        if (_countdown is null || _closeButton is null)
         {
             return;
         }
-        var screen = RawInput.Current.State.ScreenSize;
-        var width = (int)screen.X;
-        var height = (int)screen.Y;
-        Raylib.DrawRectangle(0, 0, width, height, Backdrop);
-        Raylib.DrawText("Advert", (int)Margin, (int)Margin, 20, DrawColor.LightGray);
-        DrawCentred(_headline, width, height / 2 - 60, 32, DrawColor.RayWhite);
-
         if (RewardEarned)
         {
-            DrawCentred("Reward earned", width, height / 2 + 10, 40, Accent);
-            DrawCloseButton();
+            if (_countdownShown != 0 || !_closeButton.ActiveSelf)
+            {
+                _countdownShown = 0;
+                _countdown.Content = "Reward earned";
+                _closeButton.SetActive(true);
+            }
             return;
         }
         var left = SecondsLeft;
@@ -134,24 +134,80 @@ public sealed class RewardedAdScreen : EngineSystem
         {
             // Re-made only when the number changes, so a frame allocates nothing.
             _countdownShown = left;
-            _countdownLabel = string.Create(CultureInfo.InvariantCulture, $"Reward in {left}");
+            _countdown.Content = string.Create(CultureInfo.InvariantCulture, $"Reward in {left}");
         }
-        DrawCentred(_countdownLabel, width, height / 2 + 10, 40, Accent);
     }
 
-    private void DrawCloseButton()
+    private void Build(string headline)
     {
-        var button = CloseButton;
-        Raylib.DrawRectangleRec(new Rectangle(button.X, button.Y, button.Width, button.Height), DrawColor.RayWhite);
-        const float inset = 16f;
-        const float thick = 4f;
-        Raylib.DrawLineEx(new Vector2(button.X + inset, button.Y + inset), new Vector2(button.X + button.Width - inset, button.Y + button.Height - inset), thick, Backdrop);
-        Raylib.DrawLineEx(new Vector2(button.X + button.Width - inset, button.Y + inset), new Vector2(button.X + inset, button.Y + button.Height - inset), thick, Backdrop);
+        var root = new GameObject("Advert", null, new RectTransform());
+        EngineObject.DontDestroyOnLoad(root);
+        root.AddComponent<Canvas>().SortingOrder = SortingOrder;
+        var rect = (RectTransform)root.Transform;
+
+        var backdrop = Stretch("Backdrop", rect);
+        backdrop.GameObject.AddComponent<Image>().Color = Backdrop;
+        // The advert itself: a click on it is a click on the advert.
+        backdrop.GameObject.AddComponent<Button>().OnClick.AddListener(() => _ad?.RaiseClicked());
+
+        Label(rect, "Caption", "Advert", 20, Caption, new Vector2(0, 1), new Vector2(Margin, -Margin), new Vector2(300, 30), TextAnchor.UpperLeft);
+        Label(rect, "Headline", headline, 32, Color.White, new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(1200, 48), TextAnchor.MiddleCenter);
+        _countdown = Label(rect, "Countdown", "", 40, Accent, new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(800, 56), TextAnchor.MiddleCenter);
+
+        // The button's place takes clicks from the start, so an early click there is not a click on the advert.
+        var slot = Place("CloseSlot", rect, new Vector2(1, 1), new Vector2(-Margin, -Margin), new Vector2(ButtonSize, ButtonSize), new Vector2(1, 1));
+        slot.GameObject.AddComponent<Image>().Color = Color.Clear;
+        var close = Stretch("Close", slot);
+        close.GameObject.AddComponent<Image>().Color = Color.White;
+        var button = close.GameObject.AddComponent<Button>();
+        button.OnClick.AddListener(() =>
+        {
+            if (RewardEarned)
+            {
+                Close();
+            }
+        });
+        var cross = Stretch("Cross", close).GameObject.AddComponent<Text>();
+        cross.Content = "X";
+        cross.FontSize = 34;
+        cross.FontStyle = FontStyle.Bold;
+        cross.Color = Backdrop;
+        cross.Alignment = TextAnchor.MiddleCenter;
+        cross.RaycastTarget = false;
+        close.GameObject.SetActive(false);
+        _closeButton = close.GameObject;
+        _root = root;
     }
 
-    private static void DrawCentred(string text, int width, int y, int size, DrawColor color)
+    private static RectTransform Stretch(string name, Transform parent)
     {
-        var x = (width - Raylib.MeasureText(text, size)) / 2;
-        Raylib.DrawText(text, x, y, size, color);
+        var rt = (RectTransform)new GameObject(name, parent, new RectTransform()).Transform;
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.One;
+        rt.OffsetMin = Vector2.Zero;
+        rt.OffsetMax = Vector2.Zero;
+        return rt;
+    }
+
+    private static RectTransform Place(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Vector2 pivot)
+    {
+        var rt = (RectTransform)new GameObject(name, parent, new RectTransform()).Transform;
+        rt.AnchorMin = anchor;
+        rt.AnchorMax = anchor;
+        rt.Pivot = pivot;
+        rt.SizeDelta = size;
+        rt.AnchoredPosition = position;
+        return rt;
+    }
+
+    private static Text Label(Transform parent, string name, string content, float size, Color color, Vector2 anchor, Vector2 position, Vector2 box, TextAnchor alignment)
+    {
+        var text = Place(name, parent, anchor, position, box, anchor).GameObject.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = alignment;
+        text.RaycastTarget = false;
+        return text;
     }
 }

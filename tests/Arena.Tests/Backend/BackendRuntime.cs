@@ -54,6 +54,11 @@ internal sealed class BackendRuntime : IDisposable
             Seed = 7,
         });
         HeadlessHost.Compose(runtime);
+        if (gameResources)
+        {
+            // The shipped template tables name these windows, so they resolve as they do in the game.
+            Arena.Content.Windows.SignInTemplates.Register(runtime.Resources.Templates);
+        }
         runtime.Scenes.Register("Test", _ => { });
         runtime.Scenes.Register("Other", _ => { });
         runtime.Scenes.Load("Test");

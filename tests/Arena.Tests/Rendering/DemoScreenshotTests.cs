@@ -32,6 +32,20 @@ public class DemoScreenshotTests : IDisposable
         }
     }
 
+    [WindowedFact]
+    public async Task The_race_demo_draws_its_track_with_the_cars_on_it()
+    {
+        var shot = Path.Combine(_folder, "race.png");
+        var (code, stderr) = await GameProcess.RunAsync("--scene", RaceDemoScene.SceneName, "--screenshot", shot, "--frames", "120", "--data-dir", Path.Combine(_folder, "data"));
+        Assert.True(code == 0, $"The game exited with {code}: {stderr}");
+
+        var pixels = Texture2D.LoadPngFile(shot)!.GetPixels32();
+        var asphalt = pixels.Count(p => LooksLike(p, new Color(0.28f, 0.28f, 0.3f)));
+        Assert.True(asphalt > 40_000, $"Only {asphalt} pixels of asphalt: the track is not drawn.");
+        var painted = RaceDemoScene.Grid.Select(g => g.Car).Distinct().Count(name => pixels.Count(p => LooksLike(p, CarStyles.Find(name)!.Paint)) > 40);
+        Assert.True(painted >= 4, $"Only {painted} car models show on the track.");
+    }
+
     [Fact]
     public async Task A_screenshot_cannot_be_taken_headless_and_the_run_says_so()
     {

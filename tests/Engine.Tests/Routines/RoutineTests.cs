@@ -150,4 +150,17 @@ public class RoutineTests
         Assert.Equal(4, ticks["b"]);
         Assert.Equal(0, t.Runtime.Routines.Count);
     }
+
+    [Fact]
+    public void Stopping_the_routines_of_a_component_whose_runtime_has_ended_does_nothing()
+    {
+        Host host;
+        using (var t = TestRuntime.Create())
+        {
+            host = new GameObject("host").AddComponent<Host>();
+            host.StartRoutine(Record(new List<string>(), null, "left"));
+        }
+
+        host.StopAllRoutines();
+    }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Engine.Hosting;
 using Engine.Input;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -13,10 +15,9 @@ internal sealed class UIFixture : IDisposable
 
     public UIFixture()
     {
-        _runtime = TestRuntime.Create();
-        RawInput.Current.State.ScreenSize = Screen;
         Mouse = new ScriptedInputSource();
-        RawInput.Current.Source = Mouse;
+        _runtime = TestRuntime.Create(devices: new EngineDevices(Input: Mouse, Painter: Painter));
+        RawInput.Current.State.ScreenSize = Screen;
         Canvas = new GameObject("Canvas", null, new RectTransform()).AddComponent<Canvas>();
         CanvasRect = (RectTransform)Canvas.Transform;
         Step();
@@ -27,6 +28,9 @@ internal sealed class UIFixture : IDisposable
     public RectTransform CanvasRect { get; }
 
     public ScriptedInputSource Mouse { get; }
+
+    /// <summary>What the last frame drew.</summary>
+    public RecordingPainter2D Painter { get; } = new();
 
     public EventSystem Events => EventSystem.Current;
 

@@ -207,6 +207,7 @@ public class QuorAuthModule : QuorModule, IAuth
             titleData.ParseData(loginResult.Result?.InfoResultPayload?.TitleData);
         }
         profile.ParseClanInfo(payload.ClanID, payload.ClanEntity);
+        Get<QuorClanModule>().ParseClanInfo(payload.ClanID, payload.ClanRoleID, payload.ClanEntity);
         Get<QuorChatModule>().ProfileChatData = payload.ProfileChatData;
         if (AuthData.AutoLogin && loginResult.Credential is { } credential)
         {

@@ -63,4 +63,23 @@ public static class ChatUtils
             return null;
         }
     }
+
+    /// <summary>The inventory item a message carries; none when it carries none or it cannot be read.</summary>
+    public static QuorInventoryItem? GetItem(ChatMessage message)
+    {
+        if (string.IsNullOrEmpty(message.ContentRawData))
+        {
+            return null;
+        }
+        try
+        {
+            return JsonPlugin.FromJson<PlayFab.ClientModels.ItemInstance>(message.ContentRawData) is { } instance
+                ? PlayfabUtils.ToQuorInventoryItem(instance)
+                : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
 }

@@ -1,7 +1,10 @@
+using Arena.Content.Player;
 using Engine;
 using Engine.Rendering;
 using Infrastructure.EngineContext;
 using Infrastructure.Utils;
+using Quor.Context;
+using Quor.UI;
 using Varno.Logic.Gameplay.Debug;
 
 namespace Arena.Content.Match;
@@ -32,6 +35,7 @@ public static class MatchScenes
         Backdrop();
         MatchTemplates.AddRootCanvas();
         new GameObject("Initializer").AddComponent<Initializer>();
+        new GameObject("LobbyContext").AddComponent<Quor.Context.LobbyContext>().LoginScene = Windows.LoginScene.SceneName;
     }
 
     private static void BuildGame(Scene scene)

@@ -221,7 +221,7 @@ public static class MatchTemplates
         end.ScoreLabel = Row(panel, "Score", "Damage dealt", -170);
         end.ExpLabel = Row(panel, "Exp", "Experience", -210);
         end.CreditsLabel = Row(panel, "Credits", "Credits", -250);
-        end.GrantFailedLabel = Caption(panel, "GrantFailed", new Vector2(0.5f, 1f), new Vector2(0, -290), new Vector2(480, 26), "", 15f, MatchStyle.Lose);
+        end.GrantFailedLabel = Caption(panel, "GrantFailed", new Vector2(0.5f, 1f), new Vector2(0, -282), new Vector2(480, 44), "", 15f, MatchStyle.Lose);
 
         var next = UIBlocks.Centred("Continue", panel, new Vector2(0, -160), new Vector2(220, 54));
         end.ContinueButton = UIBlocks.Button(next, "", MatchStyle.Accent);

@@ -34,7 +34,7 @@ internal static class DemoMenu
         UIBlocks.Label(UIBlocks.Centred("Text", help, Vector2.Zero, new Vector2(1160, 70)), Help, 14, Ink);
         menu.HelpUIParent = help.GameObject;
 
-        var main = UIBlocks.Rect("Main", canvas, new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(260, 464));
+        var main = UIBlocks.Rect("Main", canvas, new Vector2(0f, 0.5f), new Vector2(20, -24), new Vector2(260, 444));
         UIBlocks.Image(main, Panel);
         menu.MainParent = main.GameObject;
         menu.CanHideMainMenu = true;

@@ -66,6 +66,17 @@ public sealed class UIFactory : IFactory
     public void ShowGameEnd(EndGameResult result, Action? nextAction)
         => Show(Data?.GameEnd, nameof(UIData.GameEnd))?.GetComponent<GameEndUI>()?.Show(result, nextAction);
 
+    /// <summary>Adds to the result window, when it is up, the line that <paramref name="reward"/> was not granted.</summary>
+    public void ShowRewardFailed(string reward, string? reason)
+    {
+        if (Data?.GameEnd is { } template && UIView.GetInstance(template)?.GetComponent<GameEndUI>() is { } window)
+        {
+            window.ShowGrantFailed(string.IsNullOrEmpty(reason)
+                ? $"The {reward} could not be added to your profile."
+                : $"The {reward} could not be added to your profile: {reason}");
+        }
+    }
+
     private static GameObject? Show(GameObject? template, string name)
     {
         if (template is null)

@@ -33,7 +33,7 @@ public sealed class AudioBus
     public float Pitch
     {
         get => _pitch;
-        set => _pitch = float.IsFinite(value) ? Math.Clamp(value, 0.01f, 10f) : _pitch;
+        set => _pitch = PitchRange.Apply(value, _pitch);
     }
 
     /// <summary>A paused bus holds its sounds where they are, silent, until it is resumed.</summary>

@@ -43,7 +43,7 @@ public sealed class AudioEventInstance
     public float Pitch
     {
         get => _pitch;
-        set => _pitch = float.IsFinite(value) ? Math.Clamp(value, 0.01f, 10f) : _pitch;
+        set => _pitch = PitchRange.Apply(value, _pitch);
     }
 
     public Vector3 Position { get; private set; }

@@ -19,13 +19,9 @@ public sealed class RawInputState
     private readonly bool[] _mouseBefore = new bool[3];
     private readonly StringBuilder _typed = new();
     private readonly List<RawTouch> _touches = new();
+    private readonly List<GamepadState> _gamepads = Enumerable.Range(0, MaxGamepads).Select(i => new GamepadState(i)).ToList();
     private Vector2 _mousePosition;
     private Vector2 _mousePositionBefore;
-
-    public RawInputState()
-    {
-        Gamepads = Enumerable.Range(0, MaxGamepads).Select(i => new GamepadState(i)).ToArray();
-    }
 
     public bool IsDown(Key key) => _keys[(int)key];
 
@@ -55,13 +51,13 @@ public sealed class RawInputState
     /// <summary>Size of the screen or window in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
-    public IReadOnlyList<GamepadState> Gamepads { get; }
+    public ReadOnlyListView<GamepadState> Gamepads => new(_gamepads);
 
     /// <summary>Whether the platform has a touch screen of its own (not the mouse standing in for one).</summary>
     public bool HasTouchscreen { get; set; }
 
     /// <summary>The fingers down now, in the order they went down. A finger keeps its id while it stays down.</summary>
-    public IReadOnlyList<RawTouch> Touches => _touches;
+    public ReadOnlyListView<RawTouch> Touches => new(_touches);
 
     /// <summary>Whether the platform has an accelerometer; desktops have none.</summary>
     public bool HasAccelerometer { get; set; }

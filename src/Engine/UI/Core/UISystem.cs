@@ -1,27 +1,29 @@
 using System.Numerics;
 using Engine.Input;
-using Raylib_cs;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
 /// <summary>
 /// The user-interface subsystem: handles pointer and keyboard input at the start of each frame (after raw input),
-/// lays out every canvas after the late frame (so end-of-frame routines see finished layouts) and, with a window
-/// open, draws the canvases over the 3D view. Headless, everything but the drawing runs the same.
+/// lays out every canvas after the late frame (so end-of-frame routines see finished layouts) and draws the canvases
+/// over the 3D view through its painter. Headless the null painter takes the same drawing, so it all runs the same.
 /// </summary>
 public sealed class UISystem : EngineSystem
 {
     private readonly List<Canvas> _canvases = new();
     private readonly List<ILayoutFollower> _followers = new();
     private readonly DrawList _drawList = new();
-    private readonly UIPainter _painter = new();
 
     private readonly RawInput _raw;
+    private readonly IPainter2D _painter;
 
-    /// <param name="raw">The raw input whose screen size the canvases take when no window is open.</param>
-    public UISystem(RawInput raw)
+    /// <param name="raw">The raw input, whose screen size the canvases take.</param>
+    /// <param name="painter">What the canvases are drawn with; the null painter when none.</param>
+    public UISystem(RawInput raw, IPainter2D? painter = null)
     {
         _raw = raw;
+        _painter = painter ?? NullPainter2D.Instance;
         Events = new EventSystem(this);
     }
 
@@ -83,11 +85,7 @@ public sealed class UISystem : EngineSystem
 
     public override void Render()
     {
-        if (!Raylib.IsWindowReady())
-        {
-            return;
-        }
-        _painter.Begin(ScreenSize.Y);
+        _painter.Begin(ScreenSize);
         Rect? currentClip = null;
         for (var l = 0; l < _drawList.LayerCount; l++)
         {
@@ -140,9 +138,7 @@ public sealed class UISystem : EngineSystem
 
     private void UpdateScreenSize()
     {
-        ScreenSize = Raylib.IsWindowReady()
-            ? new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
-            : _raw.State.ScreenSize;
+        ScreenSize = _raw.State.ScreenSize;
     }
 
     private void SizeRootCanvas(Canvas canvas, RectTransform rect)

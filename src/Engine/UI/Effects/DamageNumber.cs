@@ -14,6 +14,9 @@ public sealed class DamageNumber : Component
     private float _number;
     private Vector3 _anchor;
     private bool _anchored;
+    private Canvas? _canvas;
+    private Text? _canvasLabel;
+    private Transform? _canvasParent;
 
     /// <summary>The label that shows the number.</summary>
     public Text? Label { get; set; }
@@ -101,10 +104,26 @@ public sealed class DamageNumber : Component
             return;
         }
         Label.Enabled = true;
-        var scale = Label.GetComponentInParent<Canvas>()?.ScaleFactor ?? 1f;
+        var scale = CanvasOf(Label)?.ScaleFactor ?? 1f;
         Label.Transform.Position = new Vector3(screen + new Vector2(0f, RiseSpeed * Age * scale), 0f);
         var fadeStart = Lifetime * (1f - Mathx.Clamp01(FadeShare));
         var alpha = Age <= fadeStart ? 1f : 1f - Mathx.InverseLerp(fadeStart, Lifetime, Age);
         Label.Color = Label.Color.WithAlpha(alpha);
+    }
+
+    /// <summary>
+    /// The label's canvas, looked up again only when the label or its parent changes: this runs every late frame, and a
+    /// search up the tree each time would be wasted work.
+    /// </summary>
+    private Canvas? CanvasOf(Text label)
+    {
+        var parent = label.Transform.Parent;
+        if (!ReferenceEquals(label, _canvasLabel) || !ReferenceEquals(parent, _canvasParent) || (_canvas is not null && EngineObject.IsNull(_canvas)))
+        {
+            _canvas = label.GetComponentInParent<Canvas>();
+            _canvasLabel = label;
+            _canvasParent = parent;
+        }
+        return _canvas;
     }
 }

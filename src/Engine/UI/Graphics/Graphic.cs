@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
@@ -24,7 +25,7 @@ public abstract class Graphic : Component
     public virtual bool HitTest(Vector2 screenPoint) => RectTransform?.ContainsScreenPoint(screenPoint) ?? false;
 
     /// <summary>Draws with the colour multiplied by <paramref name="tint"/> (canvas-group alpha and transitions).</summary>
-    internal abstract void Draw(UIPainter painter, Color tint);
+    internal abstract void Draw(IPainter2D painter, Color tint);
 
     /// <summary>The colour to draw with: own colour, transition tint and the tint handed down.</summary>
     protected Color DrawColor(Color tint) => Color * TransitionTint * tint;

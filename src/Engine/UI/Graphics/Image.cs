@@ -66,7 +66,7 @@ public sealed class Image : Graphic, ILayoutElement
         }
     }
 
-    internal override void Draw(UIPainter painter, Color tint)
+    internal override void Draw(IPainter2D painter, Color tint)
     {
         if (!TryBeginDraw(tint, out var rt, out var color))
         {

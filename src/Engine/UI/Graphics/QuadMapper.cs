@@ -10,11 +10,11 @@ namespace Engine.UI;
 internal readonly struct QuadMapper
 {
     private readonly Matrix4x4 _toWorld;
-    private readonly UIPainter _painter;
+    private readonly IPainter2D _painter;
     private readonly uint _texture;
     private readonly Rect _uv;
 
-    public QuadMapper(RectTransform rt, Sprite? sprite, UIPainter painter)
+    public QuadMapper(RectTransform rt, Sprite? sprite, IPainter2D painter)
     {
         _toWorld = rt.LocalToWorldMatrix;
         _painter = painter;
@@ -32,7 +32,7 @@ internal readonly struct QuadMapper
         }
     }
 
-    public QuadMapper(RectTransform rt, uint texture, Rect uv, UIPainter painter)
+    public QuadMapper(RectTransform rt, uint texture, Rect uv, IPainter2D painter)
     {
         _toWorld = rt.LocalToWorldMatrix;
         _painter = painter;

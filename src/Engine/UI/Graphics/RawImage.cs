@@ -10,7 +10,7 @@ public sealed class RawImage : Graphic
     /// <summary>The part of the texture shown, in fractions of its size, origin at the texture's top left.</summary>
     public Rect UvRect { get; set; } = new(0, 0, 1, 1);
 
-    internal override void Draw(UIPainter painter, Color tint)
+    internal override void Draw(IPainter2D painter, Color tint)
     {
         if (!TryBeginDraw(tint, out var rt, out var color))
         {

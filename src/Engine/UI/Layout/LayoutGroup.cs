@@ -19,7 +19,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>The children arranged in the last pass, in tree order.</summary>
-    protected IReadOnlyList<RectTransform> RectChildren => _children;
+    protected ReadOnlyListView<RectTransform> RectChildren => new(_children);
 
     protected RectTransform? Rect => Transform as RectTransform;
 

@@ -1,11 +1,12 @@
 using System.Numerics;
+using Engine.Rendering;
 
 namespace Engine.UI;
 
 /// <summary>Draws one placed glyph from its face's atlas, at a local pen position under a rect transform's matrix.</summary>
 internal static class GlyphPainter
 {
-    public static void Draw(UIPainter painter, Matrix4x4 toWorld, in PlacedGlyph g, float penX, float boxTop, Color color)
+    public static void Draw(IPainter2D painter, Matrix4x4 toWorld, in PlacedGlyph g, float penX, float boxTop, Color color)
     {
         if (!g.Face.TryGetGlyphQuad(g.Glyph, out var texture, out var src, out var offsetX, out var offsetY, out var atlasW, out var atlasH))
         {

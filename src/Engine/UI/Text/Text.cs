@@ -1,3 +1,6 @@
+using System.Numerics;
+using Engine.Rendering;
+
 namespace Engine.UI;
 
 /// <summary>
@@ -167,7 +170,7 @@ public sealed class Text : Graphic, ILayoutElement
         _wrappedWidth = float.NaN;
     }
 
-    internal override void Draw(UIPainter painter, Color tint)
+    internal override void Draw(IPainter2D painter, Color tint)
     {
         if (RectTransform is not { } rt)
         {
@@ -184,6 +187,9 @@ public sealed class Text : Graphic, ILayoutElement
         var row = (int)Alignment / 3;
         var top = rect.YMax - (rect.Height - layout.Height) * row * 0.5f;
         var matrix = rt.LocalToWorldMatrix;
+        var low = Vector3.Transform(new Vector3(rect.XMin, rect.YMin, 0f), matrix);
+        var high = Vector3.Transform(new Vector3(rect.XMax, rect.YMax, 0f), matrix);
+        painter.Text(_text, new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y), FontSize, baseColor);
         var lines = layout.Lines;
         for (var l = 0; l < lines.Count; l++)
         {

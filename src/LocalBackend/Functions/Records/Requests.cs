@@ -26,12 +26,6 @@ internal sealed class FunctionAddExpRequest : FunctionBaseRequest
     public int ExpToAdd { get; set; }
 }
 
-internal sealed class FunctionAddClanExpRequest : FunctionBaseRequest
-{
-    public string? ClanID { get; set; }
-    public int ExpToAdd { get; set; }
-}
-
 internal sealed class FunctionChangeCurrencyRequest : FunctionBaseRequest
 {
     public string? Code { get; set; }

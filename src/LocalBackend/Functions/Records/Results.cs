@@ -60,9 +60,6 @@ internal sealed record FunctionEquipResult(string ProfileID, ItemInstance ItemIn
 
 internal sealed record ProfileChatData(bool IsModerator, Dictionary<string, object> BanDictionary);
 
-/// <summary>The public view of a clan.</summary>
-internal sealed record ClanEntity(string ClanID, string DisplayName, string Description, int MembersCount, int Visibility, EntityLevelInfo LevelInfo);
-
 internal sealed record EntityLevelInfo(int? Expirience, int? Level);
 
 internal sealed class FunctionPostLoginResult

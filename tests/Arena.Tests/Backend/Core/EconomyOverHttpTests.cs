@@ -45,7 +45,9 @@ public class EconomyOverHttpTests : IDisposable
         Assert.Equal(5000, economy.Currency.GetFromCache("CR").Value);
 
         // A car bought for credits, then equipped: the other cars are unequipped.
-        var credits = await Run<QuorUpdateCurrencyResult>(runtime, r => economy.Currency.AddCurrencyToProfile("CR", 20000, r));
+        // One grant pays at most what a match can earn, so the 20,000 come in two.
+        await Run<QuorUpdateCurrencyResult>(runtime, r => economy.Currency.AddCurrencyToProfile("CR", 10000, r));
+        var credits = await Run<QuorUpdateCurrencyResult>(runtime, r => economy.Currency.AddCurrencyToProfile("CR", 10000, r));
         var car = await Run<QuorPurchaseItemWithCurrencyResult>(runtime, r => economy.Items.PurchaseQuorItemWithCurrency("sedan2", "CR", 14000, r));
         var refused = await Run<QuorPurchaseItemWithCurrencyResult>(runtime, r => economy.Items.PurchaseQuorItemWithCurrency("sedan3", "CR", 22000, r));
         var carID = Assert.Single(car.PurchasedInstances!).InstanceID;
@@ -76,6 +78,38 @@ public class EconomyOverHttpTests : IDisposable
         var balances = await Run<QuorGetCurrenciesResult>(runtime, r => economy.Currency.GetProfileCurrencies(r));
         Assert.Equal((25000 - 14000 - 1500 + 500 + 2000, 50 - 30), (balances.Currencies!["CR"].Value, balances.Currencies["GC"].Value));
         Assert.Equal(3, economy.Inventory.GetInventoryItemFromCache(pack.PurchasedInstances![1].InstanceID)!.Count);
+    }
+
+    [Fact]
+    public async Task Signing_in_fills_the_catalog_inventory_and_currency_caches_that_the_garage_and_the_match_read()
+    {
+        using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data });
+        await using var connection = await BackendConnection.OpenAsync(runtime, LaunchSettings.Load(_data));
+        var auth = Quor.QuorModule.Get<Quor.QuorAuthModule>();
+        try
+        {
+            var login = await Run<QuorLoginResult>(runtime, r => auth.LoginWithCustomID("garage-" + Guid.NewGuid().ToString("N"), r));
+            Assert.True(login.IsSuccess, login.Error?.Message);
+
+            var items = Quor.QuorModule.Get<Quor.QuorItemsModule>();
+            var cached = Quor.QuorModule.Get<Quor.QuorInventoryModule>().GetInventoryFromCache();
+            Assert.Equal(["muscle_1"], cached.EquippedItems.Where(i => i.Category == "cars").Select(i => i.ItemID));
+            Assert.Equal(["sedan1"], cached.NonEquippedItems.Select(i => i.ItemID));
+            Assert.Equal(5000, Quor.QuorModule.Get<Quor.QuorCurrencyModule>().GetFromCache("CR").Value);
+            Assert.Equal(["lootbox_bronze", "lootbox_silver", "lootbox_gold"], items.AllLootboxes.Select(l => l.ItemID));
+            Assert.Equal(["packs"], items.PackCategories);
+            Assert.Equal("sedan3", items.Recipes.GetRecipe("recipe_sedan3")!.ItemIdToGraft);
+            Assert.True(((QuorItem)items.GetFromCache("muscle_1")!).IsUpgradable);
+            // Every seeded record names a custom-data class the game knows, so the windows can show its values.
+            foreach (var item in items.ItemsDictionary.Values)
+                Assert.True(CustomDataClasses.Find(item.ItemClass) is not null, $"{item.ItemID} names the unknown class {item.ItemClass}");
+            var upgrades = cached.EquippedItems[0].GetCurrentUpgradeCustomDataAsDictionary()!;
+            Assert.Equal(["DamageMultiplayer", "MaxHealth"], upgrades.Keys.Order());
+        }
+        finally
+        {
+            await Run<BaseAuthResult>(runtime, r => auth.Logout(r));
+        }
     }
 
     private static async Task<T> Run<T>(Runtime runtime, Action<Action<T>> operation) where T : class

@@ -31,16 +31,7 @@ internal sealed class FakeBackend : HttpMessageHandler
 
     public FakeBackend()
     {
-        var previousContext = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(_callbacks);
-        try
-        {
-            Client = new PlayFabClient(new PlayFabSettings { ServerAddress = "http://backend.test/" }, this);
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previousContext);
-        }
+        Client = new PlayFabClient(new PlayFabSettings { ServerAddress = "http://backend.test/" }, this, callbackContext: _callbacks);
         Client.AuthenticationContext.ClientSessionTicket = SessionTicket;
         Client.AuthenticationContext.EntityToken = EntityToken;
         _previousClient = FabExecuter.Client;

@@ -52,6 +52,29 @@ public sealed class UtilityTests
     }
 
     [Theory]
+    [InlineData(10f, 12f, " <color=#00FF00><b>+2</b></color>")]
+    [InlineData(12f, 10f, " <color=#FF0000><b>-2</b></color>")]
+    [InlineData(10f, 10f, "")]
+    public void The_next_upgrade_shows_each_numbers_change_from_the_current_level(float current, float next, string change)
+    {
+        Arena.Tests.Backend.Models.TestCustomData.Register();
+        var levels = new[] { current, next }.Select(v => new QuorItemUpgradeState
+        {
+            CustomDataClassName = nameof(Arena.Tests.Backend.Models.TestUpgradeData),
+            CustomRawData = Quor.JsonPlugin.ToJson(new Arena.Tests.Backend.Models.TestUpgradeData { DamageFactor = v }),
+        }).ToList();
+        var item = new QuorInventoryItem(new PlayFab.ClientModels.ItemInstance { ItemId = "sedan1", CustomData = new() { ["UpgradeIndex"] = "0" } },
+            new QuorItem(new PlayFab.ClientModels.CatalogItem { ItemId = "sedan1" }, null, levels));
+        var (white, grey) = (new Color(1f, 1f, 1f), new Color(0.5f, 0.5f, 0.5f));
+
+        var text = TextUtils.GetNextUpgradeCustomDataAsReadableText(item, white, grey);
+
+        Assert.Equal("<color=#FFFFFF><b>DamageFactor</b></color><color=#808080><b> - " + next.ToString(System.Globalization.CultureInfo.InvariantCulture) + "</b></color>" + change, text);
+        Assert.Equal("", TextUtils.GetNextUpgradeCustomDataAsReadableText(
+            new QuorInventoryItem(new PlayFab.ClientModels.ItemInstance { ItemId = "sedan1", CustomData = new() { ["UpgradeIndex"] = "1" } }, item.BaseItem as QuorItem), white, grey));
+    }
+
+    [Theory]
     [InlineData("Driver7", false)]
     [InlineData("Гонщик", false)]
     [InlineData("two words", true)]

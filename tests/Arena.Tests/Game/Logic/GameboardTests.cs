@@ -10,6 +10,7 @@ namespace Arena.Tests.Game.Logic;
 public sealed class GameboardTests : IDisposable
 {
     private readonly FakeTimeProvider _clock = new();
+    private readonly RecordedGrants _grants = new();
     private readonly GameRuntime _game;
 
     public GameboardTests() => _game = new GameRuntime(clock: _clock);
@@ -83,6 +84,7 @@ public sealed class GameboardTests : IDisposable
         Assert.Equal(0, result.Stars);
         Assert.Equal((37, 198, 1608), (result.Score, result.Exp, result.Credits));
         Assert.Equal(new[] { cars[1], cars[2], cars[0], cars[3] }, result.Scoreboard.Keys);
+        Assert.Equal(new[] { "AddExpirienceToProfile(198)", "AddCurrencyToProfile(CR, 1608)" }, _grants.Calls);
     }
 
     [Fact]
@@ -106,6 +108,7 @@ public sealed class GameboardTests : IDisposable
     public void Wrecks_during_a_wait_and_after_the_decision_settle_the_match_once()
     {
         var (board, cars) = Match(4);
+        _grants.ClanID = "clan7";
         var results = Results(board);
 
         Wreck(cars[0]);
@@ -119,6 +122,23 @@ public sealed class GameboardTests : IDisposable
         var result = Assert.Single(results);
         Assert.Same(cars[3], result.Winner);
         Assert.Same(result, board.Result);
+        Assert.Equal(new[] { "AddExpirienceToProfile(180)", "AddCurrencyToProfile(CR, 1425)", "AddExpirienceToClan(clan7, 180)" }, _grants.Calls);
+    }
+
+    [Fact]
+    public void A_failed_grant_is_reported_and_the_later_grants_still_go_out_in_order()
+    {
+        var (board, cars) = Match(2);
+        _grants.ClanID = "clan7";
+        _grants.Failing.Add("AddExpirienceToProfile");
+        var answers = new List<(string, bool)>();
+        board.OnRewardAnswered += (reward, answer) => answers.Add((reward, answer.IsSuccess));
+
+        Wreck(cars[1]);
+        Advance(1500);
+
+        Assert.Equal(new[] { ("experience", false), ("credits", true), ("clan experience", true) }, answers);
+        Assert.Equal(3, _grants.Calls.Count);
     }
 
     [Fact]
@@ -157,6 +177,7 @@ public sealed class GameboardTests : IDisposable
 
         Assert.Empty(results);
         Assert.False(board.IsDecided);
+        Assert.Empty(_grants.Calls);
     }
 
     private (Gameboard Board, List<PlayerActor> Cars) Match(int count)
@@ -169,7 +190,7 @@ public sealed class GameboardTests : IDisposable
             cars.Add(DamageFixture.InMatch(car, human: i == 0, hp: 1f));
         }
         _game.Step();
-        return (new Gameboard(cars), cars);
+        return (new Gameboard(cars, _grants.Profile, _grants.Currency, _grants.Clan), cars);
     }
 
     private static List<EndGameResult> Results(Gameboard board)

@@ -57,7 +57,9 @@ public sealed class TargetLabelTests
 
         labels.HideHealthbar();
         Assert.False(view.HealthContainer!.ActiveSelf);
-        Assert.True(view.m_RootView!.ActiveSelf);
+        Assert.True(view.m_NameText.GameObject.ActiveSelf);
+        // No camera in this scene: the label has no place on the screen and waits hidden.
+        Assert.False(view.m_RootView!.ActiveSelf);
     }
 
     [Fact]

@@ -58,7 +58,9 @@ public class ScenarioTests
     public void The_arena_patrol_is_its_first_path_a_loop_with_race_tuning_clear_of_walls_pillars_and_ramps()
     {
         using var content = new ContentRuntime();
-        content.Runtime.Scenes.Load(ArenaBuilder.SceneName);
+        // The arena alone, without the match that its scene starts.
+        content.Runtime.Scenes.Register("ArenaOnly", scene => ArenaBuilder.BuildArena(scene));
+        content.Runtime.Scenes.Load("ArenaOnly");
         content.Runtime.Step(0.02f);
         var path = AIPath.FirstPath!;
         Assert.Equal(ArenaPatrol.PathName, path.GameObject.Name);
@@ -79,5 +81,23 @@ public class ScenarioTests
         var zones = EngineObject.FindAll<AITrigger>();
         Assert.True(zones.Length >= 3);
         Assert.All(zones, z => Assert.True(z.Boost && z.GetComponent<Collider>()!.IsTrigger && z.GameObject.Layer == Physics.IgnoreRaycastLayer));
+    }
+
+    [Fact]
+    public void In_the_race_demo_every_race_and_drift_car_gets_round_the_track()
+    {
+        using var content = new ContentRuntime();
+        content.Runtime.Scenes.Load(RaceDemoScene.SceneName);
+        content.Runtime.Step(0.02f);
+        var drivers = EngineObject.FindAll<PositioningAIControl>();
+        Assert.Equal(RaceDemoScene.Grid.Length, drivers.Length);
+        Assert.Equal(2, drivers.Count(d => d is DriftAIControl));
+        var start = drivers.ToDictionary(d => d, d => d.ProgressDistance);
+        for (var i = 0; i < 2000; i++)
+        {
+            content.Runtime.Step(0.02f);
+        }
+        var track = AIPath.FirstPath!.Length;
+        Assert.All(drivers, d => Assert.True(d.ProgressDistance - start[d] > track, $"{d.GameObject.Name} drove {d.ProgressDistance - start[d]:0} m in 40 s"));
     }
 }

@@ -114,14 +114,22 @@ public sealed class GUIViewComponent : Component
         _lateUpdate = null;
     }
 
+    // The player's camera may come to life a frame after the cars are spawned; until a camera exists the label has
+    // no place on the screen, so it waits hidden instead of sitting in a corner.
     private void Follow()
     {
         if (m_Target is null || EngineObject.IsNull(m_Target))
         {
-            return;
+            m_Target = Camera.Main?.Transform;
+            if (m_Target is null)
+            {
+                m_RootView?.SetActive(false);
+                return;
+            }
         }
+        // The view is drawn flat on the screen at the projected point, so it faces the camera without turning; turning
+        // the label's object would turn its screen canvas with it.
         var camera = m_Target.Position;
-        Transform.LookAt(camera);
         var shown = IsInView(camera, m_Target.Forward, Transform.Position);
         if (m_RootView is null)
         {

@@ -1,5 +1,7 @@
 using Engine;
 using Infrastructure.Models.Requests;
+using Quor.Models;
+using Tavro;
 using Varno.Factory;
 
 namespace Varno.Logic.Gameplay;
@@ -30,6 +32,7 @@ public sealed class Game : IDisposable
         if (gameRequest.SelfAuth is { } self)
         {
             playerFactory.SpawnAsPlayer(self);
+            SetMatchInProgress(true);
         }
         else
         {
@@ -44,6 +47,7 @@ public sealed class Game : IDisposable
         Gameboard = new Gameboard(playerFactory.ActorList);
         DamageNotification = new DamageNotification(Gameboard, uiFactory);
         Gameboard.OnGameEnd += OnGameEnd;
+        Gameboard.OnRewardAnswered += OnRewardAnswered;
     }
 
     public CarFactory CarFactory { get; }
@@ -56,6 +60,9 @@ public sealed class Game : IDisposable
 
     public DamageNotification DamageNotification { get; }
 
+    /// <summary>What the result window's Continue does: the caller's action, else a reload of the arena.</summary>
+    public Action NextAction => _continue ?? ReloadArena;
+
     /// <summary>Nothing to release: the match's objects go with its scene.</summary>
     public void Dispose()
     {
@@ -64,7 +71,26 @@ public sealed class Game : IDisposable
     private void OnGameEnd(EndGameResult result)
     {
         Gameboard.OnGameEnd -= OnGameEnd;
-        UIFactory.ShowGameEnd(result, _continue ?? ReloadArena);
+        SetMatchInProgress(false);
+        UIFactory.ShowGameEnd(result, NextAction);
+    }
+
+    private void OnRewardAnswered(string reward, QuorBaseResult answer)
+    {
+        if (!answer.IsSuccess)
+        {
+            Log.Warning($"The match's {reward} was not granted: {answer.Error?.Message}");
+            UIFactory.ShowRewardFailed(reward, answer.Error?.Message);
+        }
+    }
+
+    // The vehicle package's debug keys must not take away the car the match holds while it runs.
+    private static void SetMatchInProgress(bool running)
+    {
+        if (GameController.Instance is { } controller)
+        {
+            controller.MatchInProgress = running;
+        }
     }
 
     private static void ReloadArena() => Runtime.Current.Scenes.Load(Runtime.Current.Scenes.ActiveScene.Name);

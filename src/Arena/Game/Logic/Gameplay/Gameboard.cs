@@ -1,6 +1,8 @@
 using Engine;
 using Infrastructure.Models;
 using Infrastructure.Models.Requests;
+using Quor;
+using Quor.Models;
 using Tavro;
 
 namespace Varno.Logic.Gameplay;
@@ -8,7 +10,8 @@ namespace Varno.Logic.Gameplay;
 /// <summary>
 /// The rules of one arena match: the damage each car deals is its score, the wrecks are watched, and after a short
 /// wall-clock wait the winner is chosen once and the rewards are computed from the human car's score. Waits still
-/// pending when the match's scene unloads are cancelled and settle nothing.
+/// pending when the match's scene unloads are cancelled and settle nothing. The rewards go to the backend in a fixed
+/// order, each grant sent once after the previous one was answered.
 /// </summary>
 public sealed class Gameboard
 {
@@ -23,11 +26,23 @@ public sealed class Gameboard
     private readonly Scene? _scene;
     private EndGameResult? _result;
 
-    /// <summary>Builds the board over the match's cars (the car factory's own list, in spawn order): listens to every
-    /// car's wreck and damage, hands each car the board and starts every score at 0.</summary>
+    /// <summary>Currency code of the credits a match pays.</summary>
+    public const string CreditsCode = "CR";
+
+    /// <summary>Builds the board over the match's cars (the car factory's own list, in spawn order) with the
+    /// backend's profile, currency and clan modules: listens to every car's wreck and damage, hands each car the
+    /// board and starts every score at 0.</summary>
     public Gameboard(List<PlayerActor> actors)
+        : this(actors, QuorModule.Get<QuorProfileModule>(), QuorModule.Get<QuorCurrencyModule>(), QuorModule.Get<QuorClanModule>())
+    {
+    }
+
+    internal Gameboard(List<PlayerActor> actors, IProfile profileModule, ICurrency currencyModule, IClanExpirience clanModule)
     {
         ArgumentNullException.ThrowIfNull(actors);
+        ProfileModule = profileModule;
+        CurrencyModule = currencyModule;
+        ClanModule = clanModule;
         Log.Info("___________________Инициализация модулей Quor");
         AllPlayers = actors;
         Player = actors.FirstOrDefault(a => a.ControlType == PlayerControlType.PLAYER);
@@ -58,6 +73,16 @@ public sealed class Gameboard
     /// <summary>Raised with the car and its new total after each score change.</summary>
     public event Action<PlayerActor, int>? OnScoreChanged;
 
+    /// <summary>Raised with the name of each reward and its answer, in the order the grants were sent.</summary>
+    public event Action<string, QuorBaseResult>? OnRewardAnswered;
+
+    public IProfile ProfileModule { get; }
+
+    public ICurrency CurrencyModule { get; }
+
+    /// <summary>The clan module, through its experience interface.</summary>
+    public IClanExpirience ClanModule { get; }
+
     /// <summary>The match's cars in spawn order.</summary>
     public List<PlayerActor> AllPlayers { get; }
 
@@ -81,6 +106,10 @@ public sealed class Gameboard
 
     /// <summary>Credits for a human score: (200 + score × 3.3 + 750) × 1.5, rounded half to even.</summary>
     public static int CreditsFor(int score) => (int)Math.Round((200d + score * 3.3d + 750d) * 1.5d, MidpointRounding.ToEven);
+
+    /// <summary>Adds <paramref name="currencyValue"/> of <paramref name="currencyCode"/> to the profile, without
+    /// waiting for the answer.</summary>
+    public void AddCurrencyToProfile(string currencyCode, int currencyValue) => CurrencyModule.AddCurrencyToProfile(currencyCode, currencyValue);
 
     /// <summary>The live cars other than <paramref name="requestActor"/>, in match order.</summary>
     public PlayerActor[] GetAllTargets(PlayerActor? requestActor)
@@ -190,7 +219,30 @@ public sealed class Gameboard
             Winner = winner,
             Stars = won ? 3 : 0,
         };
+        SendRewards(_result);
         OnGameEnd?.Invoke(_result);
+    }
+
+    // Each grant waits for the answer of the one before, so they reach the backend in this order and a failure of one
+    // still lets the next go out. A player in no clan has no clan to grant to: that is no failure.
+    private void SendRewards(EndGameResult result)
+    {
+        ProfileModule.AddExpirienceToProfile(result.Exp, experience =>
+        {
+            OnRewardAnswered?.Invoke(RewardNames.Experience, experience);
+            CurrencyModule.AddCurrencyToProfile(CreditsCode, result.Credits, credits =>
+            {
+                OnRewardAnswered?.Invoke(RewardNames.Credits, credits);
+                var clan = ProfileModule.ClanID;
+                if (string.IsNullOrEmpty(clan))
+                {
+                    return;
+                }
+                ClanModule.AddExpirienceToClan(clan, result.Exp, clanExperience => OnRewardAnswered?.Invoke(RewardNames.ClanExperience, clanExperience));
+                Log.Info("___________________Начисление опыта ДЛЯ клана:" + clan);
+            });
+            Log.Info("___________________Начисление в ЧекВиннер ДЛЯ игрока");
+        });
     }
 
     private void OnSceneUnloaded(Scene scene)

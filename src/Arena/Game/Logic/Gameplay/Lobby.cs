@@ -48,7 +48,7 @@ public sealed class Lobby : IDisposable
         {
             return;
         }
-        var carId = MatchLineup.EquippedCarId(null);
+        var carId = MatchLineup.EquippedCarId();
         if (carId is null)
         {
             Log.Error("No equipped car was found in the inventory; no match is started.");

@@ -1,5 +1,6 @@
 using Engine;
 using Infrastructure.Models.Requests;
+using Quor;
 using Quor.Models;
 using Varno.Logic.Gameplay.Debug;
 
@@ -28,6 +29,9 @@ public static class MatchLineup
         }
         return inventory.EquippedItems.FirstOrDefault(i => i.Category == CarsCategory)?.ItemID is { Length: > 0 } id ? id : null;
     }
+
+    /// <summary>The equipped car of the signed-in player's inventory cache, read through the inventory module.</summary>
+    public static string? EquippedCarId() => EquippedCarId(QuorModule.Get<QuorInventoryModule>().GetInventoryFromCache());
 
     /// <summary>The skin the human car starts with.</summary>
     public static int PlayerSkin(string carId) => carId == "muscle_1" ? 2 : 0;

@@ -4,6 +4,8 @@ using Infrastructure.EngineContext;
 using Infrastructure.Factory;
 using Infrastructure.Models.Requests;
 using Infrastructure.States;
+using Quor;
+using Quor.Models;
 
 namespace Varno.Logic.Gameplay.Debug;
 
@@ -62,11 +64,32 @@ public sealed class QuickGameInitializer : Component, ICoroutineRunner
     /// <summary>The equipped car found, or empty.</summary>
     public string equippedCarId { get; private set; } = "";
 
+    /// <summary>The inventory the equipped car is read from.</summary>
+    public IQuorInventory? Inventory { get; private set; }
+
     /// <summary>The machine of the running match; none until a match starts.</summary>
     public StateMachine? StateMachine { get; private set; }
 
     /// <inheritdoc />
     public Routine StartCoroutine(IEnumerator routine) => StartRoutine(routine);
+
+    /// <summary>Reads the equipped car from the inventory cache and starts the match with it; without a readable
+    /// inventory or an equipped car the arena stays empty.</summary>
+    protected override void OnStarted()
+    {
+        Inventory = QuorModule.Get<QuorInventoryModule>();
+        Inventory.GetInventoryFromCache(OnInventory);
+    }
+
+    private void OnInventory(QuorGetInventoryResult result)
+    {
+        if (MatchLineup.EquippedCarId(result) is not { } carId)
+        {
+            Log.Warning($"No car is equipped in the inventory{(result.IsSuccess ? "" : " (it could not be read)")}: no quick match is started.");
+            return;
+        }
+        StartMatch(carId);
+    }
 
     /// <summary>Starts the match with <paramref name="carId"/> as the human car; a match already started is kept.</summary>
     public void StartMatch(string carId)

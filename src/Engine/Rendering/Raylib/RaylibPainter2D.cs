@@ -1,22 +1,25 @@
 using System.Numerics;
 using Raylib_cs;
 
-namespace Engine.UI;
+namespace Engine.Rendering.Raylib;
 
 /// <summary>
-/// Draws user-interface geometry with raylib in screen space. Takes screen points with the origin at the lower left
-/// and y up (canvas world space) and turns them into the window's top-left pixels. Used only with a window open.
+/// Draws the 2D layer with raylib into the open window: takes screen points with the origin at the lower left and y
+/// up and turns them into the window's top-left pixels. Make it only with a window open.
 /// </summary>
-internal sealed class UIPainter
+public sealed class RaylibPainter2D : IPainter2D
 {
+    private readonly PainterTextureCache _textures = new();
     private float _screenHeight;
     private bool _clipping;
 
     public uint WhiteTexture { get; private set; }
 
-    public void Begin(float screenHeight)
+    public uint TextureOf(Texture2D texture) => _textures.Upload(texture);
+
+    public void Begin(Vector2 screenSize)
     {
-        _screenHeight = screenHeight;
+        _screenHeight = screenSize.Y;
         WhiteTexture = Rlgl.GetTextureIdDefault();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -31,16 +34,11 @@ internal sealed class UIPainter
         Rlgl.EnableDepthTest();
     }
 
-    private readonly UITextureCache _textures = new();
-
-    public uint TextureOf(Engine.Rendering.Texture2D texture) => _textures.Upload(texture);
-
-    /// <summary>Limits drawing to a screen rectangle (origin lower left), or lifts the limit.</summary>
     public void SetClip(Rect? clip)
     {
         if (_clipping)
         {
-            Raylib.EndScissorMode();
+            Raylib_cs.Raylib.EndScissorMode();
             _clipping = false;
         }
         if (clip is { } c)
@@ -49,15 +47,11 @@ internal sealed class UIPainter
             var y = (int)MathF.Floor(_screenHeight - c.YMax);
             var w = Math.Max(0, (int)MathF.Ceiling(c.Width));
             var h = Math.Max(0, (int)MathF.Ceiling(c.Height));
-            Raylib.BeginScissorMode(x, y, w, h);
+            Raylib_cs.Raylib.BeginScissorMode(x, y, w, h);
             _clipping = true;
         }
     }
 
-    /// <summary>
-    /// A textured quad given lower-left, upper-left, upper-right and lower-right corners. Triangles go through here
-    /// too, with a repeated corner: rlgl resets the texture whenever the draw mode changes.
-    /// </summary>
     public void Quad(uint texture, Vector2 ll, Vector2 ul, Vector2 ur, Vector2 lr,
         Vector2 uvLl, Vector2 uvUl, Vector2 uvUr, Vector2 uvLr, Color color)
     {
@@ -73,9 +67,14 @@ internal sealed class UIPainter
         Rlgl.SetTexture(0);
     }
 
-    /// <summary>A textured triangle, sent as a quad with a repeated corner: rlgl resets the texture when the draw mode changes.</summary>
+    /// <summary>Sent as a quad with a repeated corner: rlgl resets the texture whenever the draw mode changes.</summary>
     public void Triangle(uint texture, Vector2 a, Vector2 b, Vector2 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color color)
         => Quad(texture, b, a, c, c, uvB, uvA, uvC, uvC, color);
+
+    /// <summary>The glyph quads that follow draw the text.</summary>
+    public void Text(string text, Rect bounds, float size, Color color)
+    {
+    }
 
     private void Vertex(Vector2 p, Vector2 uv)
     {

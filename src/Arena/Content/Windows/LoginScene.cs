@@ -1,0 +1,25 @@
+using Arena.Content.Player;
+using Engine;
+using Engine.Rendering;
+using Quor.Context;
+using Quor.UI;
+
+namespace Arena.Content.Windows;
+
+/// <summary>The sign-in scene: a camera, the canvas the meta-game windows go under, and the sign-in flow, which
+/// loads the lobby once the player is signed in.</summary>
+public static class LoginScene
+{
+    public const string SceneName = "Login";
+
+    /// <summary>The scene loaded after a successful sign-in.</summary>
+    public const string LobbySceneName = "Lobby";
+
+    public static void Build(Scene scene)
+    {
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        camera.BackgroundColor = new Color(0.1f, 0.12f, 0.17f);
+        UIBlocks.Canvas("WindowsCanvas", null, order: 10).GameObject.AddComponent<CanvasRoot>();
+        new GameObject("AuthContext").AddComponent<AuthContext>().LobbyScene = LobbySceneName;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Text.Json.Nodes;
+using Arena.Hosting;
+
+namespace Arena.Tests.Scenarios;
+
+public sealed class MatchScenarioTests
+{
+    [Fact]
+    public void A_seeded_match_ends_with_a_winner_and_raises_the_profile_by_exactly_what_it_granted()
+    {
+        var report = Run(seed: 5, seconds: 400f);
+
+        Assert.NotNull(report["winner"]);
+        Assert.Empty(report["failedGrants"]!.AsArray());
+        var cars = report["cars"]!.AsArray();
+        Assert.Equal(8, cars.Count);
+        Assert.True((bool)cars[0]!["human"]!);
+        Assert.Equal(7, report["wreckOrder"]!.AsArray().Count);
+
+        var (before, after) = (report["before"]!, report["after"]!);
+        var levelUp = report["levelUpReward"];
+        var rewardCredits = (int?)levelUp?["currencies"]?["CR"] ?? 0;
+        var rewardExperience = (int?)levelUp?["experience"] ?? 0;
+        Assert.Equal((int)report["credits"]! + rewardCredits, (int)after["credits"]! - (int)before["credits"]!);
+        Assert.Equal((int)report["exp"]! + rewardExperience, (int)after["experience"]! - (int)before["experience"]!);
+    }
+
+    [Fact]
+    public void The_same_seed_replays_the_same_match()
+    {
+        var first = Run(seed: 11, seconds: 25f);
+        var second = Run(seed: 11, seconds: 25f);
+        first.AsObject().Remove("wallSeconds");
+        second.AsObject().Remove("wallSeconds");
+
+        Assert.Equal(first.ToJsonString(), second.ToJsonString());
+        Assert.True((int)first["physicsSteps"]! > 1000);
+    }
+
+    private static JsonNode Run(int seed, float seconds)
+    {
+        var data = Directory.CreateTempSubdirectory("arena-match-").FullName;
+        try
+        {
+            using var output = new StringWriter();
+            using var errors = new StringWriter();
+            var code = ScenarioRunner.Run(new LaunchOptions(true, null, null, seconds, seed, data) { Scenario = ScenarioRunner.Match }, output, errors);
+            Assert.True(code == 0, errors.ToString());
+            var json = output.ToString().Trim().Split('\n')[^1];
+            return JsonNode.Parse(json)!;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+}
