@@ -31,6 +31,7 @@ internal static class BackendApp
         {
             await SeedLoader.EnsureSeededAsync(database);
             var title = TitleData.Load(database);
+            await SeedLoader.EnsureSocialSeededAsync(database, title);
             return (Build(options, database, title), database);
         }
         catch (Exception e) when (e is SqliteException or JsonException or InvalidDataException)
@@ -92,6 +93,7 @@ internal static class BackendApp
         services.AddSingleton<Social.FriendStore>();
         services.AddSingleton<Social.StatisticStore>();
         services.AddSingleton<Social.NotificationStore>();
+        services.AddSingleton<Social.ChatStore>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, AvatarFunctions>();
         services.AddSingleton<IFunctionGroup, BanFunctions>();
@@ -107,6 +109,7 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, FriendFunctions>();
         services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();
         services.AddSingleton<IFunctionGroup, NotificationFunctions>();
+        services.AddSingleton<IFunctionGroup, ChatFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>

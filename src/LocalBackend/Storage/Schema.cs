@@ -183,6 +183,12 @@ internal static class Schema
                 SELECT id, 'ClanExp', experience, 0 FROM clans WHERE experience > 0
                 ON CONFLICT (clan_id, name) DO UPDATE SET value = excluded.value;
             """),
+        Sql("""
+            CREATE TABLE chat_items (
+                instance_id TEXT PRIMARY KEY, message_id TEXT NOT NULL, item_id TEXT NOT NULL, catalog_version TEXT NOT NULL,
+                purchase_date INTEGER NOT NULL, unit_currency TEXT NULL, unit_price INTEGER NOT NULL, annotation TEXT NULL,
+                custom_data TEXT NULL, remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0));
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

@@ -19,6 +19,10 @@ internal static class SeedLoader
         await ClanSeed.EnsurePlantedAsync(database, Read("clans.json"), TimeProvider.System);
     }
 
+    /// <summary>Plants the social seed, which ranks its drivers by the loaded title's statistic periods.</summary>
+    public static Task EnsureSocialSeededAsync(Database database, TitleData title) =>
+        SocialSeed.EnsurePlantedAsync(database, title, Read("social.json"), TimeProvider.System);
+
     private static async Task EnsureTitleAsync(Database database)
     {
         var seeded = database.Read(tx => tx.Scalar<string>("SELECT value FROM title_meta WHERE key = 'seed_version'"));
