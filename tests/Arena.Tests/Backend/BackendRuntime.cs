@@ -58,6 +58,8 @@ internal sealed class BackendRuntime : IDisposable
         {
             // The shipped template tables name these windows, so they resolve as they do in the game.
             Arena.Content.Windows.SignInTemplates.Register(runtime.Resources.Templates);
+            // The icon tables name the avatar pictures the game draws in code.
+            Arena.Content.Windows.AvatarPictures.Register(runtime.Resources);
         }
         runtime.Scenes.Register("Test", _ => { });
         runtime.Scenes.Register("Other", _ => { });

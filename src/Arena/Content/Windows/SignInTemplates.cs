@@ -1,6 +1,6 @@
 using System.Numerics;
 using Arena.Content.Match;
-using Arena.Content.Player;
+using Arena.Content.UI;
 using Engine;
 using Engine.UI;
 using Quor.UI;
