@@ -213,7 +213,7 @@ public static class UIDemoScene
 
         var ring = UIBlocks.TopLeft("Radial fill", panel, new Vector2(20, -20), new Vector2(150, 150)).GameObject.AddComponent<Image>();
         ring.Color = Accent;
-        ring.Sprite = Arena.Content.Player.UIBlocks.RingSprite();
+        ring.Sprite = Arena.Content.UI.UIBlocks.RingSprite();
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial360;
         ring.FillOrigin = 2;
