@@ -21,8 +21,11 @@ public static class GameLauncher
     /// <summary>Exit code of a run asked to hold a key that does not exist.</summary>
     public const int UnknownKeyExitCode = 5;
 
+    /// <summary>Exit code of a run whose input script could not be read or one of whose steps failed.</summary>
+    public const int InputScriptExitCode = 6;
+
     /// <summary>Exit code of a run whose data folder cannot be used (a file stands there, it is read-only).</summary>
-    public const int BadDataFolderExitCode = 6;
+    public const int BadDataFolderExitCode = 7;
 
     // Starting or stopping the local backend (its database and listener) takes well under a second; past this
     // the launch fails with a message instead of hanging.
@@ -153,6 +156,24 @@ public static class GameLauncher
         {
             SignInForQuickMatch(runtime);
         }
+        List<InputStep>? steps = null;
+        if (options.InputScript is { } scriptFile)
+        {
+            if (!window)
+            {
+                errors.WriteLine("--input-script needs a window: its steps click and read what the window shows.");
+                return NoWindowExitCode;
+            }
+            try
+            {
+                steps = InputScript.Parse(File.ReadAllText(scriptFile));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+            {
+                errors.WriteLine($"--input-script {scriptFile}: {e.Message}");
+                return InputScriptExitCode;
+            }
+        }
         if (!window)
         {
             HeadlessHost.Compose(runtime);
@@ -176,8 +197,19 @@ public static class GameLauncher
         host.Compose(runtime);
         Log.RemoveSink(startup);
         AddGameSystems(runtime, held);
+        var script = steps is null ? null : new InputScript(steps, runtime);
+        if (script is not null)
+        {
+            runtime.AddSystem(script);
+        }
         runtime.Scenes.Load(sceneName);
-        return RunWindow(runtime, host, bench, options, output, errors);
+        if (script is null)
+        {
+            return RunWindow(runtime, host, bench, options, output, errors);
+        }
+        host.Run(runtime, new RunLimits(options.Frames, options.Seconds));
+        output.WriteLine(JsonSerializer.Serialize(new { script.ScenesEntered, script.FailedStep, script.HumanCarId }, ReportJson));
+        return script.FailedStep is null ? 0 : InputScriptExitCode;
     }
 
     /// <summary>The game's own systems, after the engine's.</summary>

@@ -57,9 +57,7 @@ internal sealed class BackendRuntime : IDisposable
         if (gameResources)
         {
             // The shipped template tables name these windows, so they resolve as they do in the game.
-            Arena.Content.Windows.SignInTemplates.Register(runtime.Resources.Templates);
-            // The icon tables name the avatar pictures the game draws in code.
-            Arena.Content.Windows.AvatarPictures.Register(runtime.Resources);
+            Arena.Hosting.GameContent.RegisterWindows(runtime.Resources);
         }
         runtime.Scenes.Register("Test", _ => { });
         runtime.Scenes.Register("Other", _ => { });
