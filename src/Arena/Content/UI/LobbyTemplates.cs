@@ -174,9 +174,6 @@ public static class LobbyTemplates
             case "Events":
                 Badge<EventsBadge>(entry).Category = LobbyEventsCategory;
                 break;
-            case "Boxes":
-                Badge<LootBoxBadge>(entry);
-                break;
         }
     }
 
