@@ -37,6 +37,8 @@ public static class GameContent
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
         Arena.Content.UI.AuthTemplates.Register(resources.Templates);
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
+        Arena.Content.UI.InventoryTemplates.Register(resources.Templates);
+        Arena.Content.UI.LootboxTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }
 }

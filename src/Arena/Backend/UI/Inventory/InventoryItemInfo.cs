@@ -1,0 +1,153 @@
+using Engine;
+using Engine.UI;
+using Quor.Models;
+using Quor.Scriptable;
+using Quor.Utils;
+
+namespace Quor.UI;
+
+/// <summary>
+/// The panel of one item: its name, description, data and count or upgrade level, and the actions it allows
+/// (equip, unequip, consume, throw out, upgrade). Every action hides the panel when answered; a failure is reported.
+/// </summary>
+public sealed class InventoryItemInfo : Component
+{
+    public new Text? Name;
+    public Text? Description;
+    public Text? CustomData;
+    public Image? Icon;
+    public GameObject? EquipButton;
+    public GameObject? UnEquipButton;
+    public GameObject? ConsumeButton;
+    public GameObject? ThrowButton;
+    public GameObject? UpgradeButton;
+    public GameObject? CountContainer;
+    public GameObject? UpgradeLevelContainer;
+    public GameObject? RecipeContainer;
+    public GameObject? UpgradeContainer;
+    public Color CustomDataTitleColor = new(0.66f, 0.7f, 0.78f);
+    public Color CustomDataValueColor = new(0.96f, 0.62f, 0.12f);
+    public QuorInventoryItem? Item;
+    public IQuorInventory? QuorInventory;
+
+    /// <summary>Shows the item panel of the inventory templates with <paramref name="item"/>.</summary>
+    public static void Show(QuorInventoryItem item)
+    {
+        if (QuorScriptable.Get<InventoryPrefabs>().ItemInfo is { } template)
+        {
+            UIView.ShowWindow(template).GetComponentInChildren<InventoryItemInfo>(includeInactive: true)?.Draw(item);
+        }
+    }
+
+    public void Draw(QuorInventoryItem item)
+    {
+        Item = item;
+        DisplayFields();
+        DisplayCustomData();
+    }
+
+    public void DisplayFields()
+    {
+        if (Item is not { } item)
+        {
+            return;
+        }
+        EquipButton?.SetActive(item.IsEquippable && !item.Equipped);
+        UnEquipButton?.SetActive(item.Equipped);
+        ConsumeButton?.SetActive(item.IsConsumable);
+        CountContainer?.SetActive(item.IsConsumable);
+        UpgradeButton?.SetActive(item.IsUpgradable && !item.IsMaxUpgrade());
+        RecipeContainer?.SetActive(item.IsRecipe);
+        UpgradeLevelContainer?.SetActive(item.IsUpgradable);
+        UpgradeContainer?.SetActive(item.IsUpgradable);
+        SetUpgradeInteractable(false);
+        if (item.IsConsumable)
+        {
+            SetText(CountContainer, item.Count?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "");
+        }
+        if (item.IsUpgradable)
+        {
+            DisplayUpgrades();
+        }
+        if (item.IsRecipe)
+        {
+            DisplayRecipe();
+        }
+        PopupTexts.Set(Name, item.DisplayName);
+        PopupTexts.Set(Description, item.Description);
+        if (Icon is not null)
+        {
+            Icon.Sprite = IconSprites.Load(AvatarUtils.GetSprite(item));
+        }
+    }
+
+    public void DisplayCustomData()
+    {
+        if (Item is not { } item || CustomData is null)
+        {
+            return;
+        }
+        CustomData.Content = item.IsUpgradable
+            ? TextUtils.GetCurrentUpgradeCustomDataAsReadableText(item, CustomDataTitleColor, CustomDataValueColor)
+            : TextUtils.GetCustomDataAsReadableText(item, CustomDataTitleColor, CustomDataValueColor);
+        if (CustomData.Transform is RectTransform rect)
+        {
+            rect.SetSize(RectAxis.Vertical, CustomData.PreferredHeight);
+        }
+    }
+
+    public void DisplayUpgrades() => SetText(UpgradeLevelContainer, Item?.UpgradeIndex.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "");
+
+    public void DisplayRecipe()
+    {
+    }
+
+    public void ClickEquip() => Act((inventory, id) => inventory.EquipItem(id, r => Answered(r)));
+
+    public void ClickUnequip() => Act((inventory, id) => inventory.UnEquipItem(id, r => Answered(r)));
+
+    public void ClickConsume() => Act((inventory, id) => inventory.ConsumeItem(id, r => Answered(r)));
+
+    public void ClickThowOut() => Act((inventory, id) => inventory.RemoveInventoryItem(id, r => Answered(r)));
+
+    public void ClickUpgrade()
+    {
+    }
+
+    public void ClickClose() => GameObject.SetActive(false);
+
+    protected override void OnCreated() => QuorInventory ??= QuorModule.Get<QuorInventoryModule>();
+
+    private void Act(Action<IQuorInventory, string?> call)
+    {
+        if (Item is { } item && QuorInventory is { } inventory)
+        {
+            call(inventory, item.InstanceID);
+        }
+    }
+
+    private void Answered(QuorBaseResult result)
+    {
+        GameObject.SetActive(false);
+        if (!result.IsSuccess)
+        {
+            new PopupViewer().ShowFabError(result.Error);
+        }
+    }
+
+    private void SetUpgradeInteractable(bool interactable)
+    {
+        if (UpgradeButton?.GetComponent<Button>() is { } button)
+        {
+            button.Interactable = interactable;
+        }
+    }
+
+    private static void SetText(GameObject? container, string text)
+    {
+        if (container?.GetComponentInChildren<Text>(includeInactive: true) is { } label)
+        {
+            label.Content = text;
+        }
+    }
+}
