@@ -49,7 +49,7 @@ public static class LobbyTemplates
         templates.RegisterUI(ProfileIconPath, BuildProfileIcon);
         templates.RegisterUI(CurrencyPanelPath, BuildCurrencyPanel);
         templates.RegisterUI(CurrencyItemPath, BuildCurrencyItem);
-        templates.RegisterUI(PurchaseButtonPath, BuildPurchaseButton);
+        templates.RegisterUI(PurchaseButtonPath, root => PurchaseButton(root));
         templates.RegisterUI(IconsPanelPath, BuildIconsPanel);
         templates.RegisterUI(CarSliderSlotPath, BuildCarSliderSlot);
     }
@@ -111,7 +111,8 @@ public static class LobbyTemplates
         item.Timer.TimerLabel = WindowKit.Label(timer, "", Theme.SmallSize, Theme.TextDim);
     }
 
-    private static void BuildPurchaseButton(GameObject root)
+    /// <summary>Makes <paramref name="root"/> a themed price button with its icon and value label.</summary>
+    internal static PurchaseButton PurchaseButton(GameObject root)
     {
         var rt = WindowKit.Rect(root);
         rt.SizeDelta = new Vector2(160, Theme.RowHeight);
@@ -123,6 +124,7 @@ public static class LobbyTemplates
         button.CurrencyIcon.RaycastTarget = false;
         button.CurrencyValue = WindowKit.Label(WindowKit.TopLeft("Value", rt, new Vector2(46, 0), new Vector2(104, Theme.RowHeight)), "", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft);
         button.CurrencyValue.FontStyle = FontStyle.Bold;
+        return button;
     }
 
     private static void BuildIconsPanel(GameObject root)

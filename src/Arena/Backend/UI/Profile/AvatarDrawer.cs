@@ -97,6 +97,24 @@ public class AvatarDrawer : Component
         }
     }
 
+    /// <summary>Draws the signed-in player's own avatar from what the profile module holds.</summary>
+    public void DrawOwn(IProfile profile)
+    {
+        ArgumentNullException.ThrowIfNull(profile);
+        switch (DisplayOption)
+        {
+            case AvatarDisplayOptions.LOAD_AVATAR_URL:
+                LoadAvatarFromUrl(profile.Avatar?.AvatarURL, profile.ProfileID);
+                break;
+            case AvatarDisplayOptions.LOAD_AVATAR_SPRITE:
+                DisplaySpriteAvatar(profile.Avatar?.AvatarID);
+                break;
+            default:
+                DisplayDefaultAvatar();
+                break;
+        }
+    }
+
     public void LoadAvatarFromUrl(string? url, string profileID)
     {
         if (DisplayOption == AvatarDisplayOptions.LOAD_AVATAR_URL)
