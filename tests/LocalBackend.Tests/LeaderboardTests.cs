@@ -47,11 +47,11 @@ public sealed class LeaderboardTests(BackendFixture backend) : IClassFixture<Bac
         await Api.RunOkAsync(ann, "SendFriendRequest", new { FriendProfileID = bobLogin.PlayFabId });
         await Api.RunOkAsync(bob, "AcceptFriendRequest", new { FriendProfileID = annLogin.PlayFabId });
 
-        await Api.RunOkAsync(server, "UpdateStatisticPoint", new { ProfileID = annLogin.PlayFabId, StatisticName = "WeeklyWins", StatisticValue = 4 });
-        var added = await Api.RunOkAsync(server, "AddStatisticPoint", new { ProfileID = annLogin.PlayFabId, StatisticName = "WeeklyWins", StatisticValue = 3 });
-        await Api.RunOkAsync(server, "UpdateStatisticPoint", new { ProfileID = bobLogin.PlayFabId, StatisticName = "WeeklyWins", StatisticValue = 9 });
-        await Api.RunOkAsync(server, "UpdateStatisticPoint", new { ProfileID = carlLogin.PlayFabId, StatisticName = "WeeklyWins", StatisticValue = 50 });
-        Assert.Equal((7, 0), ((int)added["StatisticValue"]!, (int)added["StatisticPosition"]!));
+        await Api.RunOkAsync(server, "UpdateStatisticPoint", new { ProfileID = annLogin.PlayFabId, StatisticName = "WeeklyWins", StatisticValue = 400 });
+        var added = await Api.RunOkAsync(server, "AddStatisticPoint", new { ProfileID = annLogin.PlayFabId, StatisticName = "WeeklyWins", StatisticValue = 300 });
+        await Api.RunOkAsync(server, "UpdateStatisticPoint", new { ProfileID = bobLogin.PlayFabId, StatisticName = "WeeklyWins", StatisticValue = 900 });
+        await Api.RunOkAsync(server, "UpdateStatisticPoint", new { ProfileID = carlLogin.PlayFabId, StatisticName = "WeeklyWins", StatisticValue = 5000 });
+        Assert.Equal((700, 0), ((int)added["StatisticValue"]!, (int)added["StatisticPosition"]!));
         Assert.Equal(22, await ProfileFunctionsTests.ErrorCode(server, "UpdateStatisticPoint", new { ProfileID = annLogin.PlayFabId, StatisticName = "PlayerExp", StatisticValue = 1 }));
 
         var circle = await Api.RunOkAsync(ann, "GetFriendsLeaderboard", new { StatisticName = "WeeklyWins", StartPostion = 5 });
@@ -69,6 +69,22 @@ public sealed class LeaderboardTests(BackendFixture backend) : IClassFixture<Bac
         var clans = await Api.RunOkAsync(ann, "GetLeaderboardAroundClan", new { ClanID = "C0FFEE0000000001", StatisticName = "Trophies" });
         Assert.Equal(("C0FFEE0000000001", 5), ((string?)clans["ClanEntry"]!["ClanID"], (int)clans["ClanEntry"]!["StatisticValue"]!));
         Assert.NotNull(clans["ClanEntry"]!["Avatar"]);
+    }
+
+    [Fact]
+    public async Task A_new_backend_has_a_seeded_field_on_the_experience_and_weekly_leaderboards()
+    {
+        var (player, _) = await Api.NewPlayerAsync(backend);
+
+        var experience = await Api.RunOkAsync(player, "GetLeaderboard", new { StatisticName = "PlayerExp", MaxCount = 3, Constraints = new { LoadLevel = true } });
+        var weekly = await Api.RunOkAsync(player, "GetLeaderboard", new { StatisticName = "WeeklyWins", MaxCount = 100 });
+
+        var top = (JArray)experience["Leaderboard"]!;
+        Assert.Equal(3, top.Count);
+        Assert.Equal(["Boost", "Grinder", "Rustbucket"], top.Select(e => (string)e["DisplayName"]!));
+        Assert.Equal([0, 1, 2], top.Select(e => (int)e["StatisticPosition"]!));
+        Assert.True((int)top[0]!["Level"]!["Level"]! > 1);
+        Assert.True(((JArray)weekly["Leaderboard"]!).Count >= 7);
     }
 
     private static List<string> Ids(JObject board) => [.. ((JArray)board["Leaderboard"]!).Select(e => (string)e["ProfileID"]!)];

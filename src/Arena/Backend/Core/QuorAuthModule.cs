@@ -208,7 +208,7 @@ public class QuorAuthModule : QuorModule, IAuth
         }
         profile.ParseClanInfo(payload.ClanID, payload.ClanEntity);
         Get<QuorClanModule>().ParseClanInfo(payload.ClanID, payload.ClanRoleID, payload.ClanEntity);
-        Get<QuorChatModule>().ProfileChatData = payload.ProfileChatData;
+        Get<QuorChatModule>().ParseChatData(payload.ProfileChatData);
         if (AuthData.AutoLogin && loginResult.Credential is { } credential)
         {
             Credential.Save(credential);

@@ -58,7 +58,7 @@ internal sealed record FunctionGetInventoryResult(List<ItemInstance> Instances);
 
 internal sealed record FunctionEquipResult(string ProfileID, ItemInstance ItemInstance, bool IsEquip);
 
-internal sealed record ProfileChatData(bool IsModerator, Dictionary<string, object> BanDictionary);
+internal sealed record ProfileChatData(bool IsModerator, Dictionary<string, ChatBanDetail> BanDictionary);
 
 internal sealed record EntityLevelInfo(int? Expirience, int? Level);
 

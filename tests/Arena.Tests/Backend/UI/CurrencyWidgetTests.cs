@@ -72,13 +72,11 @@ public sealed class CurrencyWidgetTests : IDisposable
         button.Button!.OnClick.Invoke();
 
         Assert.Equal("250", button.CurrencyValue!.Content);
-        Assert.Equal(rtPath("GC"), _rt.Runtime.Resources.PathOf(button.CurrencyIcon!.Sprite!));
+        Assert.Same(QuorScriptable.Get<CurrencyIcons>().GetSprite("GC"), button.CurrencyIcon!.Sprite);
         Assert.Equal(("GC", 250), pressed);
         button.SetActivity(false);
         Assert.False(button.Button.Interactable);
     }
-
-    private static string? rtPath(string code) => QuorScriptable.Get<CurrencyIcons>().GetSprite(code);
 
     [Theory]
     [InlineData(0, 0, 0, 0f)]

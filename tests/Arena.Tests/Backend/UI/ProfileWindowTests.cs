@@ -119,7 +119,7 @@ public sealed class ProfileWindowTests
         drawer.OnlineImage = new GameObject("Dot", go.Transform, new Engine.UI.RectTransform()).AddComponent<Engine.UI.Image>();
         go.SetActive(true);
         Assert.False(drawer.OnlineImage.GameObject.ActiveSelf);
-        Assert.Equal(QuorScriptable.Get<ProfileConfigData>().DefaultAvatar, rt.Runtime.Resources.PathOf(drawer.AvatarImage.Sprite!));
+        Assert.Same(QuorScriptable.Get<ProfileConfigData>().DefaultAvatar, drawer.AvatarImage.Sprite);
 
         drawer.DrawOnlineStatus(hasRecord ? new OnlineStatusData { IsOnline = online!.Value } : null);
 
@@ -135,8 +135,8 @@ public sealed class ProfileWindowTests
         drawer.AvatarImage = drawer.GameObject.AddComponent<Engine.UI.Image>();
 
         drawer.DisplaySpriteAvatar("avatar_crown");
-        Assert.Equal(QuorScriptable.Get<AvatarIcons>().GetSprite("avatar_crown"), rt.Runtime.Resources.PathOf(drawer.AvatarImage.Sprite!));
+        Assert.Same(QuorScriptable.Get<AvatarIcons>().GetSprite("avatar_crown"), drawer.AvatarImage.Sprite);
         drawer.DisplaySpriteAvatar("no_such_avatar");
-        Assert.Equal(QuorScriptable.Get<ProfileConfigData>().DefaultAvatar, rt.Runtime.Resources.PathOf(drawer.AvatarImage.Sprite!));
+        Assert.Same(QuorScriptable.Get<ProfileConfigData>().DefaultAvatar, drawer.AvatarImage.Sprite);
     }
 }

@@ -45,6 +45,7 @@ public sealed class MatchSetupTests
         }
         Assert.Same(match.Gameboard, actors[3].Gameboard);
         Assert.Equal(actors[0].MaxHealth, actors[0].CurretHealth);
+        Assert.True(Tavro.GameController.Instance!.MatchInProgress);
     }
 
     [Fact]

@@ -77,7 +77,7 @@ public sealed class InventoryItemInfo : Component
         PopupTexts.Set(Description, item.Description);
         if (Icon is not null)
         {
-            Icon.Sprite = IconSprites.Load(AvatarUtils.GetSprite(item));
+            Icon.Sprite = AvatarUtils.GetSprite(item);
         }
     }
 

@@ -27,7 +27,7 @@ public class InventorySlot : Component
         ClickAction = onClick;
         if (Icon is not null)
         {
-            Icon.Sprite = IconSprites.Load(AvatarUtils.GetSprite(item));
+            Icon.Sprite = AvatarUtils.GetSprite(item);
         }
         CounterBack?.SetActive(item.Count is { } count && count != 0);
         UpdateCount(item.Count ?? 0);

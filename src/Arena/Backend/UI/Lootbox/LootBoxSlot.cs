@@ -20,7 +20,7 @@ public sealed class LootBoxSlot : Component
         Box = box;
         if (Icon is not null)
         {
-            Icon.Sprite = IconSprites.Load(ItemIcons?.GetSprite(box.ItemID));
+            Icon.Sprite = ItemIcons?.GetSprite(box.ItemID);
         }
         if (Toggle is not null)
         {

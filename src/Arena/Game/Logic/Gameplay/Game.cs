@@ -1,6 +1,7 @@
 using Engine;
 using Infrastructure.Models.Requests;
 using Quor.Models;
+using Tavro;
 using Varno.Factory;
 
 namespace Varno.Logic.Gameplay;
@@ -31,6 +32,7 @@ public sealed class Game : IDisposable
         if (gameRequest.SelfAuth is { } self)
         {
             playerFactory.SpawnAsPlayer(self);
+            SetMatchInProgress(true);
         }
         else
         {
@@ -69,6 +71,7 @@ public sealed class Game : IDisposable
     private void OnGameEnd(EndGameResult result)
     {
         Gameboard.OnGameEnd -= OnGameEnd;
+        SetMatchInProgress(false);
         UIFactory.ShowGameEnd(result, NextAction);
     }
 
@@ -78,6 +81,15 @@ public sealed class Game : IDisposable
         {
             Log.Warning($"The match's {reward} was not granted: {answer.Error?.Message}");
             UIFactory.ShowRewardFailed(reward, answer.Error?.Message);
+        }
+    }
+
+    // The vehicle package's debug keys must not take away the car the match holds while it runs.
+    private static void SetMatchInProgress(bool running)
+    {
+        if (GameController.Instance is { } controller)
+        {
+            controller.MatchInProgress = running;
         }
     }
 
