@@ -39,6 +39,7 @@ public static class GameContent
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
         Arena.Content.UI.InventoryTemplates.Register(resources.Templates);
         Arena.Content.UI.LootboxTemplates.Register(resources.Templates);
+        Arena.Content.UI.CraftTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }

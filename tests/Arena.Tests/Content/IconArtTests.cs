@@ -35,7 +35,7 @@ public sealed class IconArtTests
         var missing = tables.SelectMany(t => t.Ids.Where(id => t.Table.GetSprite(id) is null)).ToList();
 
         Assert.Empty(missing);
-        Assert.NotNull(QuorScriptable.Get<ProfileConfigData>().DefaultAvatar);
+        Assert.NotNull(rt.Runtime.Resources.Load<Sprite>(IconArt.DefaultAvatar));
     }
 
     [Fact]

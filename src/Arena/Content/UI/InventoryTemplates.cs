@@ -89,7 +89,7 @@ public static class InventoryTemplates
 
     private static void BuildItemInfo(GameObject root)
     {
-        var window = WindowKit.Window(root, "Item", new Vector2(620, 600));
+        var window = WindowKit.Window(root, "Item", new Vector2(620, 640));
         var info = root.AddComponent<InventoryItemInfo>();
         ClickBinding.Bind(window.Close!, info, nameof(InventoryItemInfo.ClickClose));
         var body = window.Body;
@@ -107,8 +107,8 @@ public static class InventoryTemplates
         info.CountContainer = Counter(body, "Uses left", new Vector2(136, 88));
         info.UpgradeLevelContainer = Counter(body, "Upgrade level", new Vector2(136, 120));
         info.CustomData = WindowKit.Label(WindowKit.TopLeft("CustomData", body, new Vector2(0, 160), new Vector2(580, 80)), "", Theme.BodySize, Theme.Text, TextAnchor.UpperLeft);
-        info.UpgradeContainer = Container(body, "UpgradeContainer");
-        info.RecipeContainer = Container(body, "RecipeContainer");
+        info.UpgradeContainer = CraftTemplates.UpgradeDrawer(Container(body, "UpgradeContainer")).GameObject;
+        info.RecipeContainer = CraftTemplates.RecipeDrawer(Container(body, "RecipeContainer")).GameObject;
 
         var buttons = WindowKit.Place("Buttons", body, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(580, Theme.RowHeight));
         ListKit.Line(buttons, vertical: false, TextAnchor.MiddleCenter, spacing: 8);
@@ -138,11 +138,8 @@ public static class InventoryTemplates
     }
 
     /// <summary>The area under the custom data where a drawer shows what the next step needs.</summary>
-    private static GameObject Container(RectTransform body, string name)
-    {
-        var rt = WindowKit.TopLeft(name, body, new Vector2(0, 244), new Vector2(580, 220));
-        return rt.GameObject;
-    }
+    private static RectTransform Container(RectTransform body, string name)
+        => WindowKit.TopLeft(name, body, new Vector2(0, 244), new Vector2(580, 260));
 
     private static GameObject ActionButton(RectTransform row, string caption, ButtonStyle style, Component target, string operation)
     {

@@ -16,6 +16,9 @@ internal class RecordingModule<T> : DispatchProxy where T : class
 
     public Dictionary<string, object?> Properties { get; } = new();
 
+    /// <summary>What calls of a name answer at once, for the operations that return a value.</summary>
+    public Dictionary<string, object?> Returns { get; } = new();
+
     public static RecordingModule<T> Create() => (RecordingModule<T>)(object)Create<T, RecordingModule<T>>();
 
     public T Module => (T)(object)this;
@@ -57,6 +60,10 @@ internal class RecordingModule<T> : DispatchProxy where T : class
             return Properties.GetValueOrDefault(name[4..]);
         }
         Calls.Add((name, args ?? []));
+        if (Returns.TryGetValue(name, out var value))
+        {
+            return value;
+        }
         return method.ReturnType.IsValueType && method.ReturnType != typeof(void) ? Activator.CreateInstance(method.ReturnType) : null;
     }
 }

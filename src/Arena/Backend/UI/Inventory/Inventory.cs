@@ -22,6 +22,7 @@ public sealed class Inventory : Component
     public string CurrentCategory = AllCategory;
     public IQuorItems? Items;
     public IQuorInventory? QuorInventory;
+    public ICrafting? Crafting;
     public InventoryPrefabs? InventoryPrefabs;
     public Dictionary<string, InventorySlot> SlotCache = new();
 
@@ -29,6 +30,7 @@ public sealed class Inventory : Component
     {
         QuorInventory ??= QuorModule.Get<QuorInventoryModule>();
         Items ??= QuorModule.Get<QuorItemsModule>();
+        Crafting ??= QuorModule.Get<QuorCraftingModule>();
         InventoryPrefabs ??= QuorScriptable.Get<InventoryPrefabs>();
         if (CategoryScroller is not null)
         {
@@ -61,6 +63,10 @@ public sealed class Inventory : Component
             inventory.OnItemUsageCountChange += OnItemConsumed;
             inventory.OnItemRemoved += OnItemRemoved;
         }
+        if (Crafting is not null)
+        {
+            Crafting.OnItemUpgraded += OnItemUpgraded;
+        }
         DisplayCategories();
     }
 
@@ -72,6 +78,10 @@ public sealed class Inventory : Component
             inventory.OnItemEquiped -= OnItemEquipmentChange;
             inventory.OnItemUsageCountChange -= OnItemConsumed;
             inventory.OnItemRemoved -= OnItemRemoved;
+        }
+        if (Crafting is not null)
+        {
+            Crafting.OnItemUpgraded -= OnItemUpgraded;
         }
     }
 
@@ -171,6 +181,14 @@ public sealed class Inventory : Component
             slot.UpdateItem(changed);
         }
         slot.UpdateCount(change.UsesLeft);
+    }
+
+    private void OnItemUpgraded(QuorInventoryItem item)
+    {
+        if (item.InstanceID is { } id && SlotCache.TryGetValue(id, out var slot))
+        {
+            slot.UpdateItem(item);
+        }
     }
 
     private void OnItemRemoved(string id)

@@ -29,6 +29,8 @@ public sealed class InventoryItemInfo : Component
     public Color CustomDataValueColor = new(0.96f, 0.62f, 0.12f);
     public QuorInventoryItem? Item;
     public IQuorInventory? QuorInventory;
+    public ICrafting? QuorCrafting;
+    public ItemUpgradeDrawer? UpgradeDrawer;
 
     /// <summary>Shows the item panel of the inventory templates with <paramref name="item"/>.</summary>
     public static void Show(QuorInventoryItem item)
@@ -96,10 +98,22 @@ public sealed class InventoryItemInfo : Component
         }
     }
 
-    public void DisplayUpgrades() => SetText(UpgradeLevelContainer, Item?.UpgradeIndex.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "");
+    public void DisplayUpgrades()
+    {
+        if (Item is not { } item)
+        {
+            return;
+        }
+        SetText(UpgradeLevelContainer, item.UpgradeIndex.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        UpgradeDrawer?.Load(item, FromCache);
+    }
 
     public void DisplayRecipe()
     {
+        if (Item is { } item)
+        {
+            RecipeContainer?.GetComponent<RecipeDependencyDrawer>()?.Load(item.ItemID, FromCache);
+        }
     }
 
     public void ClickEquip() => Act((inventory, id) => inventory.EquipItem(id, r => Answered(r)));
@@ -112,11 +126,63 @@ public sealed class InventoryItemInfo : Component
 
     public void ClickUpgrade()
     {
+        if (Item is not { } item || QuorCrafting is null)
+        {
+            return;
+        }
+        QuorCrafting.UpgradeItemToNextLevel(item.InstanceID, result =>
+        {
+            if (!result.IsSuccess)
+            {
+                new PopupViewer().ShowFabError(result.Error);
+                return;
+            }
+            if (result.UpgradedItem is { } upgraded)
+            {
+                Draw(upgraded);
+                UpgradeDrawer?.Load(upgraded, fromCache: false);
+            }
+        });
     }
 
     public void ClickClose() => GameObject.SetActive(false);
 
-    protected override void OnCreated() => QuorInventory ??= QuorModule.Get<QuorInventoryModule>();
+    /// <summary>The drawers read the caches only when sign-in loaded both the balances and the inventory.</summary>
+    private static bool FromCache
+    {
+        get
+        {
+            var auth = QuorScriptable.Get<AuthData>();
+            return auth.PreloadCurrency && auth.PreloadInventory;
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        QuorInventory ??= QuorModule.Get<QuorInventoryModule>();
+        QuorCrafting ??= QuorModule.Get<QuorCraftingModule>();
+        UpgradeDrawer ??= UpgradeContainer?.GetComponent<ItemUpgradeDrawer>();
+        if (UpgradeDrawer is not null)
+        {
+            UpgradeDrawer.OnGetDependency += OnGetUpgadeDependency;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (UpgradeDrawer is not null)
+        {
+            UpgradeDrawer.OnGetDependency -= OnGetUpgadeDependency;
+        }
+    }
+
+    private void OnGetUpgadeDependency(CraftStateContainer state)
+    {
+        if (Item is { IsUpgradable: true } item && !item.IsMaxUpgrade())
+        {
+            SetUpgradeInteractable(state.ReadyToGraft());
+        }
+    }
 
     private void Act(Action<IQuorInventory, string?> call)
     {
