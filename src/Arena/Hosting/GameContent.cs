@@ -43,6 +43,8 @@ public static class GameContent
         Arena.Content.UI.InventoryTemplates.Register(resources.Templates);
         Arena.Content.UI.LootboxTemplates.Register(resources.Templates);
         Arena.Content.UI.CraftTemplates.Register(resources.Templates);
+        Arena.Content.UI.RouletteTemplates.Register(resources.Templates);
+        Arena.Content.UI.StoreTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }
