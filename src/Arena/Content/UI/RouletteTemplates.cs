@@ -19,8 +19,8 @@ public static class RouletteTemplates
     private const float StripWidth = 900f;
 
     /// <summary>Where the strip comes to rest, from its left edge: the eased stop halves the distance of the strip's
-    /// last element, which stands just past the right edge when the free run ends, and backs off two spacings.</summary>
-    public static readonly float MarkerX = (StripWidth + SlotSize.X / 2) / 2 - 2 * SlotSpacing;
+    /// last element, which stands about half an element past the right edge when the free run ends.</summary>
+    public static readonly float MarkerX = (StripWidth + SlotSize.X / 2) / 2;
 
     public static void Register(TemplateRegistry templates)
     {
@@ -68,5 +68,6 @@ public static class RouletteTemplates
         slot.Icon = icon.GameObject.AddComponent<Image>();
         slot.Icon.PreserveAspect = true;
         slot.Icon.RaycastTarget = false;
+        slot.Title = WindowKit.Label(WindowKit.Stretch("Title", rt), "", Theme.SmallSize, Theme.Text);
     }
 }

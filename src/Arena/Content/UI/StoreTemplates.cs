@@ -19,7 +19,8 @@ public static class StoreTemplates
     public const string SpecialOfferFramePath = "UI/Store/SpecialOfferFrame";
     public const string SpecialOfferWindowPath = "UI/Store/SpecialOfferWindow";
 
-    private static readonly Vector2 CardSize = new(0, 132);
+    // The card list's width inside the window: the window less its padding, the viewport's margins and the scrollbar.
+    private static readonly Vector2 CardSize = new(896, 132);
 
     public static void Register(TemplateRegistry templates)
     {
@@ -32,10 +33,10 @@ public static class StoreTemplates
         templates.RegisterUI(SpecialOfferWindowPath, BuildOfferWindow);
     }
 
-    /// <summary>The lobby's strip of offer frames along the right edge, under the balances.</summary>
+    /// <summary>The lobby's strip of offer frames along the right edge, under the lobby's own buttons there.</summary>
     public static SpecialOfferFrameLoader BuildOfferStrip(Transform canvas)
     {
-        var strip = WindowKit.Place("SpecialOffers", canvas, new Vector2(1, 1), new Vector2(-16, -84), new Vector2(180, 400));
+        var strip = WindowKit.Place("SpecialOffers", canvas, new Vector2(1, 1), new Vector2(-16, -200), new Vector2(180, 320));
         ListKit.Line(strip, vertical: true, TextAnchor.UpperRight, spacing: 8);
         strip.GameObject.SetActive(false);
         var loader = strip.GameObject.AddComponent<SpecialOfferFrameLoader>();
@@ -105,6 +106,7 @@ public static class StoreTemplates
     {
         var rt = ListKit.Cell(root, new Vector2(164, Theme.RowHeight));
         WindowKit.Button(rt, "", ButtonStyle.Success);
+        rt.Find("Caption")!.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         var layout = ListKit.Line(rt, vertical: false, TextAnchor.MiddleCenter, spacing: 6);
         layout.Padding = new Padding(8, 8, 0, 0);
         var button = root.AddComponent<StorePurchaseButton>();

@@ -11,6 +11,8 @@ public sealed class RouletteSlot : Component, IScrollableItem<RoulettePosition>
 {
     public Image? Icon;
     public Image? Background;
+    /// <summary>The position's name, shown in place of a picture the icon table does not have.</summary>
+    public Text? Title;
     public RoulettePosition? Position;
     public string? ID;
 
@@ -19,10 +21,13 @@ public sealed class RouletteSlot : Component, IScrollableItem<RoulettePosition>
         ArgumentNullException.ThrowIfNull(data);
         Position = data;
         ID = data.ID;
+        var picture = AvatarUtils.GetSprite(data);
         if (Icon is not null)
         {
-            Icon.Sprite = AvatarUtils.GetSprite(data);
+            Icon.Sprite = picture;
+            Icon.GameObject.SetActive(picture is not null);
         }
+        PopupTexts.Set(Title, picture is null ? data.DisplayName : "");
         ToDefault();
     }
 

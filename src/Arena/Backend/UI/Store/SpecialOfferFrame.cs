@@ -22,7 +22,7 @@ public class SpecialOfferFrame : Component
         Offer = offer;
         if (Icon is not null)
         {
-            Icon.Sprite = AvatarUtils.GetSprite(offer);
+            Icon.Sprite = StoreItem.Picture(offer);
         }
         PopupTexts.Set(Label, offer.DisplayName);
         Transform.SetAsLastSibling();

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 using Quor.Core;
 using Quor.Models;
@@ -22,6 +23,13 @@ public sealed class StoreItem : Component, IScrollableItem<QuorStoreItem>
     public IStore? Store;
     public DateTime? LimitResetDate;
 
+    /// <summary>The store table's picture of an item, else the catalog item's own: store items sell catalog items.</summary>
+    public static Sprite? Picture(QuorStoreItem item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        return AvatarUtils.GetSprite(item) ?? QuorScriptable.Get<ItemsIcons>().GetSprite(item.ItemID);
+    }
+
     public void Display(QuorStoreItem data)
     {
         ArgumentNullException.ThrowIfNull(data);
@@ -31,7 +39,7 @@ public sealed class StoreItem : Component, IScrollableItem<QuorStoreItem>
         PopupTexts.Set(Notification, "");
         if (Icon is not null)
         {
-            Icon.Sprite = AvatarUtils.GetSprite(data);
+            Icon.Sprite = Picture(data);
         }
         LimitResetDate = null;
         CurrencyPool.Spawn(data, PriceRoot, Prefabs, Purchase);
