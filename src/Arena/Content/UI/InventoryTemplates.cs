@@ -16,6 +16,7 @@ public static class InventoryTemplates
     public const string InventorySlotPath = "UI/Inventory/InventorySlot";
     public const string ItemInfoPath = "UI/Inventory/ItemInfo";
     public const string CategoryTabPath = "UI/Inventory/CategoryTab";
+    public const string CarSliderInfoPath = "UI/Lobby/CarSliderInfo";
 
     public static readonly Vector2 SlotSize = new(96, 96);
     private static readonly Vector2 WindowSize = new(1040, 620);
@@ -26,7 +27,8 @@ public static class InventoryTemplates
         ArgumentNullException.ThrowIfNull(templates);
         templates.RegisterUI(InventoryPath, BuildInventory);
         templates.RegisterUI(InventorySlotPath, root => BuildSlot<InventorySlot>(root));
-        templates.RegisterUI(ItemInfoPath, BuildItemInfo);
+        templates.RegisterUI(ItemInfoPath, BuildItemInfo<InventoryItemInfo>);
+        templates.RegisterUI(CarSliderInfoPath, BuildItemInfo<CarSliderInfo>);
         templates.RegisterUI(CategoryTabPath, BuildCategoryTab);
     }
 
@@ -87,10 +89,10 @@ public static class InventoryTemplates
         inventory.ItemsScroller = Scroller(gridContent);
     }
 
-    private static void BuildItemInfo(GameObject root)
+    private static void BuildItemInfo<T>(GameObject root) where T : InventoryItemInfo, new()
     {
         var window = WindowKit.Window(root, "Item", new Vector2(620, 640));
-        var info = root.AddComponent<InventoryItemInfo>();
+        var info = root.AddComponent<T>();
         ClickBinding.Bind(window.Close!, info, nameof(InventoryItemInfo.ClickClose));
         var body = window.Body;
         var frame = WindowKit.TopLeft("IconFrame", body, Vector2.Zero, new Vector2(120, 120));

@@ -10,7 +10,7 @@ namespace Quor.UI;
 /// The panel of one item: its name, description, data and count or upgrade level, and the actions it allows
 /// (equip, unequip, consume, throw out, upgrade). Every action hides the panel when answered; a failure is reported.
 /// </summary>
-public sealed class InventoryItemInfo : Component
+public class InventoryItemInfo : Component
 {
     public new Text? Name;
     public Text? Description;
@@ -48,7 +48,7 @@ public sealed class InventoryItemInfo : Component
         DisplayCustomData();
     }
 
-    public void DisplayFields()
+    public virtual void DisplayFields()
     {
         if (Item is not { } item)
         {
@@ -75,6 +75,13 @@ public sealed class InventoryItemInfo : Component
         {
             DisplayRecipe();
         }
+        DisplayTexts(item);
+    }
+
+    /// <summary>The item's name, description and picture.</summary>
+    protected void DisplayTexts(QuorInventoryItem item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
         PopupTexts.Set(Name, item.DisplayName);
         PopupTexts.Set(Description, item.Description);
         if (Icon is not null)
