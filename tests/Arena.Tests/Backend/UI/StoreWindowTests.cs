@@ -10,7 +10,8 @@ namespace Arena.Tests.Backend.UI;
 
 public sealed class StoreWindowTests : IDisposable
 {
-    private static readonly DateTime Now = new(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc);
+    // The clock is shared by every test running at the same time, so it stands still at the real present, not elsewhere.
+    private static readonly DateTime Now = new(DateTime.UtcNow.Ticks / TimeSpan.TicksPerSecond * TimeSpan.TicksPerSecond, DateTimeKind.Utc);
 
     private readonly InjectedClock _clock = InjectedClock.At(Now);
     private readonly GameRuntime _rt = new();
