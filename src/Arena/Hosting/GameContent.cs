@@ -13,6 +13,7 @@ public static class GameContent
     {
         ArgumentNullException.ThrowIfNull(runtime);
         CarSkinMaterials.Register(runtime.Resources);
+        RegisterWindows(runtime.Resources);
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
         Arena.Content.Player.PlayerTemplates.Register(runtime.Resources.Templates);
@@ -20,11 +21,23 @@ public static class GameContent
         // The build's scenes in the order the game passes through them: sign-in, first scene, lobby, arenas.
         runtime.Scenes.Register(Arena.Content.Windows.LoginScene.SceneName, Arena.Content.Windows.LoginScene.Build);
         Arena.Content.Match.MatchScenes.Register(runtime.Scenes);
-        Arena.Content.Windows.SignInTemplates.Register(runtime.Resources.Templates);
-        Arena.Content.Windows.AvatarPictures.Register(runtime.Resources);
         runtime.Scenes.Register(RenderDemoScene.SceneName, RenderDemoScene.Build);
         runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);
         runtime.Scenes.Register(RaceDemoScene.SceneName, RaceDemoScene.Build);
         runtime.Scenes.Register(UIDemoScene.Name, UIDemoScene.Build);
+    }
+
+    /// <summary>The meta-game's look: the theme's and the icons' pictures and every window template the template
+    /// tables name.</summary>
+    public static void RegisterWindows(ResourceStore resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        Arena.Content.UI.ThemeSprites.Register(resources);
+        Arena.Content.Icons.IconArt.Register(resources);
+        Arena.Content.UI.PopupTemplates.Register(resources.Templates);
+        Arena.Content.UI.AuthTemplates.Register(resources.Templates);
+        Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
+        Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
+        Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }
 }

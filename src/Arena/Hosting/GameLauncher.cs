@@ -21,6 +21,9 @@ public static class GameLauncher
     /// <summary>Exit code of a run asked to hold a key that does not exist.</summary>
     public const int UnknownKeyExitCode = 5;
 
+    /// <summary>Exit code of a run whose input script could not be read or one of whose steps failed.</summary>
+    public const int InputScriptExitCode = 6;
+
     // Starting or stopping the local backend (its database and listener) takes well under a second; past this
     // the launch fails with a message instead of hanging.
     private static readonly TimeSpan BackendTimeout = TimeSpan.FromSeconds(30);
@@ -139,6 +142,24 @@ public static class GameLauncher
         {
             SignInForQuickMatch(runtime);
         }
+        List<InputStep>? steps = null;
+        if (options.InputScript is { } scriptFile)
+        {
+            if (!window)
+            {
+                errors.WriteLine("--input-script needs a window: its steps click and read what the window shows.");
+                return NoWindowExitCode;
+            }
+            try
+            {
+                steps = InputScript.Parse(File.ReadAllText(scriptFile));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+            {
+                errors.WriteLine($"--input-script {scriptFile}: {e.Message}");
+                return InputScriptExitCode;
+            }
+        }
         if (!window)
         {
             HeadlessHost.Compose(runtime);
@@ -160,8 +181,19 @@ public static class GameLauncher
         });
         host.Compose(runtime);
         AddGameSystems(runtime, held);
+        var script = steps is null ? null : new InputScript(steps, runtime);
+        if (script is not null)
+        {
+            runtime.AddSystem(script);
+        }
         runtime.Scenes.Load(sceneName);
-        return RunWindow(runtime, host, bench, options, output, errors);
+        if (script is null)
+        {
+            return RunWindow(runtime, host, bench, options, output, errors);
+        }
+        host.Run(runtime, new RunLimits(options.Frames, options.Seconds));
+        output.WriteLine(JsonSerializer.Serialize(new { script.ScenesEntered, script.FailedStep, script.HumanCarId }, ReportJson));
+        return script.FailedStep is null ? 0 : InputScriptExitCode;
     }
 
     /// <summary>The game's own systems, after the engine's.</summary>

@@ -30,10 +30,11 @@ public static class LaunchCommand
         var hold = new Option<string[]>("--hold") { Description = "Keys held down for the whole run, as if pressed (e.g. --hold W): a scripted driver for demos and checks.", AllowMultipleArgumentsPerToken = true };
         var throughInput = new Option<bool>("--through-input") { Description = "Drive the drive scenario's car through the player's action map, with keys pressed on a scripted keyboard." };
         var freshProfile = new Option<bool>("--fresh-profile") { Description = "Keep the local profile's files aside under a new name (nothing is deleted) and begin a new profile: the way out of a damaged one." };
+        var inputScript = new Option<string?>("--input-script") { Description = "Run the steps of this file in the window, in order (wait S, wait-text TEXT [TIMEOUT], click X Y, click-text TEXT, drag X1 Y1 X2 Y2 S, press X Y S, scroll X Y DY, type TEXT, key NAME, hold NAME S, screenshot PATH, quit), then print the scenes entered, the failed step and the last match's human car as one JSON line." };
         var benchFrames = new Option<int?>("--bench-frames") { Description = "Draw 60 warm-up frames, then this many frames as fast as possible in a window, and print their median and 99th-percentile times.", CustomParser = r => Whole(r, "--bench-frames", min: 1) };
 
         var root = new RootCommand("Vehicle-combat arena: cars on wheel physics that dent, lose parts and wreck, in demo scenes and headless scenarios, on a built-in or remote game backend.");
-        foreach (var option in new Option[] { headless, scene, frames, seconds, seed, dataDir, backend, screenshot, benchFrames, scenario, car, other, speed, hold, throughInput, freshProfile })
+        foreach (var option in new Option[] { headless, scene, frames, seconds, seed, dataDir, backend, screenshot, benchFrames, scenario, car, other, speed, hold, throughInput, freshProfile, inputScript })
         {
             root.Options.Add(option);
         }
@@ -73,6 +74,7 @@ public static class LaunchCommand
             HoldKeys = parse.GetValue(hold) ?? [],
             ThroughInput = parse.GetValue(throughInput),
             FreshProfile = parse.GetValue(freshProfile),
+            InputScript = parse.GetValue(inputScript),
         }));
         return root;
     }

@@ -33,6 +33,9 @@ public sealed record LaunchOptions(bool Headless, string? Scene, int? Frames, fl
     /// <summary>Move the local profile's files aside and begin a new profile.</summary>
     public bool FreshProfile { get; init; }
 
+    /// <summary>A file of input steps run in the window, in order (see <see cref="InputScript"/>).</summary>
+    public string? InputScript { get; init; }
+
     /// <summary>The crash scenario's ramming speed, km/h.</summary>
     public float? Speed { get; init; }
 }

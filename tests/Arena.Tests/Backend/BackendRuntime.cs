@@ -57,7 +57,7 @@ internal sealed class BackendRuntime : IDisposable
         if (gameResources)
         {
             // The shipped template tables name these windows, so they resolve as they do in the game.
-            Arena.Content.Windows.SignInTemplates.Register(runtime.Resources.Templates);
+            Arena.Hosting.GameContent.RegisterWindows(runtime.Resources);
         }
         runtime.Scenes.Register("Test", _ => { });
         runtime.Scenes.Register("Other", _ => { });

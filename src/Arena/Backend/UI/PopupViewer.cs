@@ -1,50 +1,93 @@
 using Engine;
+using Quor.Models;
 using Quor.Scriptable;
 
 namespace Quor.UI;
 
-/// <summary>The one way windows show messages, errors and the loading indicator; holds nothing, so a new one may be
-/// made for every popup.</summary>
+/// <summary>
+/// Shows the popups of the meta-game: messages, questions, text prompts, role choices, backend errors, the loading
+/// spinner, rewards and item notices. Each operation shows its template from <see cref="PopupPrefabs"/> through the
+/// window manager and hands its arguments to the popup's component.
+/// </summary>
 public sealed class PopupViewer
 {
-    /// <summary>Shows the message popup with the request's title, body and action.</summary>
-    public void ShowSimplePopup(PopupRequest request)
+    /// <summary>The title of every backend error popup.</summary>
+    public const string ErrorTitle = "Error";
+
+    private static PopupPrefabs Prefabs => QuorScriptable.Get<PopupPrefabs>();
+
+    public void ShowSimplePopup(PopupRequest request) => Show<SimplePopup>(Prefabs.SimplePopup)?.Setup(request);
+
+    public void ShowYesNoPopup(YesOrNoPopupRequest request) => Show<YesNoPopup>(Prefabs.YesNoPopup)?.Setup(request);
+
+    public void ShowEditTextPopup(EditTextPopupRequest request) => Show<EditTextPopup>(Prefabs.EditTextPopup)?.Setup(request);
+
+    public void ShowChangeRolePopup(ChangeRolePopupRequest request) => Show<ChangeRolePopup>(Prefabs.ChangeRolePopup)?.Setup(request);
+
+    /// <summary>The standard report of a failed backend call: "Error" with the error's message.</summary>
+    public void ShowFabError(QuorError? error)
+        => ShowSimplePopup(new PopupRequest { Title = ErrorTitle, Body = error?.Message ?? "" });
+
+    /// <summary>The same report as <see cref="ShowFabError"/>.</summary>
+    public void ShowStackError(QuorError? error) => ShowFabError(error);
+
+    /// <summary>
+    /// Opens another player's card: fetches the profile's level, online status, avatar and clan, then shows the card
+    /// window; a failed fetch shows the error popup. Nothing happens for an empty id or the player's own.
+    /// </summary>
+    public void ShowUserInfo(string? profileIDToShow)
     {
-        if (Template(p => p.SimplePopup, nameof(PopupPrefabs.SimplePopup)) is { } template)
+        var profile = QuorModule.Get<QuorProfileModule>();
+        if (string.IsNullOrEmpty(profileIDToShow) || profileIDToShow == profile.ProfileID)
         {
-            UIView.ShowWindow(template).GetComponent<SimplePopup>()?.Setup(request);
+            return;
         }
+        var request = new QuorGetProfileRequest
+        {
+            ProfileID = profileIDToShow,
+            Constraints = new QuorProfileConstraints { LoadLevel = true, LoadOnlineStatus = true, LoadAvatar = true, LoadClan = true },
+        };
+        profile.GetProfileDetail(request, result =>
+        {
+            if (!result.IsSuccess)
+            {
+                ShowFabError(result.Error);
+                return;
+            }
+            if (Prefabs.UserInfoForm is { } card)
+            {
+                UIView.ShowWindow(card);
+            }
+        });
     }
 
-    /// <summary>Shows the message popup titled "Error" with the error's message.</summary>
-    public void ShowFabError(QuorError? error) => ShowSimplePopup(new PopupRequest { Title = "Error", Body = error?.Message ?? "" });
-
-    /// <summary>Shows the loading popup; showing it twice still shows one.</summary>
     public void ShowLoadingPopup()
     {
-        if (Template(p => p.LoadingPopup, nameof(PopupPrefabs.LoadingPopup)) is { } template)
+        if (Prefabs.LoadingPopup is { } template)
         {
             UIView.ShowWindow(template);
         }
     }
 
-    /// <summary>Hides the loading popup.</summary>
     public void HideLoadingPopup()
     {
-        if (Template(p => p.LoadingPopup, nameof(PopupPrefabs.LoadingPopup)) is { } template)
+        if (Prefabs.LoadingPopup is { } template)
         {
             UIView.HideWindow(template);
         }
     }
 
-    // A popup the build lacks is reported and left out, so that the flow that asked for it goes on.
-    private static GameObject? Template(Func<PopupPrefabs, GameObject?> field, string name)
+    public void ShowRewardPopup(RewardObject reward) => Show<RewardDrawer>(Prefabs.RewardPopup)?.Display(reward);
+
+    public void ShowItemPopup(string itemID, string title, Action? onOk) => Show<ItemPopup>(Prefabs.ItemPopup)?.Setup(itemID, title, onOk);
+
+    private static T? Show<T>(GameObject? template) where T : class
     {
-        var template = field(QuorScriptable.Get<PopupPrefabs>());
         if (template is null)
         {
-            Log.Error($"PopupPrefabs has no {name} template; the popup is not shown.");
+            Log.Warning($"No popup template for {typeof(T).Name}.");
+            return null;
         }
-        return template;
+        return UIView.ShowWindow(template).GetComponentInChildren<T>(includeInactive: true);
     }
 }

@@ -33,8 +33,8 @@ public static class DateUtils
         set => Volatile.Write(ref _clock, value ?? throw new ArgumentNullException(nameof(value)));
     }
 
-    /// <summary>The present moment of <see cref="Clock"/> as a local time (of kind local).</summary>
-    public static DateTime LocalNow => Clock.GetUtcNow().LocalDateTime;
+    /// <summary>The present moment of <see cref="Clock"/> as a local time of the clock's own zone (of kind local).</summary>
+    public static DateTime LocalNow => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 
     /// <summary>The present moment of <see cref="Clock"/> in UTC.</summary>
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;

@@ -32,10 +32,11 @@ public static class MatchScenes
     // scene still starts the shell; when one already runs, this one stands down.
     private static void BuildLobby(Scene scene)
     {
-        Backdrop();
+        var camera = Backdrop();
         MatchTemplates.AddRootCanvas();
         new GameObject("Initializer").AddComponent<Initializer>();
         new GameObject("LobbyContext").AddComponent<Quor.Context.LobbyContext>().LoginScene = Windows.LoginScene.SceneName;
+        Arena.Content.UI.LobbyGarage.Build(camera);
     }
 
     private static void BuildGame(Scene scene)
@@ -50,9 +51,10 @@ public static class MatchScenes
         new GameObject("QuickGame").AddComponent<QuickGameInitializer>();
     }
 
-    private static void Backdrop()
+    private static Camera Backdrop()
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
         camera.BackgroundColor = new Color(0.1f, 0.12f, 0.17f);
+        return camera;
     }
 }

@@ -150,16 +150,17 @@ public static class MatchTemplates
             "W/S drive   A/D steer   Space handbrake   F boost   R reset   C camera", 14f, MatchStyle.MutedInk);
     }
 
+    // The lobby's shell layer over the garage: the game's name at the top and the large play button at the lower
+    // right, clear of the profile badge, the balances, the car and its slots.
     private static void BuildLobby(GameObject root)
     {
         var window = Window(root);
         root.AddComponent<LobbyUIEvents>();
-        UIBlocks.Image(UIBlocks.Centred("Shade", window, Vector2.Zero, new Vector2(1280, 720)), new Color(0.05f, 0.06f, 0.09f, 0.55f)).RaycastTarget = false;
-        Caption(window, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(800, 64), "ARENA", 56f, MatchStyle.Ink).FontStyle = FontStyle.Bold;
-        Caption(window, "Subtitle", new Vector2(0.5f, 0.5f), new Vector2(0, 66), new Vector2(800, 30), "One car against seven. The last car driving wins.", MatchStyle.Body, MatchStyle.MutedInk);
-        var play = UIBlocks.Centred("PlayButton", window, new Vector2(0, -30), new Vector2(260, 64));
+        Caption(window, "Title", new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(400, 56), "ARENA", 44f, MatchStyle.Ink).FontStyle = FontStyle.Bold;
+        Caption(window, "Subtitle", new Vector2(0.5f, 1f), new Vector2(0, -78), new Vector2(500, 26), "One car against seven. The last car driving wins.", MatchStyle.Body, MatchStyle.MutedInk);
+        var play = UIBlocks.Rect("PlayButton", window, new Vector2(1f, 0f), new Vector2(-24, 28), new Vector2(240, 84));
         UIBlocks.Button(play, "", MatchStyle.Accent);
-        SetCaption(play, "PLAY", 28f);
+        SetCaption(play, "PLAY", 34f);
         play.GameObject.AddComponent<SinglePlayButton>();
     }
 

@@ -1,0 +1,67 @@
+using System.Globalization;
+using Engine;
+using Engine.UI;
+
+namespace Quor.UI;
+
+/// <summary>
+/// The counter on a lobby icon, tab or list entry: a number over a back that shows only while the number is above
+/// zero. Kinds that poll run the timed refresh loop, which waits on the wall clock and resumes on the main thread.
+/// </summary>
+public class BaseBadge : Component
+{
+    public Text? Count;
+    public GameObject? Back;
+    public BadgeUpdateType UpdateLogic;
+    public int IntervalMiliseconds = 1000;
+
+    public bool ActiveUpdate { get; set; }
+
+    /// <summary>Shows <paramref name="count"/>; a badge without a back changes nothing.</summary>
+    public void UpdateCount(int count)
+    {
+        if (Back is null)
+        {
+            return;
+        }
+        Back.SetActive(count > 0);
+        if (Count is not null)
+        {
+            Count.Content = count.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>Starts the timed refresh loop when this badge polls, and returns at once.</summary>
+    public void StartUpdateInterval()
+    {
+        if (UpdateLogic != BadgeUpdateType.UPDATE_WITH_INTERVAL)
+        {
+            return;
+        }
+        ActiveUpdate = true;
+        _ = RefreshLoop();
+    }
+
+    public void StopUpdateInterval() => ActiveUpdate = false;
+
+    /// <summary>Called by the loop after each wait.</summary>
+    public virtual void OnUpdateInterval()
+    {
+    }
+
+    private async Task RefreshLoop()
+    {
+        try
+        {
+            while (ActiveUpdate && !IsNull(this))
+            {
+                await Task.Delay(TimeSpan.FromMilliseconds(IntervalMiliseconds), Runtime.Current.TimeProvider).ConfigureAwait(true);
+                OnUpdateInterval();
+            }
+        }
+        catch (Exception e) when (e is InvalidOperationException or ObjectDisposedException or TaskCanceledException)
+        {
+            Log.Warning($"A badge's refresh loop ended: {e.Message}");
+        }
+    }
+}

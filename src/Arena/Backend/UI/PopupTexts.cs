@@ -1,0 +1,15 @@
+using Engine.UI;
+
+namespace Quor.UI;
+
+/// <summary>Writing texts into the labels a popup's template may or may not have.</summary>
+internal static class PopupTexts
+{
+    public static void Set(Text? label, string? content)
+    {
+        if (label is not null)
+        {
+            label.Content = content ?? "";
+        }
+    }
+}
