@@ -3,7 +3,7 @@ using Engine;
 using Engine.UI;
 using Quor.Core;
 using Quor.Models;
-using Quor.Scriptable;
+using Quor.Utils;
 
 namespace Quor.UI;
 
@@ -14,8 +14,6 @@ namespace Quor.UI;
 /// </summary>
 public abstract class BaseTaskUI<T> : Component, IScrollableItem<T> where T : QuorTask
 {
-    private static TasksIcons? icons;
-
     public Text? Title;
     public Text? Description;
     public Text? StepsLabel;
@@ -59,7 +57,7 @@ public abstract class BaseTaskUI<T> : Component, IScrollableItem<T> where T : Qu
 
         SetText(Title, task.Title ?? "");
         SetText(Description, task.Description ?? "");
-        var sprite = IconSprites.Load((icons ??= QuorScriptable.Get<TasksIcons>()).GetSprite(task.PoolID + task.ID));
+        var sprite = IconSprites.Load(AvatarUtils.GetSprite(task));
         if (IconImage is not null)
         {
             IconImage.GameObject.SetActive(sprite is not null);
