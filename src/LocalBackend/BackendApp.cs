@@ -82,10 +82,16 @@ internal static class BackendApp
         services.AddSingleton<BanStore>();
         services.AddSingleton<AvatarStore>();
         services.AddSingleton<FunctionServices>();
+        services.AddSingleton<Store.StoreService>();
+        services.AddSingleton<Crafting.CraftingTables>();
+        services.AddSingleton<Crafting.Crafter>();
+        services.AddSingleton<Calendars.CalendarService>();
         services.AddSingleton<Social.FriendStore>();
         services.AddSingleton<Social.StatisticStore>();
         services.AddSingleton<Social.NotificationStore>();
         services.AddSingleton<Social.ChatStore>();
+        services.AddSingleton(_ => Social.MatchmakingQueues.Parse(SeedLoader.Read("matchmaking.json")));
+        services.AddSingleton<Social.Matchmaker>();
         services.AddSingleton<IFunctionGroup, ProfileFunctions>();
         services.AddSingleton<IFunctionGroup, AvatarFunctions>();
         services.AddSingleton<IFunctionGroup, BanFunctions>();
@@ -98,10 +104,16 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, ClanMembershipFunctions>();
         services.AddSingleton<IFunctionGroup, ClanEconomyFunctions>();
         services.AddSingleton<IFunctionGroup, ClanTaskFunctions>();
+        services.AddSingleton<IFunctionGroup, StoreFunctions>();
+        services.AddSingleton<IFunctionGroup, CraftingFunctions>();
+        services.AddSingleton<IFunctionGroup, RouletteFunctions>();
+        services.AddSingleton<IFunctionGroup, EventFunctions>();
+        services.AddSingleton<IFunctionGroup, CalendarFunctions>();
         services.AddSingleton<IFunctionGroup, FriendFunctions>();
         services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();
         services.AddSingleton<IFunctionGroup, NotificationFunctions>();
         services.AddSingleton<IFunctionGroup, ChatFunctions>();
+        services.AddSingleton<IFunctionGroup, MatchmakingFunctions>();
         services.AddSingleton(provider => new FunctionTable(provider.GetServices<IFunctionGroup>(), options.ExtendFunctions));
         services.AddSingleton<FunctionRunner>();
         services.AddRateLimiter(limits =>
@@ -119,6 +131,7 @@ internal static class BackendApp
         AccountRoutes.Map(app);
         PurchaseRoutes.Map(app);
         CloudScriptRoutes.Map(app);
+        MatchRoutes.Map(app);
         app.MapNewsFeed();
         var endpoints = ((IEndpointRouteBuilder)app).DataSources;
         app.MapFallback(http => NoSuchRoute(http, endpoints));

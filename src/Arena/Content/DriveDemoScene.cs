@@ -1,4 +1,3 @@
-using Arena.Content.Player;
 using Engine;
 using Tavro;
 using Varno.Data;

@@ -54,7 +54,7 @@ public static class RaceDemoScene
                 car.AddComponent<RaceAIControl>();
             }
         }
-        Player.DemoMenu.Build();
+        DemoMenu.Build();
     }
 
     /// <summary>The ground, the painted track and its path (the scene's first), under a sun; no cars and no camera.</summary>

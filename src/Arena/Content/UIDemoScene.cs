@@ -1,4 +1,5 @@
 using System.Numerics;
+using Arena.Content.UI;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
@@ -25,7 +26,7 @@ public static class UIDemoScene
         scaler.MatchWidthOrHeight = 0.5f;
         var root = (RectTransform)canvasObject.Transform;
 
-        var background = Box("Background", root, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var background = UIBlocks.Box("Background", root, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         background.GameObject.AddComponent<Image>().Color = new Color(0.09f, 0.1f, 0.13f);
 
         Label(root, "Title", new Vector2(40, -30), new Vector2(900, 50),
@@ -43,48 +44,12 @@ public static class UIDemoScene
         Grid(root, new Vector2(460, -540));
     }
 
-    private static RectTransform Box(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Vector2? pivot = null)
-    {
-        var rt = (RectTransform)new GameObject(name, parent, new RectTransform()).Transform;
-        rt.AnchorMin = anchorMin;
-        rt.AnchorMax = anchorMax;
-        rt.Pivot = pivot ?? new Vector2(0.5f, 0.5f);
-        rt.SizeDelta = size;
-        rt.AnchoredPosition = position;
-        return rt;
-    }
-
-    /// <summary>A rect hanging from the parent's top-left corner.</summary>
-    private static RectTransform TopLeft(string name, Transform parent, Vector2 position, Vector2 size)
-        => Box(name, parent, new Vector2(0, 1), new Vector2(0, 1), position, size, new Vector2(0, 1));
-
     private static Text Label(Transform parent, string name, Vector2 position, Vector2 size, string content, float fontSize, Color color)
-    {
-        var text = TopLeft(name, parent, position, size).GameObject.AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.Alignment = TextAnchor.MiddleLeft;
-        return text;
-    }
-
-    private static Text FillLabel(Transform parent, string content, float fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var rt = Box("Label", parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-        rt.OffsetMin = new Vector2(8, 0);
-        rt.OffsetMax = new Vector2(-8, 0);
-        var text = rt.GameObject.AddComponent<Text>();
-        text.Content = content;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.Alignment = alignment;
-        text.RaycastTarget = false;
-        return text;
-    }
+        => UIBlocks.Label(UIBlocks.TopLeft(name, parent, position, size), content, fontSize, color, TextAnchor.MiddleLeft);
 
     private static RectTransform Column(RectTransform root, string name, Vector2 position, Vector2 size)
     {
-        var column = TopLeft(name, root, position, size);
+        var column = UIBlocks.TopLeft(name, root, position, size);
         column.GameObject.AddComponent<Image>().Color = Panel;
         var layout = column.GameObject.AddComponent<VerticalLayoutGroup>();
         layout.Padding = Padding.All(16);
@@ -95,7 +60,7 @@ public static class UIDemoScene
 
     private static RectTransform Row(RectTransform parent, string name, float height)
     {
-        var row = TopLeft(name, parent, Vector2.Zero, new Vector2(0, height));
+        var row = UIBlocks.TopLeft(name, parent, Vector2.Zero, new Vector2(0, height));
         row.GameObject.AddComponent<LayoutElement>().PreferredHeight = height;
         var layout = row.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 10;
@@ -119,14 +84,14 @@ public static class UIDemoScene
 
     private static Button MakeButton(Transform parent, string name, string caption)
     {
-        var rt = TopLeft(name, parent, Vector2.Zero, new Vector2(120, 40));
+        var rt = UIBlocks.TopLeft(name, parent, Vector2.Zero, new Vector2(120, 40));
         var image = rt.GameObject.AddComponent<Image>();
         image.Color = Accent;
         image.Sprite = RoundedSprite();
         image.Type = ImageType.Sliced;
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        FillLabel(rt, caption, 18, Ink);
+        UIBlocks.FillLabel(rt, caption, 18, Ink);
         return button;
     }
 
@@ -136,10 +101,10 @@ public static class UIDemoScene
         var group = row.GameObject.AddComponent<ToggleGroup>();
         for (var i = 0; i < 3; i++)
         {
-            var rt = TopLeft($"Toggle {i}", row, Vector2.Zero, new Vector2(100, 32));
+            var rt = UIBlocks.TopLeft($"Toggle {i}", row, Vector2.Zero, new Vector2(100, 32));
             var back = rt.GameObject.AddComponent<Image>();
             back.Color = Field;
-            var mark = Box("Checkmark", rt, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(18, 18));
+            var mark = UIBlocks.Box("Checkmark", rt, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(16, 0), new Vector2(18, 18));
             var markImage = mark.GameObject.AddComponent<Image>();
             markImage.Color = Accent;
             var toggle = rt.GameObject.AddComponent<Toggle>();
@@ -147,7 +112,7 @@ public static class UIDemoScene
             toggle.Checkmark = markImage;
             toggle.Group = group;
             toggle.IsOn = i == 0;
-            var label = FillLabel(rt, $"Tab {i + 1}", 16, Ink, TextAnchor.MiddleRight);
+            var label = UIBlocks.FillLabel(rt, $"Tab {i + 1}", 16, Ink, TextAnchor.MiddleRight);
             label.RectTransform!.OffsetMin = new Vector2(30, 0);
         }
     }
@@ -156,12 +121,12 @@ public static class UIDemoScene
     {
         var row = Row(column, "Slider row", 28);
         var value = Label(row, "Value", Vector2.Zero, new Vector2(0, 30), "Volume 40", 16, Color.White);
-        var track = TopLeft("Slider", row, Vector2.Zero, new Vector2(200, 28));
+        var track = UIBlocks.TopLeft("Slider", row, Vector2.Zero, new Vector2(200, 28));
         var trackImage = track.GameObject.AddComponent<Image>();
         trackImage.Color = new Color(0.3f, 0.32f, 0.38f);
-        var fill = Box("Fill", track, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var fill = UIBlocks.Box("Fill", track, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         fill.GameObject.AddComponent<Image>().Color = Accent;
-        var handle = Box("Handle", track, Vector2.Zero, new Vector2(0, 1), Vector2.Zero, new Vector2(12, 8));
+        var handle = UIBlocks.Box("Handle", track, Vector2.Zero, new Vector2(0, 1), Vector2.Zero, new Vector2(12, 8));
         handle.GameObject.AddComponent<Image>().Color = Color.White;
         var slider = track.GameObject.AddComponent<Slider>();
         slider.FillRect = fill;
@@ -176,8 +141,8 @@ public static class UIDemoScene
     private static void Input(RectTransform column)
     {
         var (box, image) = CaptionedBox(column, "Input", "Password");
-        var text = FillLabel(box, string.Empty, 18, Ink, TextAnchor.MiddleLeft);
-        var placeholder = FillLabel(box, "<i>Enter password</i>", 18, new Color(0.5f, 0.5f, 0.55f), TextAnchor.MiddleLeft);
+        var text = UIBlocks.FillLabel(box, string.Empty, 18, Ink, TextAnchor.MiddleLeft);
+        var placeholder = UIBlocks.FillLabel(box, "<i>Enter password</i>", 18, new Color(0.5f, 0.5f, 0.55f), TextAnchor.MiddleLeft);
         var field = box.GameObject.AddComponent<InputField>();
         field.TargetGraphic = image;
         field.TextComponent = text;
@@ -192,7 +157,7 @@ public static class UIDemoScene
     {
         var row = Row(column, name + " row", 36);
         Label(row, "Caption", Vector2.Zero, new Vector2(0, 30), caption, 16, Color.White);
-        var box = TopLeft(name, row, Vector2.Zero, new Vector2(200, 36));
+        var box = UIBlocks.TopLeft(name, row, Vector2.Zero, new Vector2(200, 36));
         var image = box.GameObject.AddComponent<Image>();
         image.Color = Field;
         return (box, image);
@@ -201,7 +166,7 @@ public static class UIDemoScene
     private static void DropdownRow(RectTransform column)
     {
         var (box, image) = CaptionedBox(column, "Dropdown", "Quality");
-        var caption = FillLabel(box, string.Empty, 18, Ink, TextAnchor.MiddleLeft);
+        var caption = UIBlocks.FillLabel(box, string.Empty, 18, Ink, TextAnchor.MiddleLeft);
         var dropdown = box.GameObject.AddComponent<Dropdown>();
         dropdown.TargetGraphic = image;
         dropdown.CaptionText = caption;
@@ -211,10 +176,10 @@ public static class UIDemoScene
 
     private static void ScrollList(RectTransform root, Vector2 position, Vector2 size)
     {
-        var view = TopLeft("Scroll View", root, position, size);
+        var view = UIBlocks.TopLeft("Scroll View", root, position, size);
         view.GameObject.AddComponent<Image>().Color = Panel;
         view.GameObject.AddComponent<RectMask>();
-        var content = Box("Content", view, new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(-24, 0), new Vector2(0.5f, 1));
+        var content = UIBlocks.Box("Content", view, new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(-24, 0), new Vector2(0.5f, 1));
         content.AnchoredPosition = new Vector2(-12, 0);
         var layout = content.GameObject.AddComponent<VerticalLayoutGroup>();
         layout.Padding = Padding.All(8);
@@ -223,14 +188,14 @@ public static class UIDemoScene
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         for (var i = 0; i < 30; i++)
         {
-            var item = TopLeft($"Item {i}", content, Vector2.Zero, new Vector2(0, 36));
+            var item = UIBlocks.TopLeft($"Item {i}", content, Vector2.Zero, new Vector2(0, 36));
             item.GameObject.AddComponent<LayoutElement>().PreferredHeight = 36;
             item.GameObject.AddComponent<Image>().Color = i % 2 == 0 ? new Color(0.24f, 0.27f, 0.34f) : new Color(0.21f, 0.23f, 0.29f);
-            FillLabel(item, $"Player {i + 1}  <color=#F39C12>{(30 - i) * 150}</color>", 17, Color.White, TextAnchor.MiddleLeft);
+            UIBlocks.FillLabel(item, $"Player {i + 1}  <color=#F39C12>{(30 - i) * 150}</color>", 17, Color.White, TextAnchor.MiddleLeft);
         }
-        var bar = Box("Scrollbar", view, new Vector2(1, 0), Vector2.One, Vector2.Zero, new Vector2(16, 0), new Vector2(1, 0.5f));
+        var bar = UIBlocks.Box("Scrollbar", view, new Vector2(1, 0), Vector2.One, Vector2.Zero, new Vector2(16, 0), new Vector2(1, 0.5f));
         bar.GameObject.AddComponent<Image>().Color = new Color(0.12f, 0.13f, 0.17f);
-        var handle = Box("Handle", bar, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        var handle = UIBlocks.Box("Handle", bar, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         handle.GameObject.AddComponent<Image>().Color = new Color(0.5f, 0.53f, 0.6f);
         var scrollbar = bar.GameObject.AddComponent<Scrollbar>();
         scrollbar.Direction = SliderDirection.BottomToTop;
@@ -243,10 +208,10 @@ public static class UIDemoScene
 
     private static void Pictures(RectTransform root, Vector2 position)
     {
-        var panel = TopLeft("Pictures", root, position, new Vector2(380, 420));
+        var panel = UIBlocks.TopLeft("Pictures", root, position, new Vector2(380, 420));
         panel.GameObject.AddComponent<Image>().Color = Panel;
 
-        var ring = TopLeft("Radial fill", panel, new Vector2(20, -20), new Vector2(150, 150)).GameObject.AddComponent<Image>();
+        var ring = UIBlocks.TopLeft("Radial fill", panel, new Vector2(20, -20), new Vector2(150, 150)).GameObject.AddComponent<Image>();
         ring.Color = Accent;
         ring.Sprite = RingSprite();
         ring.Type = ImageType.Filled;
@@ -254,27 +219,27 @@ public static class UIDemoScene
         ring.FillOrigin = 2;
         ring.FillAmount = 0.7f;
 
-        var bar = TopLeft("Health bar", panel, new Vector2(190, -20), new Vector2(170, 26));
+        var bar = UIBlocks.TopLeft("Health bar", panel, new Vector2(190, -20), new Vector2(170, 26));
         bar.GameObject.AddComponent<Image>().Color = new Color(0.3f, 0.1f, 0.1f);
-        var fill = Box("Fill", bar, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero).GameObject.AddComponent<Image>();
+        var fill = UIBlocks.Box("Fill", bar, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero).GameObject.AddComponent<Image>();
         fill.Color = new Color(0.3f, 0.85f, 0.3f);
         fill.Sprite = RoundedSprite();
         fill.Type = ImageType.Filled;
         fill.FillAmount = 0.6f;
-        FillLabel(bar, "60/100", 16, Color.White);
+        UIBlocks.FillLabel(bar, "60/100", 16, Color.White);
 
-        var checker = TopLeft("Raw image", panel, new Vector2(190, -60), new Vector2(110, 110)).GameObject.AddComponent<RawImage>();
+        var checker = UIBlocks.TopLeft("Raw image", panel, new Vector2(190, -60), new Vector2(110, 110)).GameObject.AddComponent<RawImage>();
         checker.Texture = Checker();
 
-        var faded = TopLeft("Canvas group", panel, new Vector2(20, -190), new Vector2(340, 60));
+        var faded = UIBlocks.TopLeft("Canvas group", panel, new Vector2(20, -190), new Vector2(340, 60));
         faded.GameObject.AddComponent<Image>().Color = new Color(0.3f, 0.6f, 0.95f);
         faded.GameObject.AddComponent<CanvasGroup>().Alpha = 0.5f;
-        FillLabel(faded, "Half-transparent group", 18, Color.White);
+        UIBlocks.FillLabel(faded, "Half-transparent group", 18, Color.White);
 
-        var masked = TopLeft("Mask", panel, new Vector2(20, -270), new Vector2(340, 130));
+        var masked = UIBlocks.TopLeft("Mask", panel, new Vector2(20, -270), new Vector2(340, 130));
         masked.GameObject.AddComponent<Image>().Color = new Color(0.2f, 0.22f, 0.28f);
         masked.GameObject.AddComponent<Mask>();
-        var text = TopLeft("Long text", masked, new Vector2(8, 0), new Vector2(324, 300)).GameObject.AddComponent<Text>();
+        var text = UIBlocks.TopLeft("Long text", masked, new Vector2(8, 0), new Vector2(324, 300)).GameObject.AddComponent<Text>();
         text.Content = "A masked paragraph that wraps over several lines and is cut off at the edge of its mask, "
             + "so only the first lines show. Escaped outside text stays literal: " + RichText.Escape("<b>not bold</b>");
         text.FontSize = 17;
@@ -284,7 +249,7 @@ public static class UIDemoScene
 
     private static void Grid(RectTransform root, Vector2 position)
     {
-        var grid = TopLeft("Grid", root, position, new Vector2(360, 140));
+        var grid = UIBlocks.TopLeft("Grid", root, position, new Vector2(360, 140));
         grid.GameObject.AddComponent<Image>().Color = Panel;
         var layout = grid.GameObject.AddComponent<GridLayoutGroup>();
         layout.CellSize = new Vector2(56, 56);
@@ -293,12 +258,12 @@ public static class UIDemoScene
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         for (var i = 0; i < 10; i++)
         {
-            var cell = TopLeft($"Cell {i}", grid, Vector2.Zero, Vector2.One);
+            var cell = UIBlocks.TopLeft($"Cell {i}", grid, Vector2.Zero, Vector2.One);
             var image = cell.GameObject.AddComponent<Image>();
             image.Color = Color.Lerp(Accent, new Color(0.3f, 0.6f, 0.95f), i / 9f);
             image.Sprite = RoundedSprite();
             image.Type = ImageType.Sliced;
-            FillLabel(cell, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 20, Ink);
+            UIBlocks.FillLabel(cell, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 20, Ink);
         }
     }
 

@@ -20,8 +20,11 @@ internal sealed class InventoryStore(TitleData title, TimeProvider clock, Holder
     /// <summary>The key of an instance's data that marks it offered in a trade.</summary>
     public const string InTradingKey = "IsInTrading";
 
+    /// <summary>The data key of an upgradable instance's level.</summary>
+    public const string UpgradeIndexKey = "UpgradeIndex";
+
     /// <summary>The keys of an instance's data that only the backend's own rules write.</summary>
-    public static readonly IReadOnlySet<string> ReservedKeys = new HashSet<string>(StringComparer.Ordinal) { EquippedKey, InTradingKey, "UpgradeIndex" };
+    public static readonly IReadOnlySet<string> ReservedKeys = new HashSet<string>(StringComparer.Ordinal) { EquippedKey, InTradingKey, UpgradeIndexKey };
 
     private const string Columns = "instance_id, item_id, catalog_version, purchase_date, unit_currency, unit_price, annotation, custom_data, remaining_uses";
 

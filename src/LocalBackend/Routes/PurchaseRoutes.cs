@@ -2,6 +2,7 @@ using LocalBackend.Economy;
 using LocalBackend.Protocol;
 using LocalBackend.Protocol.Models;
 using LocalBackend.Storage;
+using LocalBackend.Store;
 using LocalBackend.Title;
 
 namespace LocalBackend.Routes;
@@ -22,32 +23,61 @@ internal static class PurchaseRoutes
             var version = string.IsNullOrEmpty(r.CatalogVersion) ? TitleData.ItemsCatalog : r.CatalogVersion;
             if (!title.HasCatalog(version))
                 throw ApiException.InvalidField("CatalogVersion", $"The catalog '{version}' does not exist.");
-            if (!string.IsNullOrEmpty(r.StoreId))
-                throw ApiException.InvalidField("StoreId", "This title has no stores.");
             if (!string.IsNullOrEmpty(r.CharacterId))
                 throw ApiException.InvalidField("CharacterId", "This title has no characters.");
             if (string.IsNullOrEmpty(r.ItemId))
                 throw ApiException.InvalidField("ItemId", "ItemId is required.");
             var item = title.FindItem(version, r.ItemId)
                 ?? throw ApiException.BadRequest(FabError.ItemNotFound, $"The catalog '{version}' has no item '{r.ItemId}'.");
-            if (string.IsNullOrEmpty(r.VirtualCurrency) || item.VirtualCurrencyPrices?.TryGetValue(r.VirtualCurrency, out var price) != true)
-                throw ApiException.BadRequest(FabError.WrongVirtualCurrency, $"The item '{item.ItemId}' is not sold for '{r.VirtualCurrency}'.");
-            if (r.Price != price)
-                throw ApiException.BadRequest(FabError.WrongPrice, $"The item '{item.ItemId}' costs {price} {r.VirtualCurrency}.");
+            if (string.IsNullOrEmpty(r.VirtualCurrency))
+                throw ApiException.BadRequest(FabError.WrongVirtualCurrency, $"The item '{item.ItemId}' is not sold without a currency.");
+            var storeId = string.IsNullOrEmpty(r.StoreId) ? null : r.StoreId;
+            if (storeId is not null && version != TitleData.ItemsCatalog)
+                throw ApiException.InvalidField("StoreId", $"The stores sell from the catalog '{TitleData.ItemsCatalog}'.");
 
             var currencies = services.GetRequiredService<CurrencyStore>();
             var items = services.GetRequiredService<ItemGranter>();
+            var stores = services.GetRequiredService<StoreService>();
             var playerId = call.Player.PlayerId;
-            var code = r.VirtualCurrency!;
+            var code = r.VirtualCurrency;
             var granted = await services.GetRequiredService<Database>().WriteAsync(tx =>
             {
+                // A store sets its own price and limit; the check, the payment and the count share this transaction,
+                // so two purchases at once cannot both take the last one.
+                if (version == Calendars.CalendarTable.Catalog && services.GetRequiredService<Calendars.CalendarService>().Owns(tx, playerId, item.ItemId))
+                    throw ApiException.BadRequest(FabError.InvalidRequest, $"The calendar '{item.ItemId}' is already held.");
+                var price = storeId is null ? CatalogPrice(item, code) : StorePrice(tx, stores, playerId, storeId, item, code);
+                if (r.Price != price)
+                    throw ApiException.BadRequest(FabError.WrongPrice, $"The item '{item.ItemId}' costs {price} {code}.");
                 if (price > 0 && currencies.TrySpend(tx, playerId, code, checked((int)price)) is null)
                     throw ApiException.BadRequest(FabError.InsufficientFunds, $"The balance of {code} does not cover {price}.");
                 var result = new Functions.Records.GrantRewardResult();
                 items.Grant(tx, playerId, item, code, price, PurchaseAnnotation, result);
+                if (storeId is not null)
+                    stores.CountPurchase(tx, playerId, storeId, item.ItemId);
                 return result;
             });
             return new PurchaseResult(granted.GrantedInstances);
         });
+    }
+
+    private static uint CatalogPrice(CatalogItem item, string code) =>
+        item.VirtualCurrencyPrices?.TryGetValue(code, out var price) == true
+            ? price
+            : throw ApiException.BadRequest(FabError.WrongVirtualCurrency, $"The item '{item.ItemId}' is not sold for '{code}'.");
+
+    private static uint StorePrice(Tx tx, StoreService stores, string playerId, string storeId, CatalogItem item, string code)
+    {
+        StoreSlot slot;
+        try
+        {
+            slot = stores.ForSale(tx, playerId, storeId, item.ItemId, StoreService.ZoneOf(tx, playerId));
+        }
+        catch (Functions.FunctionRefusal refusal)
+        {
+            throw ApiException.BadRequest(refusal.FabError, refusal.Message);
+        }
+        return stores.PriceAfterDiscount(slot, code)
+            ?? throw ApiException.BadRequest(FabError.WrongVirtualCurrency, $"The store '{storeId}' does not sell '{item.ItemId}' for '{code}'.");
     }
 }

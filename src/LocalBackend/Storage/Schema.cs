@@ -189,6 +189,23 @@ internal static class Schema
                 purchase_date INTEGER NOT NULL, unit_currency TEXT NULL, unit_price INTEGER NOT NULL, annotation TEXT NULL,
                 custom_data TEXT NULL, remaining_uses INTEGER NULL CHECK (remaining_uses IS NULL OR remaining_uses > 0));
             """),
+        Sql("""
+            CREATE TABLE player_time_zones (player_id TEXT PRIMARY KEY REFERENCES players(id), offset_ms INTEGER NOT NULL);
+            CREATE TABLE store_purchases (
+                player_id TEXT NOT NULL REFERENCES players(id), store_id TEXT NOT NULL, item_id TEXT NOT NULL, at INTEGER NOT NULL);
+            CREATE INDEX store_purchases_slot ON store_purchases(player_id, store_id, item_id, at);
+            CREATE TABLE player_offers (
+                player_id TEXT NOT NULL REFERENCES players(id), item_id TEXT NOT NULL, instance_id TEXT NOT NULL,
+                granted INTEGER NOT NULL, ends INTEGER NOT NULL, PRIMARY KEY (player_id, item_id));
+            CREATE TABLE roulette_spins (player_id TEXT NOT NULL REFERENCES players(id), at INTEGER NOT NULL);
+            CREATE INDEX roulette_spins_player ON roulette_spins(player_id, at);
+            CREATE TABLE calendar_starts (
+                player_id TEXT NOT NULL REFERENCES players(id), calendar_id TEXT NOT NULL, start_day INTEGER NOT NULL,
+                PRIMARY KEY (player_id, calendar_id));
+            CREATE TABLE calendar_pickups (
+                player_id TEXT NOT NULL REFERENCES players(id), calendar_id TEXT NOT NULL, run_start INTEGER NOT NULL,
+                position INTEGER NOT NULL, PRIMARY KEY (player_id, calendar_id, run_start, position));
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

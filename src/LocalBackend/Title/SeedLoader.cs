@@ -10,7 +10,7 @@ namespace LocalBackend.Title;
 /// an older version of it. Only the title's own rows are replaced; players' data stays as it is.</summary>
 internal static class SeedLoader
 {
-    private const int SeedVersion = 4;
+    private const int SeedVersion = 6;
     private static readonly string[] CatalogFiles = ["catalog-QuorItems.json"];
 
     public static async Task EnsureSeededAsync(Database database)
@@ -52,6 +52,15 @@ internal static class SeedLoader
                         ("$c", version), ("$i", item.ItemId), ("$p", position++), ("$b", JsonSerializer.Serialize(item, Wire.Json)));
                 }
             }
+            // Calendars sold or granted are items, so the catalog purchase charges the calendar's own price.
+            var calendarTable = titleData.FirstOrDefault(e => (string?)e?["DataKey"] == Calendars.CalendarTable.Key)?["CustomRawData"]
+                ?.Deserialize<Calendars.CalendarTable>(Wire.Json) ?? new Calendars.CalendarTable();
+            var calendarPosition = 0;
+            foreach (var item in Calendars.CalendarCatalog.Build(calendarTable))
+            {
+                tx.Execute("INSERT INTO catalog_items (catalog_version, item_id, position, body) VALUES ($c, $i, $p, $b)",
+                    ("$c", item.CatalogVersion), ("$i", item.ItemId), ("$p", calendarPosition++), ("$b", JsonSerializer.Serialize(item, Wire.Json)));
+            }
             foreach (var c in currencies)
             {
                 // Balances refer to their currency type, so a type is updated in place, never deleted.
@@ -72,7 +81,8 @@ internal static class SeedLoader
         });
     }
 
-    private static string Read(string name)
+    /// <summary>The text of a seed file built into the backend.</summary>
+    internal static string Read(string name)
     {
         using var stream = typeof(SeedLoader).Assembly.GetManifestResourceStream("LocalBackend.Seed." + name)
             ?? throw new InvalidOperationException($"The seed file {name} is missing from the build.");

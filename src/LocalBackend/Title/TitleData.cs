@@ -58,6 +58,13 @@ internal sealed class TitleData
         Clans = Entry<ClanMetaData>(ClanMetaDataKey) ?? new ClanMetaData();
         ClanTasks = Entry<LocalBackend.Clans.ClanTaskTable>(LocalBackend.Clans.ClanTaskTable.Key);
         Friends = Entry<FriendsMetaData>(FriendsMetaData.Key) ?? new FriendsMetaData();
+        Stores = Entry<LocalBackend.Store.StoreTable>(LocalBackend.Store.StoreTable.Key) ?? new LocalBackend.Store.StoreTable();
+        LocalBackend.Store.StoreService.Check(this);
+        Roulette = Entry<LocalBackend.Roulette.RouletteTable>(LocalBackend.Roulette.RouletteTable.Key);
+        CheckRoulette();
+        Events = Entry<LocalBackend.Events.EventTable>(LocalBackend.Events.EventTable.Key) ?? new LocalBackend.Events.EventTable();
+        Events.Check();
+        Calendars = Entry<LocalBackend.Calendars.CalendarTable>(LocalBackend.Calendars.CalendarTable.Key) ?? new LocalBackend.Calendars.CalendarTable();
         CatalogRules.Check(this);
         CatalogRules.CheckClanRewards(this);
     }
@@ -83,6 +90,18 @@ internal sealed class TitleData
     /// <summary>The clan task table, or null when clans have no tasks.</summary>
     public LocalBackend.Clans.ClanTaskTable? ClanTasks { get; }
 
+    /// <summary>The stores and special offers; none when the title has no store table.</summary>
+    public LocalBackend.Store.StoreTable Stores { get; }
+
+    /// <summary>The timed events; none when the title has no event table.</summary>
+    public LocalBackend.Events.EventTable Events { get; }
+
+    /// <summary>The reward calendars; none when the title has no calendar table.</summary>
+    public LocalBackend.Calendars.CalendarTable Calendars { get; }
+
+    /// <summary>The wheel, or null when the title has none.</summary>
+    public LocalBackend.Roulette.RouletteTable? Roulette { get; }
+
     /// <summary>The recipe container as the game reads it, or null when the title has none.</summary>
     public JsonElement? Recipes { get; }
 
@@ -100,6 +119,21 @@ internal sealed class TitleData
     public bool HasCatalog(string version) => _catalogs.ContainsKey(version);
 
     public CatalogItem? FindItem(string version, string itemId) => _items.GetValueOrDefault((version, itemId));
+
+    private void CheckRoulette()
+    {
+        if (Roulette is not { } wheel)
+            return;
+        if (wheel.Positions.Count == 0 || wheel.Positions.Any(p => p.Weight <= 0))
+            throw new InvalidDataException("the roulette needs positions, each with a positive weight.");
+        if (wheel.SpinPrice < 0 || (wheel.SpinPrice > 0 && !Currencies.ContainsKey(wheel.SpinCurrency)))
+            throw new InvalidDataException($"the roulette's spin is priced in '{wheel.SpinCurrency}', which is no currency.");
+        foreach (var id in wheel.Positions.SelectMany(p => (p.Reward?.BundledItems ?? []).Concat(p.Reward?.Lootboxes ?? [])))
+        {
+            if (FindItem(ItemsCatalog, id) is null)
+                throw new InvalidDataException($"the roulette grants '{id}', which the catalog does not hold.");
+        }
+    }
 
     private T? Entry<T>(string key) where T : class =>
         Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<T>(entry.CustomRawData, Wire.Json) : null;

@@ -32,10 +32,10 @@ public sealed class IconArtTests
             (QuorScriptable.Get<AvatarIcons>(), SeededAvatars()),
         };
 
-        var missing = tables.SelectMany(t => t.Ids.Where(id => rt.Runtime.Resources.Load<Sprite>(t.Table.GetSprite(id) ?? "") is null)).ToList();
+        var missing = tables.SelectMany(t => t.Ids.Where(id => t.Table.GetSprite(id) is null)).ToList();
 
         Assert.Empty(missing);
-        Assert.NotNull(rt.Runtime.Resources.Load<Sprite>(QuorScriptable.Get<ProfileConfigData>().DefaultAvatar!));
+        Assert.NotNull(QuorScriptable.Get<ProfileConfigData>().DefaultAvatar);
     }
 
     [Fact]

@@ -61,25 +61,33 @@ public class MainThreadTests
     }
 
     [Fact]
-    public async Task Send_from_another_thread_returns_once_the_loop_runs_it_and_gives_up_when_nothing_pumps()
+    public void Send_from_another_thread_returns_once_the_loop_runs_it_and_gives_up_when_nothing_pumps()
     {
         using var t = TestRuntime.Create();
         var context = t.Runtime.MainThread;
         var runs = 0;
 
-        var sent = Task.Run(() => context.Send(_ => runs++, null));
-        while (!sent.IsCompleted)
+        // A thread of its own: a pooled thread could be the one the runtime was made on, where Send runs inline.
+        var sent = OnOwnThread(() => context.Send(_ => runs++, null));
+        while (sent.IsAlive)
         {
             t.Step();
-            await Task.Yield();
         }
-        await sent;
         Assert.Equal(1, runs);
 
         context.SendTimeout = TimeSpan.FromMilliseconds(50);
-        await Assert.ThrowsAsync<TimeoutException>(() => Task.Run(() => context.Send(_ => runs++, null)));
+        Exception? failure = null;
+        Assert.True(OnOwnThread(() => failure = Record.Exception(() => context.Send(_ => runs++, null))).Join(TimeSpan.FromSeconds(30)));
+        Assert.IsType<TimeoutException>(failure);
         // A sender that gave up must not have its callback run behind its back by a later pump.
         t.Step();
         Assert.Equal(1, runs);
+    }
+
+    private static Thread OnOwnThread(Action work)
+    {
+        var thread = new Thread(() => work()) { IsBackground = true };
+        thread.Start();
+        return thread;
     }
 }

@@ -266,7 +266,8 @@ public partial class QuorInventoryModule : QuorModule, IQuorInventory
         }
         Fab.GetInventory(profileID, FunctionAnswers.Read<FunctionGetInventoryResult>(data =>
         {
-            if (own)
+            // An answer that arrives after the player changed (a logout, another login) is not this player's.
+            if (own && profileID == Profile.ProfileID)
             {
                 ParseInventory(data.Instances);
                 ReplayChangesSince(startedAt);

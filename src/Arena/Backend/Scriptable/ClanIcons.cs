@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Rendering;
 
 namespace Quor.Scriptable;
 
@@ -6,8 +7,8 @@ namespace Quor.Scriptable;
 /// loaded from "ClanIcons".</summary>
 public sealed class ClanIcons : IconsData
 {
-    /// <summary>Resource path of the default clan avatar picture.</summary>
-    public string? DefaultAvatar;
+    /// <summary>The default clan avatar picture.</summary>
+    public Sprite? DefaultAvatar;
     /// <summary>Whether an emblem is one picture or a composition.</summary>
     public ClanAvatarViewMode DisplayMode;
     /// <summary>Backgrounds of composed emblems.</summary>
@@ -20,13 +21,13 @@ public sealed class ClanIcons : IconsData
     public List<Color>? ColorsToSet;
 
     /// <summary>Simple pictures by id, built by <see cref="Initialize"/> from <see cref="IconsData.AllSprites"/>.</summary>
-    public Dictionary<string, string?>? SimpleIconsDictionary { get; private set; }
+    public Dictionary<string, Sprite?>? SimpleIconsDictionary { get; private set; }
     /// <summary>Backgrounds by id, built by <see cref="Initialize"/>.</summary>
-    public Dictionary<string, string?>? BackgroundIconsDictionary { get; private set; }
+    public Dictionary<string, Sprite?>? BackgroundIconsDictionary { get; private set; }
     /// <summary>Foregrounds by id, built by <see cref="Initialize"/>.</summary>
-    public Dictionary<string, string?>? ForegroundIconsDictionary { get; private set; }
+    public Dictionary<string, Sprite?>? ForegroundIconsDictionary { get; private set; }
     /// <summary>Emblems by id, built by <see cref="Initialize"/>.</summary>
-    public Dictionary<string, string?>? EmblemsIconsDictionary { get; private set; }
+    public Dictionary<string, Sprite?>? EmblemsIconsDictionary { get; private set; }
 
     /// <summary>At least one simple picture exists.</summary>
     public bool SimpleIconsExist => AllSprites is { Count: > 0 };
@@ -44,16 +45,16 @@ public sealed class ClanIcons : IconsData
     }
 
     /// <summary>The simple picture of that id, or none.</summary>
-    public string? GetSimpeIcon(string? id) => Lookup(SimpleIconsDictionary, id);
+    public Sprite? GetSimpeIcon(string? id) => Lookup(SimpleIconsDictionary, id);
 
     /// <summary>The background of that id, or none.</summary>
-    public string? GetBackgroundIcon(string? id) => Lookup(BackgroundIconsDictionary, id);
+    public Sprite? GetBackgroundIcon(string? id) => Lookup(BackgroundIconsDictionary, id);
 
     /// <summary>The foreground of that id, or none.</summary>
-    public string? GetForegroundIcon(string? id) => Lookup(ForegroundIconsDictionary, id);
+    public Sprite? GetForegroundIcon(string? id) => Lookup(ForegroundIconsDictionary, id);
 
     /// <summary>The emblem of that id, or none.</summary>
-    public string? GetEmblemIcon(string? id) => Lookup(EmblemsIconsDictionary, id);
+    public Sprite? GetEmblemIcon(string? id) => Lookup(EmblemsIconsDictionary, id);
 
     /// <summary>Removes the first background with that id; the maps are not rebuilt.</summary>
     public void RemoveBackground(string? id) => RemoveFirst(Backgrounds, id);
@@ -68,13 +69,13 @@ public sealed class ClanIcons : IconsData
     public Color GetColorByIndex(int index)
         => ColorsToSet is { } colors && index >= 0 && index < colors.Count ? colors[index] : Color.White;
 
-    private Dictionary<string, string?>? ToMap(List<IconData>? list, string listName)
+    private Dictionary<string, Sprite?>? ToMap(List<IconData>? list, string listName)
     {
         if (list is null)
         {
             return null;
         }
-        var map = new Dictionary<string, string?>(list.Count, StringComparer.Ordinal);
+        var map = new Dictionary<string, Sprite?>(list.Count, StringComparer.Ordinal);
         foreach (var icon in list)
         {
             if (icon.ID is null || !map.TryAdd(icon.ID, icon.Sprite))
@@ -85,7 +86,7 @@ public sealed class ClanIcons : IconsData
         return map;
     }
 
-    private static string? Lookup(Dictionary<string, string?>? map, string? id)
+    private static Sprite? Lookup(Dictionary<string, Sprite?>? map, string? id)
         => !string.IsNullOrEmpty(id) && map is not null && map.TryGetValue(id, out var sprite) ? sprite : null;
 
     private static void RemoveFirst(List<IconData>? list, string? id)

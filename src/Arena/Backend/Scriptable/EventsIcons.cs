@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Quor.Scriptable;
 
 /// <summary>Icon table of events, with their background pictures; loaded from "EventsIcons".</summary>
@@ -7,5 +9,5 @@ public sealed class EventsIcons : IconsData
     public List<IconData>? BackgroundSprites;
 
     /// <summary>The background of the first entry with that id; none for an empty id, an absent list or no match.</summary>
-    public string? GetBackgroundSprite(string? id) => Find(BackgroundSprites, id);
+    public Sprite? GetBackgroundSprite(string? id) => Find(BackgroundSprites, id);
 }

@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Quor.Scriptable;
 
 /// <summary>One picture of an icon table.</summary>
@@ -5,6 +7,6 @@ public sealed class IconData
 {
     /// <summary>The id the picture is found by.</summary>
     public string? ID;
-    /// <summary>Resource path of the picture.</summary>
-    public string? Sprite;
+    /// <summary>The picture, written in the file as its resource path.</summary>
+    public Sprite? Sprite;
 }

@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Quor.Scriptable;
 
 /// <summary>Base of the icon tables: pictures by id. Each table loads from the resource path of its own name.</summary>
@@ -16,10 +18,10 @@ public abstract class IconsData : QuorScriptable
     public virtual string EditorAssetName => GetType().Name + ".asset";
 
     /// <summary>The picture of the first entry with that id; none for an empty id, an absent list or no match.</summary>
-    public virtual string? GetSprite(string? id) => Find(AllSprites, id);
+    public virtual Sprite? GetSprite(string? id) => Find(AllSprites, id);
 
     /// <summary>The picture of the first entry of <paramref name="list"/> with that id.</summary>
-    protected static string? Find(List<IconData>? list, string? id)
+    protected static Sprite? Find(List<IconData>? list, string? id)
     {
         if (string.IsNullOrEmpty(id) || list is null)
         {

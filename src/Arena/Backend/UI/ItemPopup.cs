@@ -25,7 +25,7 @@ public sealed class ItemPopup : Component
         PopupTexts.Set(Title, title);
         if (ItemIcon is not null)
         {
-            ItemIcon.Sprite = IconSprites.Load(Icons?.GetSprite(itemID));
+            ItemIcon.Sprite = Icons?.GetSprite(itemID);
         }
         CurrentAction = onOk;
     }

@@ -58,12 +58,12 @@ public class SimpleIcon : Component
         }
     }
 
-    private void ShowIcon(string? sprite)
+    private void ShowIcon(Engine.Rendering.Sprite? sprite)
     {
         if (Icon is not null)
         {
             Icon.GameObject.SetActive(true);
-            Icon.Sprite = IconSprites.Load(sprite);
+            Icon.Sprite = sprite;
         }
     }
 }

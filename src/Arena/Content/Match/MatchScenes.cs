@@ -1,4 +1,3 @@
-using Arena.Content.Player;
 using Engine;
 using Engine.Rendering;
 using Infrastructure.EngineContext;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Arena.Content.Player;
+using Arena.Content.UI;
 using Engine;
 using Engine.UI;
 using Infrastructure.EngineContext.UI;

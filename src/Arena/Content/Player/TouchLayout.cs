@@ -1,4 +1,5 @@
 using System.Numerics;
+using Arena.Content.UI;
 using Engine;
 using Engine.UI;
 using Tavro;

@@ -1,4 +1,4 @@
-using Arena.Content.Player;
+using Arena.Content.UI;
 using Engine;
 using Engine.Rendering;
 using Quor.Context;

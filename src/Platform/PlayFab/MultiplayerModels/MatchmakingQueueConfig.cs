@@ -47,3 +47,17 @@ public sealed class DifferenceRule
     /// <summary>The largest difference allowed.</summary>
     public double Difference { get; set; }
 }
+
+/// <summary>The answer listing a title's matchmaking queues.</summary>
+public sealed class ListMatchmakingQueuesResult
+{
+    /// <summary>Every queue's configuration.</summary>
+    public List<MatchmakingQueueConfig>? MatchMakingQueues { get; set; }
+}
+
+/// <summary>The answer reading one matchmaking queue.</summary>
+public sealed class GetMatchmakingQueueResult
+{
+    /// <summary>The queue's configuration.</summary>
+    public MatchmakingQueueConfig? MatchmakingQueue { get; set; }
+}

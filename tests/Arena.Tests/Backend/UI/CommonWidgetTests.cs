@@ -41,7 +41,7 @@ public sealed class CommonWidgetTests
         Assert.Same(first, drawer.LootPool[0]);
         Assert.Equal([true, false, false, false], drawer.LootPool.Select(o => o.ActiveSelf));
         Assert.Equal("3", icons[0].Value!.Content);
-        Assert.Equal(QuorScriptable.Get<CurrencyIcons>().GetSprite("GC"), rt.Runtime.Resources.PathOf(icons[0].Icon!.Sprite!));
+        Assert.Same(QuorScriptable.Get<CurrencyIcons>().GetSprite("GC"), icons[0].Icon!.Sprite);
     }
 
     [Fact]

@@ -72,13 +72,11 @@ public sealed class CurrencyWidgetTests : IDisposable
         button.Button!.OnClick.Invoke();
 
         Assert.Equal("250", button.CurrencyValue!.Content);
-        Assert.Equal(rtPath("GC"), _rt.Runtime.Resources.PathOf(button.CurrencyIcon!.Sprite!));
+        Assert.Same(QuorScriptable.Get<CurrencyIcons>().GetSprite("GC"), button.CurrencyIcon!.Sprite);
         Assert.Equal(("GC", 250), pressed);
         button.SetActivity(false);
         Assert.False(button.Button.Interactable);
     }
-
-    private static string? rtPath(string code) => QuorScriptable.Get<CurrencyIcons>().GetSprite(code);
 
     [Theory]
     [InlineData(0, 0, 0, 0f)]
@@ -89,4 +87,59 @@ public sealed class CurrencyWidgetTests : IDisposable
         => Assert.Equal(fill, ProfileIcon.ExperienceFill(new LevelInfo { CurrentExp = current, PrevLevelExp = previous, NextLevelExp = next }), 3);
 
     public void Dispose() => _rt.Dispose();
+
+    /// <summary>A currency module that answers the balance read at once and raises updates by hand.</summary>
+#pragma warning disable CA1852 // a dispatch proxy derives from its class at run time
+    internal class AnsweringCurrency : System.Reflection.DispatchProxy
+#pragma warning restore CA1852
+    {
+        public Dictionary<string, QuorCurrency> Balances { get; } = new();
+
+        public Action<QuorCurrency>? Updated { get; private set; }
+
+        public int Reads { get; private set; }
+
+        public static AnsweringCurrency Create() => (AnsweringCurrency)(object)Create<ICurrency, AnsweringCurrency>();
+
+        protected override object? Invoke(System.Reflection.MethodInfo? method, object?[]? args)
+        {
+            switch (method!.Name)
+            {
+                case "add_OnCurrencyUpdated":
+                    Updated += (Action<QuorCurrency>)args![0]!;
+                    break;
+                case "remove_OnCurrencyUpdated":
+                    Updated -= (Action<QuorCurrency>)args![0]!;
+                    break;
+                case "GetProfileCurrencies":
+                    Reads++;
+                    ((Action<QuorGetCurrenciesResult>)args![^1]!)(new QuorGetCurrenciesResult { IsSuccess = true, Currencies = Balances });
+                    break;
+            }
+            return null;
+        }
+    }
+
+    [Fact]
+    public void A_panel_of_selected_currencies_spawns_only_those_and_follows_their_updates()
+    {
+        var currency = AnsweringCurrency.Create();
+        currency.Balances["CR"] = new QuorCurrency { Code = "CR", Value = 5000 };
+        currency.Balances["GC"] = new QuorCurrency { Code = "GC", Value = 50 };
+        var holder = new GameObject("Holder", null, new Engine.UI.RectTransform());
+        holder.SetActive(false);
+        var panel = Engine.EngineObject.Instantiate(QuorScriptable.Get<CurrencyPrefabs>().CurrencyPanel!, holder.Transform).GetComponent<CurrencyPanel>()!;
+        panel.Currencies = (ICurrency)(object)currency;
+        panel.DisplayOption = CurrencyDisplayOptions.SELECTED;
+        panel.SelectedCurrencies = ["GC"];
+
+        holder.SetActive(true);
+        currency.Updated!(new QuorCurrency { Code = "GC", Value = 75 });
+        holder.SetActive(false);
+        holder.SetActive(true);
+
+        Assert.Equal(1, currency.Reads);
+        Assert.Equal(["GC"], panel.CurrenciesUI.Select(i => i.Currency!.Code));
+        Assert.Equal("75", panel.CurrenciesUI[0].ValueTitle!.Content);
+    }
 }

@@ -104,4 +104,39 @@ public sealed class ProfileWindowTests
         Assert.Equal([ProfileSection.INFO, ProfileSection.AVATAR], reported);
         Assert.Equal(ProfileSection.AVATAR, listener.ActiveTab);
     }
+
+    [Theory]
+    [InlineData(true, true, 0f, 1f)]
+    [InlineData(true, false, 1f, 0f)]
+    [InlineData(false, null, 1f, 0f)]
+    public void The_online_dot_is_green_only_for_an_online_record(bool hasRecord, bool? online, float red, float green)
+    {
+        using var rt = new GameRuntime();
+        var go = new GameObject("Avatar", null, new Engine.UI.RectTransform());
+        go.SetActive(false);
+        var drawer = go.AddComponent<AvatarDrawer>();
+        drawer.AvatarImage = go.AddComponent<Engine.UI.Image>();
+        drawer.OnlineImage = new GameObject("Dot", go.Transform, new Engine.UI.RectTransform()).AddComponent<Engine.UI.Image>();
+        go.SetActive(true);
+        Assert.False(drawer.OnlineImage.GameObject.ActiveSelf);
+        Assert.Same(QuorScriptable.Get<ProfileConfigData>().DefaultAvatar, drawer.AvatarImage.Sprite);
+
+        drawer.DrawOnlineStatus(hasRecord ? new OnlineStatusData { IsOnline = online!.Value } : null);
+
+        Assert.True(drawer.OnlineImage.GameObject.ActiveSelf);
+        Assert.Equal((red, green), (drawer.OnlineImage.Color.R, drawer.OnlineImage.Color.G));
+    }
+
+    [Fact]
+    public void An_unknown_avatar_id_shows_the_default_picture()
+    {
+        using var rt = new GameRuntime();
+        var drawer = new GameObject("Avatar", null, new Engine.UI.RectTransform()).AddComponent<AvatarDrawer>();
+        drawer.AvatarImage = drawer.GameObject.AddComponent<Engine.UI.Image>();
+
+        drawer.DisplaySpriteAvatar("avatar_crown");
+        Assert.Same(QuorScriptable.Get<AvatarIcons>().GetSprite("avatar_crown"), drawer.AvatarImage.Sprite);
+        drawer.DisplaySpriteAvatar("no_such_avatar");
+        Assert.Same(QuorScriptable.Get<ProfileConfigData>().DefaultAvatar, drawer.AvatarImage.Sprite);
+    }
 }

@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Quor.Models;
 using Quor.Scriptable;
 using Quor.Utils;
@@ -13,10 +14,11 @@ public sealed class AvatarUtilsTests : IDisposable
     {
         var tasks = QuorScriptable.Get<TasksIcons>();
         var saved = tasks.AllSprites;
-        tasks.AllSprites = [new IconData { ID = "dailyt1", Sprite = "Icons/Tasks/daily-t1" }];
+        var picture = Sprite.Create(new Texture2D(2, 2));
+        tasks.AllSprites = [new IconData { ID = "dailyt1", Sprite = picture }];
         try
         {
-            Assert.Equal("Icons/Tasks/daily-t1", AvatarUtils.GetSprite(new QuorProfileTask { PoolID = "daily", ID = "t1" }));
+            Assert.Same(picture, AvatarUtils.GetSprite(new QuorProfileTask { PoolID = "daily", ID = "t1" }));
             Assert.Null(AvatarUtils.GetSprite(new QuorProfileTask { PoolID = "weekly", ID = "t1" }));
         }
         finally
@@ -24,8 +26,9 @@ public sealed class AvatarUtilsTests : IDisposable
             tasks.AllSprites = saved;
         }
         var avatars = QuorScriptable.Get<AvatarIcons>();
+        // The table's file names each picture by its resource path; loading it resolves them to the pictures.
         Assert.All(new[] { "avatar_driver", "avatar_flame", "avatar_bolt", "avatar_dragon" },
-            id => Assert.NotNull(AvatarUtils.GetSprite(new QuorSpriteAvatar { ID = id })));
+            id => Assert.Same(Engine.Resources.Load<Sprite>("Icons/Avatars/" + id), AvatarUtils.GetSprite(new QuorSpriteAvatar { ID = id })));
         Assert.Equal(avatars.AllSprites!.Count, avatars.AllSprites.Select(i => i.ID).Distinct().Count());
     }
 

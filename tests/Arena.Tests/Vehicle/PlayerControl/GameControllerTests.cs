@@ -92,7 +92,7 @@ public class GameControllerTests
     public void The_demo_menus_quality_and_frame_rate_buttons_name_their_setting()
     {
         using var rt = new PlayerRuntime();
-        var menu = Arena.Content.Player.DemoMenu.Build();
+        var menu = Arena.Content.DemoMenu.Build();
         rt.Step();
         menu.MainParent!.SetActive(true);
         rt.Step();

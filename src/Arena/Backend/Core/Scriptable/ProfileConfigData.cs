@@ -1,3 +1,5 @@
+using Engine.Rendering;
+
 namespace Quor.Scriptable;
 
 /// <summary>Online-status and avatar options of profiles.</summary>
@@ -17,8 +19,8 @@ public sealed class ProfileConfigData : QuorScriptable
     public AvatarDisplayOptions AvatarDisplay;
     /// <summary>Whether avatar pictures are cached on the device.</summary>
     public bool UseCacheForAvatars;
-    /// <summary>Resource path of the default avatar picture.</summary>
-    public string? DefaultAvatar;
+    /// <summary>The default avatar picture.</summary>
+    public Sprite? DefaultAvatar;
 
     /// <summary>Whether avatar pictures are cached on the device (<see cref="UseCacheForAvatars"/>).</summary>
     public bool UseImageCache => UseCacheForAvatars;

@@ -22,7 +22,7 @@ public sealed class CurrencyItem : Component
         PopupTexts.Set(ValueTitle, currency.Rechargeable ? currency.ToString() : currency.Value.ToString("N0", CultureInfo.CurrentCulture));
         if (IconImage is not null)
         {
-            IconImage.Sprite = IconSprites.Load(QuorScriptable.Get<CurrencyIcons>().GetSprite(currency.Code));
+            IconImage.Sprite = QuorScriptable.Get<CurrencyIcons>().GetSprite(currency.Code);
         }
         CheckTimer();
     }

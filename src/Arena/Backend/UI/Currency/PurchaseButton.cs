@@ -39,7 +39,7 @@ public class PurchaseButton : Component
         OnPress = onPress;
         if (CurrencyIcon is not null)
         {
-            CurrencyIcon.Sprite = IconSprites.Load(CurrencyIcons?.GetSprite(code));
+            CurrencyIcon.Sprite = CurrencyIcons?.GetSprite(code);
         }
         PopupTexts.Set(CurrencyValue, PlayfabUtils.CurrencyValueToString(code, value));
     }

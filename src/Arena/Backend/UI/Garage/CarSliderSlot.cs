@@ -24,7 +24,7 @@ public sealed class CarSliderSlot : Component
         ClickAction = onClick;
         if (Icon is not null)
         {
-            Icon.Sprite = IconSprites.Load(AvatarUtils.GetSprite(item));
+            Icon.Sprite = AvatarUtils.GetSprite(item);
         }
         PopupTexts.Set(Name, item.DisplayName);
         Log.Info("Init");

@@ -5,8 +5,9 @@ using Quor.Scriptable;
 
 namespace Quor.UI;
 
-/// <summary>A badge with the player's name and avatar that follows the profile module; it asks the backend nothing.</summary>
-public sealed class BattleProfileNameIcon : Component
+/// <summary>A badge with the player's name and avatar that follows the profile module; it asks the backend nothing.
+/// The lobby's profile badge is this badge with the level and experience added.</summary>
+public class BattleProfileNameIcon : Component
 {
     public Text? NickNameLabel;
     public AvatarDrawer? Avatar;
@@ -33,7 +34,7 @@ public sealed class BattleProfileNameIcon : Component
         DisplayOption = ProfileConfig.AvatarDisplay;
         QuorProfile.OnDisplayNameUpdated += OnNameUpdated;
         QuorProfile.OnAvatarUpdated += OnAvatarUpdated;
-        PopupTexts.Set(NickNameLabel, QuorProfile.DisplayName);
+        DrawName();
         OnAvatarUpdated(null);
     }
 
@@ -46,14 +47,21 @@ public sealed class BattleProfileNameIcon : Component
         }
     }
 
-    private void OnNameUpdated(QuorUpdateDisplayNameResult _) => PopupTexts.Set(NickNameLabel, QuorProfile?.DisplayName);
+    protected void DrawName()
+    {
+        if (!IsNull(this))
+        {
+            PopupTexts.Set(NickNameLabel, QuorProfile?.DisplayName);
+        }
+    }
+
+    private void OnNameUpdated(QuorUpdateDisplayNameResult _) => DrawName();
 
     private void OnAvatarUpdated(AvatarInfo? _)
     {
-        if (Avatar is null || QuorProfile is null)
+        if (Avatar is not null && QuorProfile is not null && !IsNull(this))
         {
-            return;
+            Avatar.DrawOwn(QuorProfile);
         }
-        Avatar.DrawOwn(QuorProfile);
     }
 }

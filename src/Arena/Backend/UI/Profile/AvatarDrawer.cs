@@ -144,11 +144,11 @@ public class AvatarDrawer : Component
         }
     }
 
-    public virtual void DisplayDefaultAvatar() => Show(IconSprites.Load(Config?.DefaultAvatar));
+    public virtual void DisplayDefaultAvatar() => Show(Config?.DefaultAvatar);
 
     public virtual void DisplaySpriteAvatar(string? avatarID)
     {
-        var sprite = IconSprites.Load(AvatarsData?.GetSprite(avatarID));
+        var sprite = AvatarsData?.GetSprite(avatarID);
         if (sprite is null)
         {
             DisplayDefaultAvatar();

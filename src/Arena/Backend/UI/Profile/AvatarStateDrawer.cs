@@ -30,7 +30,7 @@ public sealed class AvatarStateDrawer : Component, IScrollableItem<QuorAvatarSta
         }
         if (Avatar is not null)
         {
-            Avatar.Sprite = IconSprites.Load(AvatarUtils.GetSprite(data));
+            Avatar.Sprite = AvatarUtils.GetSprite(data);
         }
         if (data.IsAvailable)
         {

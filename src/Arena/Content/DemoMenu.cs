@@ -1,9 +1,10 @@
 using System.Numerics;
+using Arena.Content.UI;
 using Engine;
 using Engine.UI;
 using Tavro;
 
-namespace Arena.Content.Player;
+namespace Arena.Content;
 
 /// <summary>The drive demo's menu (Escape): scene buttons, a gamepad per player, quality and frame rate; F1 help; a frame counter.</summary>
 internal static class DemoMenu

@@ -2,9 +2,10 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 
-namespace Arena.Content.Player;
+namespace Arena.Content.UI;
 
-/// <summary>Small builders of user-interface objects for the player templates and the demo menu.</summary>
+/// <summary>The game's builders of user-interface objects: canvases, rects, pictures, labels and buttons, for every
+/// template, scene and window that builds its interface in code.</summary>
 internal static class UIBlocks
 {
     /// <summary>A screen-space canvas scaled from 1280×720.</summary>
@@ -19,17 +20,25 @@ internal static class UIBlocks
         return (RectTransform)go.Transform;
     }
 
-    /// <summary>A rect anchored at one point of its parent, with its pivot there too.</summary>
-    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    /// <summary>A rect between two anchors of its parent, pivoting about its centre unless told otherwise.</summary>
+    public static RectTransform Box(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Vector2? pivot = null)
     {
         var rt = (RectTransform)new GameObject(name, parent, new RectTransform()).Transform;
-        rt.AnchorMin = anchor;
-        rt.AnchorMax = anchor;
-        rt.Pivot = anchor;
+        rt.AnchorMin = anchorMin;
+        rt.AnchorMax = anchorMax;
+        rt.Pivot = pivot ?? new Vector2(0.5f, 0.5f);
         rt.SizeDelta = size;
         rt.AnchoredPosition = position;
         return rt;
     }
+
+    /// <summary>A rect anchored at one point of its parent, with its pivot there too.</summary>
+    public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+        => Box(name, parent, anchor, anchor, position, size, anchor);
+
+    /// <summary>A rect hanging from the parent's top-left corner.</summary>
+    public static RectTransform TopLeft(string name, Transform parent, Vector2 position, Vector2 size)
+        => Rect(name, parent, new Vector2(0, 1), position, size);
 
     /// <summary>A rect centred on a point of its parent.</summary>
     public static RectTransform Centred(string name, Transform parent, Vector2 position, Vector2 size)
@@ -52,6 +61,17 @@ internal static class UIBlocks
         text.FontSize = size;
         text.Color = color;
         text.Alignment = alignment;
+        return text;
+    }
+
+    /// <summary>A label filling its parent but for a margin at the sides, letting clicks through to the parent.</summary>
+    public static Text FillLabel(Transform parent, string content, float fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var rt = Box("Label", parent, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
+        rt.OffsetMin = new Vector2(8, 0);
+        rt.OffsetMax = new Vector2(-8, 0);
+        var text = Label(rt, content, fontSize, color, alignment);
+        text.RaycastTarget = false;
         return text;
     }
 

@@ -1,7 +1,7 @@
 using Engine;
 using Tavro;
 
-namespace Arena.Content.Player;
+namespace Arena.Content;
 
 /// <summary>
 /// Starts the game controller on its object once the scene's cars exist (a scene's objects are created when its

@@ -1,0 +1,268 @@
+using System.Collections;
+using Engine;
+using Newtonsoft.Json.Linq;
+using PlayFab;
+using PlayFab.MultiplayerModels;
+using Quor.Models;
+using Quor.Playfab;
+using Quor.Utils;
+
+namespace Quor;
+
+/// <summary>
+/// The matchmaking module: a search creates a ticket with the player's attributes for the queue's rules and polls it
+/// every six seconds until the backend matches, cancels or gives it up. Only one ticket is polled: every poll answer
+/// is checked against the ticket and the polling chain it was asked for, so a stale answer starts nothing.
+/// </summary>
+public class QuorMatchmakingModule : QuorModule, IMatchmaking
+{
+    /// <summary>The ticket status texts of the matchmaking service.</summary>
+    public const string WaitingForPlayers = "WaitingForPlayers";
+    public const string WaitingForMatch = "WaitingForMatch";
+    public const string Matched = "Matched";
+    public const string Canceled = "Canceled";
+
+    // Counts the polling chains; a poll answer of an earlier chain is dropped.
+    private int _chain;
+
+    /// <inheritdoc />
+    public event Action<MatchmakingStatus>? OnStatusChanged;
+
+    /// <inheritdoc />
+    public event Action<QuorStartMatchResult>? OnMatchStart;
+
+    /// <summary>The adapter every request goes through.</summary>
+    protected virtual IFabMatchmaking FabMatchmaking => FabExecuter.Get<FabMatchmaking>();
+
+    /// <summary>The module the player's ids and cached level come from.</summary>
+    protected virtual IProfile Profile => Get<QuorProfileModule>();
+
+    /// <inheritdoc />
+    public string ActiveQueue { get; private set; } = string.Empty;
+
+    /// <inheritdoc />
+    public string ActiveTicketID { get; private set; } = string.Empty;
+
+    /// <inheritdoc />
+    public MatchmakingStatus Status { get; private set; }
+
+    /// <summary>Whether the ticket is being polled.</summary>
+    public bool CompareIsRunning { get; private set; }
+
+    /// <summary>The last polling routine started.</summary>
+    public Routine? CompareCoroutine { get; private set; }
+
+    /// <inheritdoc />
+    public override void OnLogout() => ClearInternalProcess();
+
+    /// <inheritdoc />
+    public void GetMatchmakingQueuesList(Action<QuorGetMatchmakingListResult>? result)
+    {
+        void Fail(QuorError error) => result?.Invoke(new QuorGetMatchmakingListResult { Error = error });
+        FabMatchmaking.GetMatchmakingList(FunctionAnswers.Read<ListMatchmakingQueuesResult>(data =>
+            result?.Invoke(new QuorGetMatchmakingListResult
+            {
+                IsSuccess = true,
+                Queues = [.. (data.MatchMakingQueues ?? []).Select(QuorMatchmakingQueue.FromMatchConfig)],
+            }), Fail), FunctionAnswers.Failed(Fail));
+    }
+
+    /// <inheritdoc />
+    public void GetMatchmakingQueue(string? queueName, Action<QuorGetQueueResult>? result)
+    {
+        void Fail(QuorError error) => result?.Invoke(new QuorGetQueueResult { Error = error });
+        FabMatchmaking.GetQueue(queueName, FunctionAnswers.Read<GetMatchmakingQueueResult>(data =>
+        {
+            if (data.MatchmakingQueue is not { } config)
+            {
+                Fail(new QuorError { Message = $"The queue '{queueName}' has no configuration." });
+                return;
+            }
+            result?.Invoke(new QuorGetQueueResult { IsSuccess = true, Queue = QuorMatchmakingQueue.FromMatchConfig(config) });
+        }, Fail), FunctionAnswers.Failed(Fail));
+    }
+
+    /// <inheritdoc />
+    public void GetMatch(string? queueName, string? matchID, Action<QuorGetMatchResult>? result)
+    {
+        void Fail(QuorError error) => result?.Invoke(new QuorGetMatchResult { Error = error });
+        FabMatchmaking.GetMatch(queueName, matchID, FunctionAnswers.Read<GetMatchResult>(data =>
+            result?.Invoke(new QuorGetMatchResult
+            {
+                IsSuccess = true,
+                ArrangementString = data.ArrangementString,
+                MatchId = data.MatchId,
+                Members = [.. (data.Members ?? []).Select(QuorMatchmakingPlayer.FromFabModel)],
+                RegionPreferences = data.RegionPreferences,
+                ServerDetails = data.ServerDetails,
+            }), Fail), FunctionAnswers.Failed(Fail));
+    }
+
+    /// <inheritdoc />
+    public void CancelMatch(string? queueName, Action<QuorBaseResult>? result) =>
+        FabMatchmaking.CancelMatchForPlayer(queueName, Profile.EntityID, _ =>
+        {
+            result?.Invoke(new QuorBaseResult { IsSuccess = true });
+            if (Status != MatchmakingStatus.None)
+            {
+                SetStatus(MatchmakingStatus.Canceled);
+            }
+            ClearInternalProcess();
+        }, failure => result?.Invoke(new QuorBaseResult { Error = QuorError.FromTemplate(failure) }));
+
+    /// <inheritdoc />
+    public void FindMatch(QuorFindMatchRequest request, Action<QuorFindMatchResult>? result)
+    {
+        ArgumentNullException.ThrowIfNull(request);
+        var (entityID, profileID, queueName) = (Profile.EntityID, Profile.ProfileID, request.QueueName);
+        var wait = request.WaitTime ?? QuorConstants.MatchmakingDefaultWaitTime;
+        var level = Profile.CachedLevelInfo?.CurrentLevel ?? 0;
+        void Fail(QuorError? error) => result?.Invoke(new QuorFindMatchResult { Error = error });
+
+        CancelMatch(queueName, cancelled =>
+        {
+            if (!cancelled.IsSuccess)
+            {
+                Fail(cancelled.Error);
+                return;
+            }
+            GetMatchmakingQueue(queueName, found =>
+            {
+                if (!found.IsSuccess || found.Queue is not { } queue)
+                {
+                    Fail(found.Error);
+                    return;
+                }
+                var attributes = Attributes(queue, profileID, level, request);
+                FabMatchmaking.CreateTicket(queueName, wait, entityID, attributes,
+                    created => OnTicketCreated(queueName ?? string.Empty, created.TicketId ?? string.Empty, queue, result),
+                    failure => Fail(QuorError.FromTemplate(failure)));
+            });
+        });
+    }
+
+    /// <summary>The attributes the queue's rules read: only those of the rules the queue has carry a value.</summary>
+    public static MatchmakingPlayerAttributes Attributes(QuorMatchmakingQueue queue, string? profileID, int level, QuorFindMatchRequest request)
+    {
+        ArgumentNullException.ThrowIfNull(queue);
+        ArgumentNullException.ThrowIfNull(request);
+        var attributes = new QuorPlayerAttributes
+        {
+            ProfileID = profileID,
+            LevelEquality = queue.IsLevelEquality ? level.ToString(System.Globalization.CultureInfo.InvariantCulture) : string.Empty,
+            MatchmakingStringEquality = queue.IsStringEquality ? request.StringEqualityValue : string.Empty,
+            LevelDifference = queue.IsLevelDifference ? level : null,
+            ValueDifference = queue.IsValueDifference ? request.DifferenceValue : null,
+        };
+        return new MatchmakingPlayerAttributes { DataObject = JToken.Parse(JsonPlugin.ToJson(attributes)) };
+    }
+
+    // A ticket that cannot be read even once is cancelled, so it does not wait in the queue unseen until it gives up.
+    private void OnTicketCreated(string queueName, string ticketID, QuorMatchmakingQueue queue, Action<QuorFindMatchResult>? result)
+    {
+        ActiveQueue = queueName;
+        ActiveTicketID = ticketID;
+        FabMatchmaking.GetMatchmakingTicket(queueName, ticketID, ticket =>
+        {
+            result?.Invoke(new QuorFindMatchResult { IsSuccess = true, TicketID = ticketID, CreatedDate = ticket.Created, Queue = queue });
+            SetStatus(MatchmakingStatus.CreateTicket);
+            CompareIsRunning = true;
+            CompareWorkTask(++_chain);
+        }, failure =>
+        {
+            result?.Invoke(new QuorFindMatchResult { Error = QuorError.FromTemplate(failure) });
+            CancelMatch(queueName, null);
+        });
+    }
+
+    private void CompareWorkTask(int chain) => CompareCoroutine = CoroutineRunner.StartCoroutine(Compare(chain));
+
+    private IEnumerator Compare(int chain)
+    {
+        yield return new WaitForSeconds(QuorConstants.MatchmakingRefreshTime);
+        if (!CompareIsRunning || chain != _chain)
+        {
+            yield break;
+        }
+        var (queueName, ticketID) = (ActiveQueue, ActiveTicketID);
+        FabMatchmaking.GetMatchmakingTicket(queueName, ticketID, ticket =>
+        {
+            if (IsCurrent(chain, ticketID))
+            {
+                OnTicket(ticket);
+                ScheduleNext(chain, ticketID);
+            }
+        }, _ => ScheduleNext(chain, ticketID));
+    }
+
+    private bool IsCurrent(int chain, string ticketID) => CompareIsRunning && chain == _chain && ticketID == ActiveTicketID;
+
+    private void ScheduleNext(int chain, string ticketID)
+    {
+        if (IsCurrent(chain, ticketID))
+        {
+            CompareWorkTask(chain);
+        }
+    }
+
+    private void OnTicket(GetMatchmakingTicketResult ticket)
+    {
+        switch (ticket.Status)
+        {
+            case Canceled:
+                SetStatus(MatchmakingStatus.Canceled);
+                ClearInternalProcess();
+                break;
+            case Matched:
+                StartMatch(ticket);
+                StopRefreshTask();
+                break;
+            case WaitingForMatch:
+                SetStatus(MatchmakingStatus.WaitingForMatch);
+                break;
+            case WaitingForPlayers:
+                SetStatus(MatchmakingStatus.WaitingForPlayers);
+                break;
+        }
+    }
+
+    private void StartMatch(GetMatchmakingTicketResult ticket)
+    {
+        var ticketID = ActiveTicketID;
+        FabMatchmaking.GetMatch(ticket.QueueName, ticket.MatchId, match =>
+        {
+            var players = (match.Members ?? []).Select(QuorMatchmakingPlayer.FromFabModel).ToList();
+            SetStatus(MatchmakingStatus.Matched);
+            OnMatchStart?.Invoke(new QuorStartMatchResult { MatchID = match.MatchId, TicketID = ticketID, QueueName = ticket.QueueName, Players = players });
+        }, _ => CancelMatch(ticket.QueueName, _ => ClearInternalProcess()));
+    }
+
+    private void StopRefreshTask()
+    {
+        CompareIsRunning = false;
+        _chain++;
+        if (CompareCoroutine is not null)
+        {
+            CoroutineRunner.StopCoroutine(CompareCoroutine);
+        }
+    }
+
+    private void ClearInternalProcess()
+    {
+        ActiveQueue = string.Empty;
+        ActiveTicketID = string.Empty;
+        StopRefreshTask();
+        SetStatus(MatchmakingStatus.None);
+    }
+
+    // Handlers see the previous status while the event runs.
+    private void SetStatus(MatchmakingStatus status)
+    {
+        if (status == Status)
+        {
+            return;
+        }
+        OnStatusChanged?.Invoke(status);
+        Status = status;
+    }
+}
