@@ -37,7 +37,7 @@ public class CalendarTitle : Component, IScrollableItem<CalendarInstance>
         LockObject?.SetActive(!data.IsAvailable);
         if (Icon is not null)
         {
-            Icon.Sprite = IconSprites.Load(AvatarUtils.GetSprite(data));
+            Icon.Sprite = AvatarUtils.GetSprite(data);
         }
         if (Notification is not null)
         {

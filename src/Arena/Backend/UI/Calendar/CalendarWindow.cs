@@ -48,15 +48,16 @@ public class CalendarWindow : Component
         TitleScroller?.HideAll();
         Calendar?.GetAllAvailableCalendars(result =>
         {
+            if (IsNull(this))
+            {
+                return;
+            }
             if (!result.IsSuccess)
             {
                 new PopupViewer().ShowStackError(result.Error);
                 return;
             }
-            if (!IsNull(this))
-            {
-                DrawTitles(result.Instances ?? new List<CalendarInstance>());
-            }
+            DrawTitles(result.Instances ?? new List<CalendarInstance>());
         });
     }
 
@@ -156,7 +157,7 @@ public class CalendarWindow : Component
         SetText(Description, calendar.Description ?? "");
         if (Icon is not null)
         {
-            var sprite = IconSprites.Load(AvatarUtils.GetSprite(calendar));
+            var sprite = AvatarUtils.GetSprite(calendar);
             Icon.Sprite = sprite;
             Icon.GameObject.SetActive(sprite is not null);
         }

@@ -19,7 +19,7 @@ public class EventDetailDrawer : Component
         BackAction = backAction;
         if (Icon is not null)
         {
-            var sprite = IconSprites.Load(AvatarUtils.GetIconSprite(data));
+            var sprite = AvatarUtils.GetIconSprite(data);
             Icon.Sprite = sprite;
             Icon.GameObject.SetActive(sprite is not null);
         }

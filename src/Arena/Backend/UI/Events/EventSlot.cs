@@ -34,7 +34,7 @@ public class EventSlot : Component, IScrollableItem<QuorEvent>
         Locker?.SetActive(!data.IsRunning);
         if (BackgroundIcon is not null)
         {
-            BackgroundIcon.Sprite = IconSprites.Load(AvatarUtils.GetBackgroundSprite(data)) ?? DefaultSprite;
+            BackgroundIcon.Sprite = AvatarUtils.GetBackgroundSprite(data) ?? DefaultSprite;
         }
         ShowCountdown();
     }

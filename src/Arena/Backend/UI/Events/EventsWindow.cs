@@ -39,12 +39,17 @@ public class EventsWindow : Component
 
     private void OnEvents(QuorGetEventsResult result)
     {
+        // An answer that comes back after the window is gone has no one to tell.
+        if (IsNull(this))
+        {
+            return;
+        }
         if (!result.IsSuccess)
         {
             new PopupViewer().ShowFabError(result.Error);
             return;
         }
-        if (Scroller is null || Prefabs?.EventSlot is not { } template || IsNull(this))
+        if (Scroller is null || Prefabs?.EventSlot is not { } template)
         {
             return;
         }

@@ -57,7 +57,7 @@ public abstract class BaseTaskUI<T> : Component, IScrollableItem<T> where T : Qu
 
         SetText(Title, task.Title ?? "");
         SetText(Description, task.Description ?? "");
-        var sprite = IconSprites.Load(AvatarUtils.GetSprite(task));
+        var sprite = AvatarUtils.GetSprite(task);
         if (IconImage is not null)
         {
             IconImage.GameObject.SetActive(sprite is not null);
