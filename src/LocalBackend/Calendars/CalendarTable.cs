@@ -34,12 +34,6 @@ internal sealed class CalendarDefinition
     public List<RewardObject?> Positions { get; set; } = [];
 }
 
-internal sealed class QuorPrice
-{
-    public string? CurrencyID { get; set; }
-    public int CurrencyValue { get; set; }
-}
-
 /// <summary>The catalog "QuorCalendar": one entry per calendar opened by purchase or grant, priced as its
 /// definition says.</summary>
 internal static class CalendarCatalog

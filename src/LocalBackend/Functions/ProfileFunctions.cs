@@ -10,7 +10,7 @@ namespace LocalBackend.Functions;
 
 /// <summary>The profile's functions: the post-login record, display name, picture address, experience and levels,
 /// profile details of any player, the player's own data and online state.</summary>
-internal sealed class ProfileFunctions : IFunctionGroup
+internal sealed class ProfileFunctions(BattlePasses.BattlePassService passes) : IFunctionGroup
 {
     private const int MaxNamePrefixLength = 16;
     private const string DefaultNamePrefix = "Player";
@@ -86,7 +86,7 @@ internal sealed class ProfileFunctions : IFunctionGroup
         return new FunctionEmptyResult();
     }
 
-    private static object AddExperience(FunctionCall call)
+    private object AddExperience(FunctionCall call)
     {
         var request = call.Read<FunctionAddExpRequest>();
         call.RequireSelf(request.ProfileID);
@@ -111,6 +111,8 @@ internal sealed class ProfileFunctions : IFunctionGroup
         if (experience > int.MaxValue)
             throw FunctionRefusal.InvalidInput("The experience would pass the largest value.");
         accounts.SetExperience(call.Tx, player.Id, (int)experience);
+        // A match's experience also feeds every running battle pass, so a pass progresses by playing.
+        passes.AddToActive(call.Tx, player.Id, request.ExpToAdd);
 
         var info = levels.Describe(player.Id, QuorEntityType.PLAYER, (int)experience);
         return LevelResults.ToAddResult(info, reachedLevel > levels.LevelOf(player.Experience), granted);

@@ -44,8 +44,9 @@ internal static class PurchaseRoutes
             {
                 // A store sets its own price and limit; the check, the payment and the count share this transaction,
                 // so two purchases at once cannot both take the last one.
-                if (version == Calendars.CalendarTable.Catalog && services.GetRequiredService<Calendars.CalendarService>().Owns(tx, playerId, item.ItemId))
-                    throw ApiException.BadRequest(FabError.InvalidRequest, $"The calendar '{item.ItemId}' is already held.");
+                // A calendar or a pass ticket is held once: a second one would open nothing more.
+                if (version is Calendars.CalendarTable.Catalog or BattlePasses.BattlePassTable.Catalog && OwnsAny(tx, playerId, version, item.ItemId))
+                    throw ApiException.BadRequest(FabError.InvalidRequest, $"The item '{item.ItemId}' is already held.");
                 var price = storeId is null ? CatalogPrice(item, code) : StorePrice(tx, stores, playerId, storeId, item, code);
                 if (r.Price != price)
                     throw ApiException.BadRequest(FabError.WrongPrice, $"The item '{item.ItemId}' costs {price} {code}.");
@@ -60,6 +61,10 @@ internal static class PurchaseRoutes
             return new PurchaseResult(granted.GrantedInstances);
         });
     }
+
+    private static bool OwnsAny(Tx tx, string playerId, string catalog, string itemId) =>
+        tx.Scalar<long>("SELECT COUNT(*) FROM inventory WHERE player_id = $p AND catalog_version = $c AND item_id = $i",
+            ("$p", playerId), ("$c", catalog), ("$i", itemId)) > 0;
 
     private static uint CatalogPrice(CatalogItem item, string code) =>
         item.VirtualCurrencyPrices?.TryGetValue(code, out var price) == true

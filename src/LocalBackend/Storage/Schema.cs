@@ -205,6 +205,12 @@ internal static class Schema
             CREATE TABLE calendar_pickups (
                 player_id TEXT NOT NULL REFERENCES players(id), calendar_id TEXT NOT NULL, run_start INTEGER NOT NULL,
                 position INTEGER NOT NULL, PRIMARY KEY (player_id, calendar_id, run_start, position));
+            CREATE TABLE battle_pass_states (
+                player_id TEXT NOT NULL REFERENCES players(id), pass_id TEXT NOT NULL, experience INTEGER NOT NULL,
+                PRIMARY KEY (player_id, pass_id));
+            CREATE TABLE battle_pass_claims (
+                player_id TEXT NOT NULL REFERENCES players(id), pass_id TEXT NOT NULL, level INTEGER NOT NULL,
+                premium INTEGER NOT NULL, PRIMARY KEY (player_id, pass_id, level, premium));
             """),
     ];
 

@@ -10,7 +10,7 @@ namespace LocalBackend.Title;
 /// an older version of it. Only the title's own rows are replaced; players' data stays as it is.</summary>
 internal static class SeedLoader
 {
-    private const int SeedVersion = 6;
+    private const int SeedVersion = 7;
     private static readonly string[] CatalogFiles = ["catalog-QuorItems.json"];
 
     public static async Task EnsureSeededAsync(Database database)
@@ -52,11 +52,13 @@ internal static class SeedLoader
                         ("$c", version), ("$i", item.ItemId), ("$p", position++), ("$b", JsonSerializer.Serialize(item, Wire.Json)));
                 }
             }
-            // Calendars sold or granted are items, so the catalog purchase charges the calendar's own price.
+            // Calendars and pass tickets sold or granted are items, so the catalog purchase charges their own price.
             var calendarTable = titleData.FirstOrDefault(e => (string?)e?["DataKey"] == Calendars.CalendarTable.Key)?["CustomRawData"]
                 ?.Deserialize<Calendars.CalendarTable>(Wire.Json) ?? new Calendars.CalendarTable();
             var calendarPosition = 0;
-            foreach (var item in Calendars.CalendarCatalog.Build(calendarTable))
+            var passTable = titleData.FirstOrDefault(e => (string?)e?["DataKey"] == BattlePasses.BattlePassTable.Key)?["CustomRawData"]
+                ?.Deserialize<BattlePasses.BattlePassTable>(Wire.Json) ?? new BattlePasses.BattlePassTable();
+            foreach (var item in Calendars.CalendarCatalog.Build(calendarTable).Concat(passTable.TicketCatalog()))
             {
                 tx.Execute("INSERT INTO catalog_items (catalog_version, item_id, position, body) VALUES ($c, $i, $p, $b)",
                     ("$c", item.CatalogVersion), ("$i", item.ItemId), ("$p", calendarPosition++), ("$b", JsonSerializer.Serialize(item, Wire.Json)));

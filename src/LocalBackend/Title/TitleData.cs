@@ -64,6 +64,7 @@ internal sealed class TitleData
         CheckRoulette();
         Events = Entry<LocalBackend.Events.EventTable>(LocalBackend.Events.EventTable.Key) ?? new LocalBackend.Events.EventTable();
         Events.Check();
+        BattlePasses = Entry<LocalBackend.BattlePasses.BattlePassTable>(LocalBackend.BattlePasses.BattlePassTable.Key) ?? new LocalBackend.BattlePasses.BattlePassTable();
         Calendars = Entry<LocalBackend.Calendars.CalendarTable>(LocalBackend.Calendars.CalendarTable.Key) ?? new LocalBackend.Calendars.CalendarTable();
         CatalogRules.Check(this);
         CatalogRules.CheckClanRewards(this);
@@ -95,6 +96,9 @@ internal sealed class TitleData
 
     /// <summary>The timed events; none when the title has no event table.</summary>
     public LocalBackend.Events.EventTable Events { get; }
+
+    /// <summary>The battle passes; none when the title has no pass table.</summary>
+    public LocalBackend.BattlePasses.BattlePassTable BattlePasses { get; }
 
     /// <summary>The reward calendars; none when the title has no calendar table.</summary>
     public LocalBackend.Calendars.CalendarTable Calendars { get; }

@@ -29,6 +29,8 @@ public class PaintTests
         var text = ui.Painter.FindText("Score 42")!.Value;
         AssertNear(new Rect(110, 60, 180, 40), text.Bounds);
         Assert.Equal((20f, Color.Red), (text.Size, text.Color));
+        // Its glyphs follow as quads from the font's atlas, headless as in a window.
+        Assert.Equal(7, ui.Painter.Quads.Count(q => q.Texture is not null && q.Color == Color.Red));
         var quad = Assert.Single(ui.Painter.Quads, q => q.Color == panel.Color);
         AssertNear(new Rect(100, 50, 200, 80), quad.Bounds);
         Assert.Null(quad.Texture);

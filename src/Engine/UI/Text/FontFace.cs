@@ -4,7 +4,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// One typeface read from a TrueType file: glyph metrics for Latin and Cyrillic text read from the font's own data
-/// (no window needed, the same numbers a window draws with) and, once a window is open, a glyph atlas to draw from.
+/// and, on first draw, a glyph atlas rasterised into an engine texture, which the painter draws from. No window is
+/// needed for either, so headless runs draw text as a window does.
 /// </summary>
 internal sealed class FontFace
 {
@@ -18,14 +19,14 @@ internal sealed class FontFace
     private static readonly int[] Symbols = [0x20AC, 0x20BD, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x25B2, 0x25BC, 0x2713];
     private static readonly int[] Codepoints = BuildCodepoints();
 
-    // Kept so that the atlas can be built once a window exists.
+    // Kept so that the atlas is built only when text is first drawn.
     private readonly byte[] _fileData;
     private readonly Dictionary<int, int> _index = new();
     private readonly float[] _advance;
     private readonly float[] _offsetX;
     private readonly float[] _offsetY;
     private Rectangle[]? _recs;
-    private Raylib_cs.Texture2D _atlas;
+    private Engine.Rendering.Texture2D? _atlas;
     private readonly int _fallback;
 
     private FontFace(string name, byte[] fileData, float[] advance, float[] offsetX, float[] offsetY)
@@ -101,12 +102,13 @@ internal sealed class FontFace
     public float Advance(int glyph, float size) => _advance[glyph] * size / BaseSize;
 
     /// <summary>
-    /// The atlas rectangle and draw offsets of a glyph at <see cref="BaseSize"/>, padding included; false without a
-    /// window or when the font did not load.
+    /// The atlas rectangle and draw offsets of a glyph at <see cref="BaseSize"/>, padding included; false when the
+    /// font did not load.
     /// </summary>
-    public bool TryGetGlyphQuad(int glyph, out uint texture, out Rectangle source, out float offsetX, out float offsetY, out float atlasWidth, out float atlasHeight)
+    public bool TryGetGlyphQuad(int glyph, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Engine.Rendering.Texture2D? texture,
+        out Rectangle source, out float offsetX, out float offsetY, out float atlasWidth, out float atlasHeight)
     {
-        texture = 0;
+        texture = null;
         source = default;
         offsetX = offsetY = atlasWidth = atlasHeight = 0f;
         if (!EnsureAtlas())
@@ -117,8 +119,8 @@ internal sealed class FontFace
         source = new Rectangle(r.X - AtlasPadding, r.Y - AtlasPadding, r.Width + 2 * AtlasPadding, r.Height + 2 * AtlasPadding);
         offsetX = _offsetX[glyph] - AtlasPadding;
         offsetY = _offsetY[glyph] - AtlasPadding;
-        texture = _atlas.Id;
-        atlasWidth = _atlas.Width;
+        texture = _atlas!;
+        atlasWidth = _atlas!.Width;
         atlasHeight = _atlas.Height;
         return true;
     }
@@ -127,9 +129,9 @@ internal sealed class FontFace
     {
         if (_recs is not null)
         {
-            return _atlas.Id != 0;
+            return _atlas is not null;
         }
-        if (!IsLoaded || !Raylib.IsWindowReady())
+        if (!IsLoaded)
         {
             return false;
         }
@@ -148,13 +150,16 @@ internal sealed class FontFace
             {
                 _recs[i] = recs[i];
             }
-            _atlas = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(_atlas, TextureFilter.Bilinear);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var pixels = new Color32[image.Width * image.Height];
+            new ReadOnlySpan<Color32>(image.Data, pixels.Length).CopyTo(pixels);
+            _atlas = new Engine.Rendering.Texture2D(image.Width, image.Height) { Name = Name + " atlas" };
+            _atlas.SetPixels32(pixels);
             Raylib.UnloadImage(image);
             Raylib.MemFree(recs);
             Raylib.UnloadFontData(glyphs, count);
         }
-        return _atlas.Id != 0;
+        return true;
     }
 
     private static unsafe GlyphInfo* LoadGlyphs(byte[] data)

@@ -21,7 +21,7 @@ internal static class GlyphPainter
         var u1 = (src.X + src.Width) / atlasW;
         var v0 = src.Y / atlasH;
         var v1 = (src.Y + src.Height) / atlasH;
-        painter.Quad(texture,
+        painter.Quad(painter.TextureOf(texture),
             World(toWorld, x0, y0), World(toWorld, x0, y1), World(toWorld, x1, y1), World(toWorld, x1, y0),
             new Vector2(u0, v1), new Vector2(u0, v0), new Vector2(u1, v0), new Vector2(u1, v1),
             color);
