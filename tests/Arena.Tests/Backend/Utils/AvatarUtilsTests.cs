@@ -28,7 +28,7 @@ public sealed class AvatarUtilsTests : IDisposable
         var avatars = QuorScriptable.Get<AvatarIcons>();
         // The table's file names each picture by its resource path; loading it resolves them to the pictures.
         Assert.All(new[] { "avatar_driver", "avatar_flame", "avatar_bolt", "avatar_dragon" },
-            id => Assert.Equal(id, AvatarUtils.GetSprite(new QuorSpriteAvatar { ID = id })?.Name));
+            id => Assert.Equal(Arena.Content.Icons.IconArt.AvatarFolder + id, AvatarUtils.GetSprite(new QuorSpriteAvatar { ID = id })?.Name));
         Assert.Equal(avatars.AllSprites!.Count, avatars.AllSprites.Select(i => i.ID).Distinct().Count());
     }
 
