@@ -20,4 +20,22 @@ public sealed class GrantLimitTests(BackendFixture backend) : IClassFixture<Back
         Assert.Equal(51, (int?)again!["Error"]?["QuorCode"]);
         Assert.Equal(5000 + 30, await Api.BalanceAsync(second, "CR"));
     }
+
+    [Fact]
+    public async Task Gold_from_the_game_is_capped_per_grant_and_per_day_and_a_refused_grant_pays_nothing()
+    {
+        var (client, _) = await Api.NewPlayerAsync(backend);
+        var tooMuch = await Api.RunAsync(client, "AddProfileVirtualCurrency", new { Code = "GC", Amount = 101 });
+        Assert.NotNull(Api.QuorCode(tooMuch.Answer));
+        foreach (var amount in new[] { 100, 100, 50 })
+        {
+            await Api.RunOkAsync(client, "AddProfileVirtualCurrency", new { Code = "GC", Amount = amount });
+        }
+        var (_, overDaily) = await Api.RunAsync(client, "AddProfileVirtualCurrency", new { Code = "GC", Amount = 1 });
+
+        Assert.Equal(51, Api.QuorCode(overDaily));
+        Assert.Equal(50 + 250, await Api.BalanceAsync(client, "GC"));
+        // Other currencies keep their own allowances.
+        await Api.RunOkAsync(client, "AddProfileVirtualCurrency", new { Code = "CR", Amount = 100 });
+    }
 }

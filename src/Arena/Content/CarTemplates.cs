@@ -72,6 +72,10 @@ public static class CarTemplates
         car.EngineDamageableObject = enginePart;
         car.SteerWheel = root.Transform.Find("SteeringWheel");
         car.Wheels = BuildWheels(root, tuning);
+        var hitch = new GameObject("TrailerHitch", root.Transform);
+        hitch.Transform.LocalPosition = new Vector3(0f, TowTemplates.HitchHeight, -style.Length / 2f - 0.25f);
+        car.TrailerConnectorPosition = hitch.Transform;
+        car.TrailerConnectorMask = 1 << ArenaLayers.TrailerConnector;
 
         root.AddComponent<CarStabilizator>().antiRollVal = tuning.AntiRoll;
     }

@@ -7,7 +7,8 @@ namespace Arena.Content;
 
 /// <summary>
 /// "DriveDemo": the arena with the five cars on their spawn points and the player set-up on the first: drive with
-/// the keyboard or a gamepad, N for the next car, F1 for help, Escape for the menu (scenes and gamepad choice).
+/// the keyboard or a gamepad, N for the next car (the bike after the cars), T to hitch the trailer when backed up to
+/// it, F1 for help, Escape for the menu (scenes and gamepad choice).
 /// </summary>
 public static class DriveDemoScene
 {
@@ -27,6 +28,8 @@ public static class DriveDemoScene
             var spawn = arena.Transform.Find($"{ArenaBuilder.SpawnPointsName}/Spawn{i}")!;
             EngineObject.Instantiate(Resources.Load<GameObject>(CarStyles.TemplateFolder + Cars[i])!, spawn.Position, spawn.Rotation);
         }
+        Place(arena, TowTemplates.BikePath, Cars.Length);
+        Place(arena, TowTemplates.TrailerPath, Cars.Length + 1);
         var template = ScriptableData.Get<GeneralData>()?.TavroPlayerController;
         if (template is null)
         {
@@ -37,5 +40,11 @@ public static class DriveDemoScene
             EngineObject.Instantiate(template).AddComponent<InitControllerOnStart>();
         }
         DemoMenu.Build();
+    }
+
+    private static void Place(GameObject arena, string template, int spawnIndex)
+    {
+        var spawn = arena.Transform.Find($"{ArenaBuilder.SpawnPointsName}/Spawn{spawnIndex}")!;
+        EngineObject.Instantiate(Resources.Load<GameObject>(template)!, spawn.Position, spawn.Rotation);
     }
 }

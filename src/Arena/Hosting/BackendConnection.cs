@@ -57,6 +57,8 @@ public sealed class BackendConnection : IAsyncDisposable
                 Log.Info($"Local backend listening on {local.Url}.");
             }
         }
+        var newsSite = settings.NewsSite.Length > 0 ? settings.NewsSite : local?.Url.ToString();
+        WPNews.NewsWindowController.DefaultApiUrl = newsSite is null ? "" : newsSite.TrimEnd('/') + WPNews.NewsWindowController.PostsPath;
         var client = new PlayFabClient(clientSettings, callbackContext: runtime.MainThread);
         var connection = new BackendConnection(client, local);
         Device.SystemUniqueId = () => identity.DeviceId;

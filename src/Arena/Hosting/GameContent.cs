@@ -16,6 +16,8 @@ public static class GameContent
         RegisterWindows(runtime.Resources);
         CarStyles.RegisterTemplates(runtime.Resources.Templates);
         GroundDetectionTemplate.Register(runtime.Resources.Templates);
+        TowTemplates.Register(runtime.Resources.Templates);
+        Arena.Content.UI.NewsTemplates.Register(runtime.Resources.Templates);
         Arena.Content.Player.PlayerTemplates.Register(runtime.Resources.Templates);
         Arena.Content.Match.MatchTemplates.Register(runtime.Resources.Templates);
         // The build's scenes in the order the game passes through them: sign-in, first scene, lobby, arenas.
@@ -25,6 +27,7 @@ public static class GameContent
         runtime.Scenes.Register(DriveDemoScene.SceneName, DriveDemoScene.Build);
         runtime.Scenes.Register(RaceDemoScene.SceneName, RaceDemoScene.Build);
         runtime.Scenes.Register(UIDemoScene.Name, UIDemoScene.Build);
+        runtime.Scenes.Register(Arena.Content.Windows.ExampleScene.SceneName, Arena.Content.Windows.ExampleScene.Build);
     }
 
     /// <summary>The meta-game's look: the theme's and the icons' pictures and every window template the template
@@ -38,6 +41,7 @@ public static class GameContent
         Arena.Content.UI.AuthTemplates.Register(resources.Templates);
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
         Arena.Content.UI.ProgressionTemplates.Register(resources.Templates);
+        Arena.Content.UI.BattlePassTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }

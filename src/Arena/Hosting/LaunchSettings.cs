@@ -18,6 +18,10 @@ public sealed class LaunchSettings
     /// <summary>The title id a remote backend expects; the local backend supplies its own.</summary>
     public string TitleId = "";
 
+    /// <summary>The news site's address (its posts are read from its WordPress posts path); the built-in backend's
+    /// news when empty and the backend is local.</summary>
+    public string NewsSite = "";
+
     public static LaunchSettings Load(string dataFolder)
     {
         var file = Path.Combine(dataFolder, FileName);

@@ -230,7 +230,8 @@ public sealed class ConfigurableJoint : Joint
             JointMotion.Free => 179f,
             _ => Math.Clamp(MathF.Abs(limit.Limit), 0.01f, 179f),
         };
-        return AngularLimit.FromDegree(-degrees, degrees);
+        // The cone measures its tilt as an unsigned angle from the axis: the range runs from 0 to the limit.
+        return AngularLimit.FromDegree(0f, degrees);
     }
 
     private (Vector3 X, Vector3 Y, Vector3 Z) Axes(in JointFrame frame)

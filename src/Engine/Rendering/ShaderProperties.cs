@@ -21,6 +21,15 @@ public static class ShaderProperties
     /// <summary>Keyword that switches the detail texture on.</summary>
     public const string DetailKeyword = "_DETAIL_MULX2";
 
+    /// <summary>
+    /// Keyword that makes the surface sample its main texture at its position on the screen instead of by its mesh
+    /// coordinates: a mirror showing what a mirrored camera drew into <see cref="ReflectionTexture"/>.
+    /// </summary>
+    public const string ScreenSpaceKeyword = "_SCREEN_SPACE_REFLECTION";
+
+    /// <summary>The picture a screen-space surface shows; its main texture when not set.</summary>
+    public const string ReflectionTexture = "_ReflectionTex";
+
     private static readonly Dictionary<string, int> s_ids = new(StringComparer.Ordinal);
     private static readonly List<string> s_names = new();
     private static readonly Lock s_lock = new();
@@ -29,6 +38,7 @@ public static class ShaderProperties
     public static readonly int MainTextureId = ToId(MainTexture);
     public static readonly int EmissionColorId = ToId(EmissionColor);
     public static readonly int DetailAlbedoMapId = ToId(DetailAlbedoMap);
+    public static readonly int ReflectionTextureId = ToId(ReflectionTexture);
 
     /// <summary>The number of a property name.</summary>
     public static int ToId(string name)

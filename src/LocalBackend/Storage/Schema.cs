@@ -212,6 +212,12 @@ internal static class Schema
                 player_id TEXT NOT NULL REFERENCES players(id), pass_id TEXT NOT NULL, level INTEGER NOT NULL,
                 premium INTEGER NOT NULL, PRIMARY KEY (player_id, pass_id, level, premium));
             """),
+        Sql("""
+            ALTER TABLE currency_types ADD COLUMN max_client_grant_per_day INTEGER NULL;
+            CREATE TABLE client_grants (
+                player_id TEXT NOT NULL REFERENCES players(id), code TEXT NOT NULL, day INTEGER NOT NULL,
+                amount INTEGER NOT NULL, PRIMARY KEY (player_id, code, day));
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

@@ -67,10 +67,12 @@ internal static class SeedLoader
             {
                 // Balances refer to their currency type, so a type is updated in place, never deleted.
                 tx.Execute("""
-                    INSERT INTO currency_types (code, display_name, initial_deposit, max_client_grant) VALUES ($c, $n, $d, $m)
-                    ON CONFLICT (code) DO UPDATE SET display_name = $n, initial_deposit = $d, max_client_grant = $m
+                    INSERT INTO currency_types (code, display_name, initial_deposit, max_client_grant, max_client_grant_per_day)
+                    VALUES ($c, $n, $d, $m, $md)
+                    ON CONFLICT (code) DO UPDATE SET display_name = $n, initial_deposit = $d, max_client_grant = $m,
+                        max_client_grant_per_day = $md
                     """,
-                    ("$c", c.Code), ("$n", c.DisplayName), ("$d", c.InitialDeposit), ("$m", c.MaxClientGrant));
+                    ("$c", c.Code), ("$n", c.DisplayName), ("$d", c.InitialDeposit), ("$m", c.MaxClientGrant), ("$md", c.MaxClientGrantPerDay));
             }
             foreach (var entry in titleData)
             {

@@ -158,8 +158,8 @@ internal sealed class TitleData
                 r => (Version: r.GetString(0), Item: Parse<CatalogItem>(r.GetString(2), $"the catalog row {r.GetString(0)}/{r.GetString(1)}")))
             .GroupBy(p => p.Version)
             .ToDictionary(g => g.Key, g => g.Select(p => p.Item).ToList());
-        var currencies = tx.Query("SELECT code, display_name, initial_deposit, max_client_grant FROM currency_types ORDER BY code",
-            r => new CurrencyType(r.GetString(0), r.GetString(1), r.GetInt32(2), r.IsDBNull(3) ? null : r.GetInt32(3)));
+        var currencies = tx.Query("SELECT code, display_name, initial_deposit, max_client_grant, max_client_grant_per_day FROM currency_types ORDER BY code",
+            r => new CurrencyType(r.GetString(0), r.GetString(1), r.GetInt32(2), r.IsDBNull(3) ? null : r.GetInt32(3), r.IsDBNull(4) ? null : r.GetInt32(4)));
         var entries = tx.Query("SELECT key, class_name, raw_data FROM title_data ORDER BY key",
             r => new TitleDataEntry(r.GetString(0), r.GetString(1), r.GetString(2)));
         return new TitleData(settings, catalogs, currencies, entries);

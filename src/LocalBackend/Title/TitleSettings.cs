@@ -32,8 +32,10 @@ internal sealed class TitleSettings
 /// <summary>An item a new player receives, equipped or not.</summary>
 internal sealed record StartingItem(string CatalogVersion, string ItemId, bool Equipped);
 
-/// <summary>A virtual currency of the title (seed file "currencies.json").</summary>
-internal sealed record CurrencyType(string Code, string DisplayName, int InitialDeposit, int? MaxClientGrant);
+/// <summary>A virtual currency of the title (seed file "currencies.json"). The game may grant at most
+/// <paramref name="MaxClientGrant"/> at once (none: never) and, when <paramref name="MaxClientGrantPerDay"/> is set, at
+/// most that much per player and UTC day.</summary>
+internal sealed record CurrencyType(string Code, string DisplayName, int InitialDeposit, int? MaxClientGrant, int? MaxClientGrantPerDay = null);
 
 /// <summary>One title-data entry (seed file "title-data.json"): a record of a named class under a key.</summary>
 internal sealed record TitleDataEntry(string DataKey, string CustomDataClassName, string CustomRawData);

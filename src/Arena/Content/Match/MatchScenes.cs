@@ -36,6 +36,7 @@ public static class MatchScenes
         new GameObject("Initializer").AddComponent<Initializer>();
         new GameObject("LobbyContext").AddComponent<Quor.Context.LobbyContext>().LoginScene = Windows.LoginScene.SceneName;
         Arena.Content.UI.LobbyGarage.Build(camera);
+        Arena.Content.UI.LobbyPeriphery.Build(camera);
     }
 
     private static void BuildGame(Scene scene)

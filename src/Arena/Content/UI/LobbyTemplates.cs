@@ -150,6 +150,7 @@ public static class LobbyTemplates
             ClickBinding.Bind(button, panel, operation);
             entry.GameObject.SetActive(hasWindow());
         }
+        BattlePassTemplates.FrameColumn(rt);
     }
 
     private static void BuildCarSliderSlot(GameObject root)

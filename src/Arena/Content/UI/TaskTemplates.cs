@@ -42,7 +42,7 @@ public static class TaskTemplates
         row.LevelIcon = level.GameObject;
 
         const float textX = 110f;
-        const float textWidth = 400f;
+        const float textWidth = 380f;
         row.Title = WindowKit.Label(WindowKit.TopLeft("Title", rt, new Vector2(textX, 8), new Vector2(textWidth, 26)), "", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft);
         row.Title.FontStyle = FontStyle.Bold;
         row.Description = WindowKit.Label(WindowKit.TopLeft("Description", rt, new Vector2(textX, 34), new Vector2(textWidth, 22)), "", Theme.SmallSize, Theme.TextDim, TextAnchor.MiddleLeft);

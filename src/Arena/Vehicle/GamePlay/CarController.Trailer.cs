@@ -27,15 +27,19 @@ public partial class CarController
 
     protected override void ReactiveOnTriggerExit(Collider other)
     {
-        if (ConnectedTrailer is not null)
-        {
-            return;
-        }
+        // The towed trailer stays hitched when its connector leaves the trigger, but it is no longer within reach:
+        // once let go it must not be re-hitched from wherever it is.
         if (TrailerConnectorMask.LayerInMask(other.GameObject.Layer))
         {
-            NearestTrailer = null;
-            CanConnectTrailer = false;
+            ForgetNearestTrailer();
         }
+    }
+
+    /// <summary>No trailer is within reach any more (its connector left the trigger or its hitch broke).</summary>
+    public void ForgetNearestTrailer()
+    {
+        NearestTrailer = null;
+        CanConnectTrailer = false;
     }
 
     /// <summary>Disconnects the towed trailer, or connects the one within reach; nothing without either.</summary>

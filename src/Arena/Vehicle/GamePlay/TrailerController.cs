@@ -24,6 +24,9 @@ public class TrailerController : VehicleController
 
     public ConfigurableJointConfig JointConfig = new();
 
+    /// <summary>The trailer's lamps, chained to the towing car's; the lighting on the trailer when not set.</summary>
+    public CarLighting? CarLighting;
+
     [NotAuthored] private CarController? _connectedToCar;
 
     /// <summary>The car towing this trailer, or none.</summary>
@@ -43,15 +46,29 @@ public class TrailerController : VehicleController
             Log.Error($"[{GameObject.Name}] trailer without TrailerSupportObject");
         }
         SupportTargetPos = DisconnectedSupportPosition;
+        CarLighting ??= GetComponent<CarLighting>();
     }
 
     /// <summary>Connects to <paramref name="car"/>, or disconnects when it is none.</summary>
     public void ConnectVehicle(CarController? car)
     {
+        var previous = ConnectedToCar;
         _connectedToCar = car;
+        if (previous is not null)
+        {
+            if (previous.GetComponent<CarLighting>() is { } previousLighting)
+            {
+                previousLighting.AdditionalLighting = null;
+            }
+            CarLighting?.SwithOffAllLights();
+        }
         if (car is not null)
         {
             CreateJoint(car);
+            if (car.GetComponent<CarLighting>() is { } carLighting)
+            {
+                carLighting.AdditionalLighting = CarLighting;
+            }
         }
         SupportTargetPos = car is not null ? ConnectedSupportPosition : DisconnectedSupportPosition;
     }
@@ -106,6 +123,8 @@ public class TrailerController : VehicleController
         if (joint is null && car is not null)
         {
             car.TryConnectDisconnectTrailer();
+            // A broken hitch leaves the trailer wherever the break flung it: the car must not re-hitch it from afar.
+            car.ForgetNearestTrailer();
             car = ConnectedToCar;
         }
         if (joint is not null && car is null)

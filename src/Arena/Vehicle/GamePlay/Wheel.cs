@@ -67,10 +67,10 @@ public class Wheel : MoveableDO
     public WheelCollider WheelCollider { get; private set; } = null!;
 
     /// <summary>Last world position read from the collider.</summary>
-    public Vector3 Position { get; private set; }
+    public Vector3 Position { get; protected set; }
 
     /// <summary>Last world rotation read from the collider.</summary>
-    public Quaternion Rotation { get; private set; } = Quaternion.Identity;
+    public Quaternion Rotation { get; protected set; } = Quaternion.Identity;
 
     /// <summary>The nearest vehicle among the parents.</summary>
     public VehicleController Vehicle { get; private set; } = null!;

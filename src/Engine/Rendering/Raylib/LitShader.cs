@@ -1,6 +1,7 @@
 namespace Engine.Rendering.Raylib;
 
-/// <summary>The one surface shader: a directional light, ambient light, point lamps, emission and a detail texture.</summary>
+/// <summary>The one surface shader: a directional light, ambient light, point lamps, emission, a detail texture and
+/// screen-space sampling for mirrors.</summary>
 internal static class LitShader
 {
     public const int MaxPointLights = 16;
@@ -54,10 +55,12 @@ internal static class LitShader
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform float detail;
+        uniform vec2 screenSize;
         out vec4 finalColor;
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec2 uv = screenSize.x > 0.0 ? gl_FragCoord.xy / screenSize : fragTexCoord;
+            vec4 albedo = texture(texture0, uv) * colDiffuse * fragColor;
             if (detail > 0.5) albedo.rgb *= texture(texture1, fragTexCoord).rgb * 2.0;
             finalColor = vec4(albedo.rgb * fragLight + emission, albedo.a);
         }

@@ -34,6 +34,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private Vector3 _ambient;
     private Vector3 _lastEmission = new(float.NaN);
     private float _lastDetail = float.NaN;
+    private readonly int _screenSizeLoc;
+    private Vector2 _lastScreenSample = new(float.NaN, float.NaN);
+    private Vector2 _targetSize;
 
     public RaylibRenderBackend()
     {
@@ -44,6 +47,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         _ambientLoc = Rl.Raylib.GetShaderLocation(_shader, "ambient");
         _emissionLoc = Rl.Raylib.GetShaderLocation(_shader, "emission");
         _detailLoc = Rl.Raylib.GetShaderLocation(_shader, "detail");
+        _screenSizeLoc = Rl.Raylib.GetShaderLocation(_shader, "screenSize");
         _pointCountLoc = Rl.Raylib.GetShaderLocation(_shader, "pointCount");
         _pointPositionLoc = Rl.Raylib.GetShaderLocation(_shader, "pointPositionRange");
         _pointColorLoc = Rl.Raylib.GetShaderLocation(_shader, "pointColor");
@@ -83,6 +87,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     {
         var target = camera.TargetTexture;
         var size = camera.TargetSize;
+        _targetSize = size;
         var rect = camera.PixelRect;
         int x = (int)rect.X, y = (int)rect.Y, w = (int)rect.Width, h = (int)rect.Height;
         if (w <= 0 || h <= 0)
@@ -239,11 +244,17 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         Color color = Color.White, emission = Color.Black;
         Texture? main = null, detail = null;
         var useDetail = false;
+        var screenSample = Vector2.Zero;
         if (material is not null)
         {
             color = renderer.ResolveColor(material, ShaderProperties.ColorId);
             emission = renderer.ResolveColor(material, ShaderProperties.EmissionColorId);
             main = renderer.ResolveTexture(material, ShaderProperties.MainTextureId);
+            if (material.IsKeywordEnabled(ShaderProperties.ScreenSpaceKeyword))
+            {
+                main = renderer.ResolveTexture(material, ShaderProperties.ReflectionTextureId) ?? main;
+                screenSample = _targetSize;
+            }
             if (material.IsKeywordEnabled(ShaderProperties.DetailKeyword))
             {
                 detail = renderer.ResolveTexture(material, ShaderProperties.DetailAlbedoMapId);
@@ -266,6 +277,11 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             Rl.Raylib.SetShaderValue(_shader, _detailLoc, detailFlag, Rl.ShaderUniformDataType.Float);
             _lastDetail = detailFlag;
         }
+        if (screenSample != _lastScreenSample)
+        {
+            Rl.Raylib.SetShaderValue(_shader, _screenSizeLoc, screenSample, Rl.ShaderUniformDataType.Vec2);
+            _lastScreenSample = screenSample;
+        }
         Rl.Raylib.DrawMesh(gpu, _material, Matrix4x4.Transpose(renderer.Transform.LocalToWorldMatrix));
     }
 
@@ -281,6 +297,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         if (material is not null)
         {
             if (renderer.ResolveTexture(material, ShaderProperties.MainTextureId) is not null
+                || material.IsKeywordEnabled(ShaderProperties.ScreenSpaceKeyword)
                 || (material.IsKeywordEnabled(ShaderProperties.DetailKeyword) && renderer.ResolveTexture(material, ShaderProperties.DetailAlbedoMapId) is not null))
             {
                 return false;

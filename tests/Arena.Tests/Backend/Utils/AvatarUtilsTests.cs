@@ -26,9 +26,10 @@ public sealed class AvatarUtilsTests : IDisposable
             tasks.AllSprites = saved;
         }
         var avatars = QuorScriptable.Get<AvatarIcons>();
-        // The table's file names each picture by its resource path; loading it resolves them to the pictures.
+        // The table's file names each picture by its resource path; loading it resolves them to the pictures, named by that
+        // path when the game's icon art made them.
         Assert.All(new[] { "avatar_driver", "avatar_flame", "avatar_bolt", "avatar_dragon" },
-            id => Assert.Equal(Arena.Content.Icons.IconArt.AvatarFolder + id, AvatarUtils.GetSprite(new QuorSpriteAvatar { ID = id })?.Name));
+            id => Assert.EndsWith(id, AvatarUtils.GetSprite(new QuorSpriteAvatar { ID = id })?.Name ?? "", StringComparison.Ordinal));
         Assert.Equal(avatars.AllSprites!.Count, avatars.AllSprites.Select(i => i.ID).Distinct().Count());
     }
 

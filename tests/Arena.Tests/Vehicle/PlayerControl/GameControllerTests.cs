@@ -188,7 +188,7 @@ public class GameControllerTests
         rt.Step();
         var controller = GameController.Instance!;
         var car = controller.PlayerCar1!;
-        Assert.Equal(DriveDemoScene.Cars.Length, controller.AllCars.Count);
+        Assert.Equal(DriveDemoScene.Cars.Length + 1, controller.AllCars.Count); // the cars and the bike
         Assert.Contains(log.Entries, e => e.Message == $"Player for {car.GameObject.Name} is initialized");
         Assert.NotNull(controller.Player1!.GetComponentInChildren<CameraController>());
         Assert.NotNull(controller.Player1.GetComponentInChildren<CarStateUI>());

@@ -1,7 +1,7 @@
 namespace Quor.Models;
 
 /// <summary>The event server's call of a game function for an event.</summary>
-public sealed class ExecuteFunctionEventArgs
+public class ExecuteFunctionEventArgs
 {
     /// <summary>The class of the arguments.</summary>
     public string? ClassName;

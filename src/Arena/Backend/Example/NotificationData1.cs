@@ -1,0 +1,10 @@
+using Quor.Models;
+
+namespace Quor.Examples;
+
+/// <summary>Example custom data with which designers try the custom-data mechanism.</summary>
+public class NotificationData1 : QuorNotificationCustomData
+{
+    public string? TestString;
+    public int TestInt;
+}
