@@ -222,17 +222,11 @@ public class QuorBattlePassModule : QuorModule, IBattlePass
         {
             return;
         }
-        if (reward.GrantedCurrencies is { } currencies)
-        {
-            Currency.ChangeRequest([.. currencies.Keys]);
-        }
+        GrantedRewards.RefreshCurrencies(Currency, reward);
         if (announce)
         {
             OnRewardRecived?.Invoke(reward);
         }
-        if (reward.GrantedInstances is { Count: > 0 } instances)
-        {
-            Inventory.AddRequest(instances.Select(Inventory.ToInventoryItem).ToList());
-        }
+        GrantedRewards.AddInstances(Inventory, reward);
     }
 }

@@ -57,14 +57,8 @@ public class QuorCalendarModule : QuorModule, ICalendar
         {
             if (data.RewardResult is { OriginReward: not null } reward)
             {
-                if (reward.GrantedCurrencies is { } currencies)
-                {
-                    Currency.ChangeRequest([.. currencies.Keys]);
-                }
-                if (reward.GrantedInstances is { Count: > 0 } instances)
-                {
-                    Inventory.AddRequest(instances.Select(Inventory.ToInventoryItem).ToList());
-                }
+                GrantedRewards.RefreshCurrencies(Currency, reward);
+                GrantedRewards.AddInstances(Inventory, reward);
             }
             result?.Invoke(new QuorPickupCalendarReward { IsSuccess = true, UpdatedPosition = data.UpdatedPosition, RewardResult = data.RewardResult });
             OnRewardCollected?.Invoke(data.RewardResult);

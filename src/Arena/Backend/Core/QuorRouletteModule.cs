@@ -34,17 +34,8 @@ public class QuorRouletteModule : QuorModule, IRoulette
         void Fail(QuorError error) => result?.Invoke(new QuorSpinRouletteResult { Error = error });
         Fab.SpinRoulette(Profile.ProfileID, FunctionAnswers.Read<FunctionSpinRouletteResult>(data =>
         {
-            if (data.RewardResult is { } reward)
-            {
-                if (reward.GrantedCurrencies is { } currencies)
-                {
-                    Currency.ChangeRequest([.. currencies.Keys]);
-                }
-                if (reward.GrantedInstances is { Count: > 0 } instances)
-                {
-                    Inventory.AddRequest(instances.Select(Inventory.ToInventoryItem).ToList());
-                }
-            }
+            GrantedRewards.RefreshCurrencies(Currency, data.RewardResult);
+            GrantedRewards.AddInstances(Inventory, data.RewardResult);
             result?.Invoke(new QuorSpinRouletteResult { IsSuccess = true, RewardResult = data.RewardResult, Position = data.DroppedPosition });
         }, Fail), FunctionAnswers.Failed(Fail));
     }

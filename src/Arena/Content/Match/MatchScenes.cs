@@ -43,6 +43,11 @@ public static class MatchScenes
     {
         ArenaBuilder.BuildArena(scene);
         MatchTemplates.AddRootCanvas();
+        // Q and E signal turns while driving: the arena's developer keys keep clear of the driving keys.
+        var keys = new GameObject("ScreenCapture").AddComponent<ScreenCaptureScript>();
+        keys.screenshotKey = Engine.Input.Key.F12;
+        keys.pauseKey = Engine.Input.Key.P;
+        keys.toggleUIKey = Engine.Input.Key.F10;
     }
 
     private static void BuildQuickArena(Scene scene)

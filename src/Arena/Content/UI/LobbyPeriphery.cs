@@ -8,7 +8,8 @@ namespace Arena.Content.UI;
 
 /// <summary>
 /// What stands around the lobby's windows: the news and advert buttons, the random-arena button, music, the
-/// draggable garage camera and the developer keys (screenshots, pause, hiding the interface).
+/// draggable garage camera with its mirror floor, an analytics event for the news, and the developer keys
+/// (screenshots, pause, hiding the interface).
 /// </summary>
 public static class LobbyPeriphery
 {
@@ -18,6 +19,11 @@ public static class LobbyPeriphery
         var canvas = WindowKit.Canvas(new GameObject("LobbyButtons", null, new RectTransform()), order: 5);
         var news = WindowKit.Button(WindowKit.Place("NewsButton", canvas, new Vector2(1, 1), new Vector2(-16, -84), new Vector2(150, 48)), "News", ButtonStyle.Secondary);
         news.OnClick.AddListener(() => Quor.UI.UIView.ShowWindow(Resources.Load<GameObject>(NewsTemplates.WindowPath)!));
+        var analytics = new GameObject("Analytics");
+        analytics.AddComponent<FirebaseManager>();
+        var newsOpened = analytics.AddComponent<FirebaseSendEvent>();
+        newsOpened.eventName = "lobby_news_opened";
+        news.OnClick.AddListener(newsOpened.SendEvent);
 
         var arena = WindowKit.Button(WindowKit.Place("RandomArenaButton", canvas, new Vector2(1, 0), new Vector2(-24, 132), new Vector2(240, 48)), "Random arena", ButtonStyle.Secondary);
         arena.OnClick.AddListener(arena.GameObject.AddComponent<LoadRandomScene>().LoadRandomMap);

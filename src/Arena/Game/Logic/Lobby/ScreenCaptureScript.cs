@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 using Engine.Input;
 using Engine.Rendering;
+using Engine.UI;
 using Platform.Links;
 
 /// <summary>Developer keys: a screenshot into the screenshots folder, pause, and hiding the interface.</summary>
@@ -27,6 +28,11 @@ public class ScreenCaptureScript : Component
 
     protected override void OnFrame()
     {
+        // Letters typed into a chat line or a name field are text, not developer keys.
+        if (EventSystem.Current.IsEditingText)
+        {
+            return;
+        }
         var input = RawInput.Current.State;
         if (input.WasPressed(screenshotKey))
         {
