@@ -40,6 +40,7 @@ public class BattlePassLevelSlot : Component, IScrollableItem<BattlePassLevelInf
     public bool IsTimerSlot;
     public DateTime? TimerDate;
     public BattlePassLevelInfo? LevelInfo;
+    public IBattlePass? BattlePass;
 
     public void Display(BattlePassLevelInfo data)
     {
@@ -101,6 +102,7 @@ public class BattlePassLevelSlot : Component, IScrollableItem<BattlePassLevelInf
 
     protected override void OnCreated()
     {
+        BattlePass = QuorModule.Get<QuorBattlePassModule>();
         Rect = Transform as RectTransform;
         DefaultFrameWith = Rect?.SizeDelta.X ?? 0f;
     }
@@ -117,9 +119,8 @@ public class BattlePassLevelSlot : Component, IScrollableItem<BattlePassLevelInf
 
     private void Grant(bool premium)
     {
-        var pass = QuorModule.Get<QuorBattlePassModule>();
         var level = LevelIndex;
-        pass.GrantAwardToProfile(BattlePassID, level, premium, result =>
+        BattlePass?.GrantAwardToProfile(BattlePassID, level, premium, result =>
         {
             if (IsNull(this))
             {

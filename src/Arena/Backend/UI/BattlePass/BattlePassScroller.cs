@@ -1,4 +1,5 @@
 using Engine;
+using Engine.UI;
 using Quor.Core;
 using Quor.Models;
 
@@ -22,6 +23,11 @@ public sealed class BattlePassScroller : PreloadScroller<BattlePassLevelInfo>
             return;
         }
         pendingPosition = null;
+        if (view.Content is { } content)
+        {
+            // The rows spawned this frame must have their size before a position along them means anything.
+            LayoutRebuilder.ForceRebuildLayoutImmediate(content);
+        }
         if (Direction == ScrollerSide.VERTICAL)
         {
             view.VerticalNormalizedPosition = 1f - position;

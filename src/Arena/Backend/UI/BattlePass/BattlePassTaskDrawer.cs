@@ -35,11 +35,11 @@ public class BattlePassTaskDrawer : Component
         {
             return;
         }
-        var passID = BattlePassID;
-        BattlePass.GetBattlePassTasksForProfile(passID, OnTasks);
+        // Cleared before asking, so that an answer given at once is not wiped.
         SetText(NotificationLabel, "");
         SetText(ResetDateLabel, "");
         Scroller?.HideAll();
+        BattlePass.GetBattlePassTasksForProfile(BattlePassID, OnTasks);
     }
 
     protected override void OnDisabled()
