@@ -36,7 +36,7 @@ public sealed class ProgressionWindowTests
             wait-text Season 1 20
             wait 1
             screenshot {shots}/lobby.png
-            click-text Daily
+            click 60 118
             wait-text Day 1 20
             wait 1
             screenshot {shots}/calendar.png

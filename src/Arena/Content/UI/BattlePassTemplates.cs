@@ -258,11 +258,15 @@ public static class BattlePassTemplates
         frame.LockBlock = locker.GameObject;
     }
 
-    /// <summary>The column of pass frames beside the lobby's icon column, outside that column's layout.</summary>
-    internal static void FrameColumn(RectTransform iconColumn)
+    /// <summary>
+    /// The column of pass frames, carried by the lobby's icon column but outside its layout: it stands at the
+    /// screen's right edge, between the buttons at the top and those at the bottom. <paramref name="columnLeft"/> and
+    /// <paramref name="columnTop"/> are where the icon column stands on the reference screen.
+    /// </summary>
+    internal static void FrameColumn(RectTransform iconColumn, float columnLeft, float columnTop)
     {
-        var rt = WindowKit.Place("BattlePasses", iconColumn, new Vector2(1, 1), new Vector2(FrameSize.X + 16, 0), new Vector2(FrameSize.X, 3 * FrameSize.Y + 16));
-        rt.Pivot = new Vector2(1, 1);
+        var x = Theme.ReferenceSize.X - 16 - FrameSize.X - columnLeft;
+        var rt = WindowKit.TopLeft("BattlePasses", iconColumn, new Vector2(x, 200 - columnTop), new Vector2(FrameSize.X, 3 * FrameSize.Y + 16));
         var root = rt.GameObject;
         root.AddComponent<LayoutElement>().IgnoreLayout = true;
         var layout = root.AddComponent<VerticalLayoutGroup>();

@@ -38,6 +38,7 @@ public class CalendarTitle : Component, IScrollableItem<CalendarInstance>
         if (Icon is not null)
         {
             Icon.Sprite = AvatarUtils.GetSprite(data);
+            Icon.GameObject.SetActive(Icon.Sprite is not null);
         }
         if (Notification is not null)
         {

@@ -35,6 +35,7 @@ public class EventSlot : Component, IScrollableItem<QuorEvent>
         if (BackgroundIcon is not null)
         {
             BackgroundIcon.Sprite = AvatarUtils.GetBackgroundSprite(data) ?? DefaultSprite;
+            BackgroundIcon.GameObject.SetActive(BackgroundIcon.Sprite is not null);
         }
         ShowCountdown();
     }
