@@ -129,7 +129,8 @@ public static class LobbyTemplates
 
     private static void BuildIconsPanel(GameObject root)
     {
-        var rt = Corner(root, new Vector2(0, 0.5f), new Vector2(16, 40), new Vector2(96, 520));
+        // The row starts below the profile badge (16 + 96 units from the top), so neither covers the other.
+        var rt = Corner(root, new Vector2(0, 0.5f), new Vector2(16, -36), new Vector2(96, 520));
         var layout = root.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 8;
         layout.ChildControlWidth = false;

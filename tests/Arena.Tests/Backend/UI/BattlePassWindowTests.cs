@@ -226,7 +226,11 @@ public sealed class BattlePassWindowTests : IDisposable
         var pass = new FakePass();
         pass.States.AddRange(new[] { "A", "B", "C" }.Select(n => new BattlePassUserInfo { BattlePassID = n, BattlePassName = n, IsActive = n != "B", PlayerLevel = 2, ExpOfCurrentLevel = 30, ExpStep = 100, RewardBadgeCount = 1 }));
         var column = new GameObject("Frames", null, new RectTransform());
+        // The loader asks the real module once when it is made; that answer, with no backend here, is dropped.
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(new DroppingContext());
         var loader = column.AddComponent<BattlePassFrameLoader>();
+        SynchronizationContext.SetSynchronizationContext(previous);
         column.SetActive(false);
         loader.BattlePass = pass;
         column.SetActive(true);
@@ -238,4 +242,11 @@ public sealed class BattlePassWindowTests : IDisposable
     }
 
     public void Dispose() => _rt.Dispose();
+
+    private sealed class DroppingContext : SynchronizationContext
+    {
+        public override void Post(SendOrPostCallback d, object? state)
+        {
+        }
+    }
 }
