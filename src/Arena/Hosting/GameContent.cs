@@ -46,6 +46,8 @@ public static class GameContent
         Arena.Content.UI.CraftTemplates.Register(resources.Templates);
         Arena.Content.UI.RouletteTemplates.Register(resources.Templates);
         Arena.Content.UI.StoreTemplates.Register(resources.Templates);
+        Arena.Content.UI.ProgressionTemplates.Register(resources.Templates);
+        Arena.Content.UI.BattlePassTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.UI.ClanTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
