@@ -86,6 +86,7 @@ internal static class BackendApp
         services.AddSingleton<Crafting.CraftingTables>();
         services.AddSingleton<Crafting.Crafter>();
         services.AddSingleton<Calendars.CalendarService>();
+        services.AddSingleton<Tasks.ProfileTaskStore>();
         services.AddSingleton<BattlePasses.BattlePassService>();
         services.AddSingleton<Social.FriendStore>();
         services.AddSingleton<Social.StatisticStore>();
@@ -110,6 +111,7 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, RouletteFunctions>();
         services.AddSingleton<IFunctionGroup, EventFunctions>();
         services.AddSingleton<IFunctionGroup, CalendarFunctions>();
+        services.AddSingleton<IFunctionGroup, ProfileTaskFunctions>();
         services.AddSingleton<IFunctionGroup, BattlePassFunctions>();
         services.AddSingleton<IFunctionGroup, FriendFunctions>();
         services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();

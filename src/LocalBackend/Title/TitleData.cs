@@ -139,6 +139,10 @@ internal sealed class TitleData
         }
     }
 
+    /// <summary>The profile task pool <paramref name="poolId"/>, or null when the title has none of that id.</summary>
+    public LocalBackend.Tasks.ProfileTaskPool? ProfileTaskPool(string? poolId) =>
+        string.IsNullOrEmpty(poolId) ? null : Entry<LocalBackend.Tasks.ProfileTaskPool>(LocalBackend.Tasks.ProfileTaskPool.KeyPrefix + poolId);
+
     private T? Entry<T>(string key) where T : class =>
         Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<T>(entry.CustomRawData, Wire.Json) : null;
 
