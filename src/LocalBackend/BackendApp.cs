@@ -61,6 +61,14 @@ internal static class BackendApp
         builder.Logging.AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
 
         var services = builder.Services;
+        if (!options.OwnsProcess)
+        {
+            services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+            // The program's stdout is its own (the game prints its report there): only the backend's warnings and
+            // errors are shown, on stderr.
+            builder.Logging.SetMinimumLevel(LogLevel.Warning);
+            services.Configure<Microsoft.Extensions.Logging.Console.ConsoleLoggerOptions>(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
+        }
         services.AddSingleton(options);
         services.AddSingleton(database);
         services.AddSingleton(database.Keys);

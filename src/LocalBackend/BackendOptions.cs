@@ -17,6 +17,11 @@ internal sealed record BackendOptions
     /// <summary>The roles of accounts by player id ("moderator", "server"); an account not listed has none.</summary>
     public IReadOnlyDictionary<string, IReadOnlyList<string>> Roles { get; init; } = new Dictionary<string, IReadOnlyList<string>>();
 
+    /// <summary>Whether the backend is a program of its own: stopped by Ctrl+C and SIGTERM, logging to the console. A
+    /// backend inside another program leaves the signals and the console (whose output may be that program's report)
+    /// to it.</summary>
+    public bool OwnsProcess { get; init; } = true;
+
     /// <summary>The clock sessions, invitations and task periods run on.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

@@ -36,7 +36,7 @@ public sealed class LocalBackendHost : IAsyncDisposable
 
     internal static async Task<LocalBackendHost> StartAsync(BackendOptions options, CancellationToken cancellation)
     {
-        var (app, database) = await BackendApp.BuildAsync(options with { Urls = ["http://127.0.0.1:0"], AllowRemote = false });
+        var (app, database) = await BackendApp.BuildAsync(options with { Urls = ["http://127.0.0.1:0"], AllowRemote = false, OwnsProcess = false });
         try
         {
             await app.StartAsync(cancellation);

@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
 using LocalBackend;
 
 const string usage = "usage: LocalBackend --data DIR [--urls http://127.0.0.1:5080[;...]] [--allow-remote] [--role moderator|server=PLAYERID ...]";
@@ -49,7 +51,10 @@ try
     var (app, database) = await BackendApp.BuildAsync(options);
     using (database)
     {
-        await app.RunAsync();
+        await app.StartAsync();
+        foreach (var address in app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses)
+            Console.WriteLine($"Local backend listening on {address} (data in {options.DataDirectory}); Ctrl+C stops it.");
+        await app.WaitForShutdownAsync();
     }
     return 0;
 }

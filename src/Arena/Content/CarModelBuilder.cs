@@ -92,8 +92,10 @@ public static class CarModelBuilder
             Slope(root, "Boot", shape, -s.Length / 2 + 0.12f, s.CabinRear - 0.04f, s.Width * 0.86f, m.Paint);
         }
 
-        var bumper = new Vector3(s.Width + 0.06f, 0.24f, 0.2f);
         var bumperY = s.Clearance + 0.14f;
+        // As wide as the body where it ends, which narrows toward nose and tail, standing a centimetre proud.
+        var endHalfWidth = shape.Body(new Vector3(s.Width / 2, bumperY, s.Length / 2)).X;
+        var bumper = new Vector3(2f * endHalfWidth + 0.02f, 0.24f, 0.2f);
         MeshObjects.Create(root, "BumperFront", MeshBuilder.Box(bumper), m.Bumper, new Vector3(0, bumperY, s.Length / 2 + 0.06f));
         MeshObjects.Create(root, "BumperRear", MeshBuilder.Box(bumper), m.Bumper, new Vector3(0, bumperY, -s.Length / 2 - 0.06f));
     }

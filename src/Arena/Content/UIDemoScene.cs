@@ -213,7 +213,7 @@ public static class UIDemoScene
 
         var ring = UIBlocks.TopLeft("Radial fill", panel, new Vector2(20, -20), new Vector2(150, 150)).GameObject.AddComponent<Image>();
         ring.Color = Accent;
-        ring.Sprite = RingSprite();
+        ring.Sprite = Arena.Content.UI.UIBlocks.RingSprite();
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial360;
         ring.FillOrigin = 2;
@@ -293,26 +293,6 @@ public static class UIDemoScene
         texture.SetPixels32(pixels);
         texture.Apply();
         return _rounded = Sprite.Create(texture, new Rect(0, 0, size, size), new Vector2(0.5f, 0.5f), 100f, new Vector4(radius));
-    }
-
-    /// <summary>A white ring on a 64x64 texture, for radial fills.</summary>
-    private static Sprite RingSprite()
-    {
-        const int size = 64;
-        var texture = new Texture2D(size, size) { Name = "Ring" };
-        var pixels = new Color32[size * size];
-        for (var y = 0; y < size; y++)
-        {
-            for (var x = 0; x < size; x++)
-            {
-                var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f));
-                var alpha = Mathx.Clamp01(MathF.Min(31.5f - d, d - 20f));
-                pixels[y * size + x] = new Color32(255, 255, 255, (byte)(alpha * 255));
-            }
-        }
-        texture.SetPixels32(pixels);
-        texture.Apply();
-        return Sprite.Create(texture);
     }
 
     private static Texture2D Checker()

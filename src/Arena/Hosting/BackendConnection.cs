@@ -31,6 +31,8 @@ public sealed class BackendConnection : IAsyncDisposable
     /// <summary>True when the client talks to the built-in backend of this process.</summary>
     public bool IsLocal => _localBackend is not null;
 
+    private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(3);
+
     /// <summary>The folder of the local backend's data inside the game's data folder.</summary>
     public const string LocalProfileFolder = "backend";
 
@@ -57,6 +59,10 @@ public sealed class BackendConnection : IAsyncDisposable
                 Log.Info($"Local backend listening on {local.Url}.");
             }
         }
+        else if (BackendAddress.TryParse(settings.Backend, out var remote, out _))
+        {
+            await WarnWhenSilentAsync(remote!, cancellation);
+        }
         var newsSite = settings.NewsSite.Length > 0 ? settings.NewsSite : local?.Url.ToString();
         WPNews.NewsWindowController.DefaultApiUrl = newsSite is null ? "" : newsSite.TrimEnd('/') + WPNews.NewsWindowController.PostsPath;
         var client = new PlayFabClient(clientSettings, callbackContext: runtime.MainThread);
@@ -66,6 +72,22 @@ public sealed class BackendConnection : IAsyncDisposable
         _current = connection;
         FabExecuter.Client = connection.Client;
         return connection;
+    }
+
+    /// <summary>A remote backend that does not answer at all is said so at once, rather than left to a sign-in that
+    /// fails much later; any answer, an error page too, means it is there.</summary>
+    private static async Task WarnWhenSilentAsync(Uri address, CancellationToken cancellation)
+    {
+        using var http = new HttpClient { Timeout = ProbeTimeout };
+        try
+        {
+            using var answer = await http.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancellation);
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException && !cancellation.IsCancellationRequested)
+        {
+            var reason = e is TaskCanceledException ? $"no answer within {ProbeTimeout.TotalSeconds:0} seconds" : e.Message;
+            Log.Warning($"The backend {address} does not answer ({reason}); signing in fails until it does.");
+        }
     }
 
     private static async Task<LocalBackendHost?> StartLocalAsync(string folder, bool freshProfile, CancellationToken cancellation)

@@ -37,10 +37,12 @@ public static class GameContent
         ArgumentNullException.ThrowIfNull(resources);
         Arena.Content.UI.ThemeSprites.Register(resources);
         Arena.Content.Icons.IconArt.Register(resources);
+        Arena.Content.Icons.ClanArt.Register(resources);
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
         Arena.Content.UI.AuthTemplates.Register(resources.Templates);
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
+        Arena.Content.UI.ClanTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }
 }

@@ -24,6 +24,9 @@ public static class GameLauncher
     /// <summary>Exit code of a run whose input script could not be read or one of whose steps failed.</summary>
     public const int InputScriptExitCode = 6;
 
+    /// <summary>Exit code of a run whose data folder cannot be used (a file stands there, it is read-only).</summary>
+    public const int BadDataFolderExitCode = 7;
+
     // Starting or stopping the local backend (its database and listener) takes well under a second; past this
     // the launch fails with a message instead of hanging.
     private static readonly TimeSpan BackendTimeout = TimeSpan.FromSeconds(30);
@@ -54,6 +57,12 @@ public static class GameLauncher
             DataFolder = options.DataDir,
             Seed = options.Seed ?? Environment.TickCount,
         });
+        if (!runtime.Folders.TryPrepare(out var folderProblem))
+        {
+            errors.WriteLine(folderProblem);
+            return BadDataFolderExitCode;
+        }
+        using var stop = new StopSignals(runtime);
         var startup = new StartupWarnings(errors);
         Log.AddSink(startup);
         using var logFile = OpenLogFile(runtime.DataFolder);
@@ -66,10 +75,13 @@ public static class GameLauncher
             }
             Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
             var backend = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, settings, options.FreshProfile), BackendTimeout);
-            Log.RemoveSink(startup);
             try
             {
-                var code = RunScene(runtime, options, window, output, errors);
+                var code = RunScene(runtime, options, window, output, errors, startup);
+                if (stop.Received is { } signal)
+                {
+                    Log.Info($"Stopped by {signal}: the run ended after frame {runtime.Clock.FrameCount}.");
+                }
                 return code == 0 && needsWindow && !window ? NoWindowExitCode : code;
             }
             finally
@@ -123,7 +135,9 @@ public static class GameLauncher
         }
     }
 
-    private static int RunScene(Runtime runtime, LaunchOptions options, bool window, TextWriter output, TextWriter errors)
+    // The start-up sink shows warnings on stderr until the host's devices are open, so the player learns there that
+    // the game runs silent or offline; later warnings go to the log file only.
+    private static int RunScene(Runtime runtime, LaunchOptions options, bool window, TextWriter output, TextWriter errors, ILogSink startup)
     {
         GameContent.Register(runtime);
 
@@ -163,6 +177,7 @@ public static class GameLauncher
         if (!window)
         {
             HeadlessHost.Compose(runtime);
+            Log.RemoveSink(startup);
             AddGameSystems(runtime, held);
             runtime.Scenes.Load(sceneName);
             var limits = options.Frames is null && options.Seconds is null
@@ -180,6 +195,7 @@ public static class GameLauncher
             WarmupFrames = bench is null ? 0 : LaunchOptions.BenchWarmupFrames,
         });
         host.Compose(runtime);
+        Log.RemoveSink(startup);
         AddGameSystems(runtime, held);
         var script = steps is null ? null : new InputScript(steps, runtime);
         if (script is not null)
@@ -229,7 +245,9 @@ public static class GameLauncher
         }
         if (options.Screenshot is not null && !host.ScreenshotSaved)
         {
-            errors.WriteLine($"The screenshot {options.Screenshot} was not saved (the run ended before frame {options.Frames}).");
+            errors.WriteLine(host.ScreenshotFailure is { } failure
+                ? $"The screenshot {options.Screenshot} was not saved: {failure}"
+                : $"The screenshot {options.Screenshot} was not saved (the run ended before frame {options.Frames}).");
             return NoWindowExitCode;
         }
         return 0;

@@ -33,7 +33,7 @@ public static class LaunchCommand
         var inputScript = new Option<string?>("--input-script") { Description = "Run the steps of this file in the window, in order (wait S, wait-text TEXT [TIMEOUT], click X Y, click-text TEXT, drag X1 Y1 X2 Y2 S, press X Y S, scroll X Y DY, type TEXT, key NAME, hold NAME S, screenshot PATH, quit), then print the scenes entered, the failed step and the last match's human car as one JSON line." };
         var benchFrames = new Option<int?>("--bench-frames") { Description = "Draw 60 warm-up frames, then this many frames as fast as possible in a window, and print their median and 99th-percentile times.", CustomParser = r => Whole(r, "--bench-frames", min: 1) };
 
-        var root = new RootCommand("Vehicle-combat arena: cars on wheel physics that dent, lose parts and wreck, in demo scenes and headless scenarios, on a built-in or remote game backend.");
+        var root = new RootCommand("Vehicle-combat arena: a car against computer-driven cars in a closed arena, every hit dealing damage; in a window, or headless with a JSON report; on the built-in backend or a remote one.");
         foreach (var option in new Option[] { headless, scene, frames, seconds, seed, dataDir, backend, screenshot, benchFrames, scenario, car, other, speed, hold, throughInput, freshProfile, inputScript })
         {
             root.Options.Add(option);

@@ -56,8 +56,21 @@ public static class ScenarioRunner
             errors.WriteLine($"The pursuit scenario needs --other ID, the car that is hunted. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
             return BadScenarioExitCode;
         }
+        foreach (var (id, option) in new[] { (options.Car, "--car"), (options.Other, "--other") })
+        {
+            if (!string.IsNullOrEmpty(id) && !DriveScenario.CarIds.Contains(id))
+            {
+                errors.WriteLine($"{option}: unknown car '{id}'. Cars: {string.Join(", ", DriveScenario.CarIds)}.");
+                return BadScenarioExitCode;
+            }
+        }
         var data = options.DataDir ?? Directory.CreateTempSubdirectory("arena-scenario-").FullName;
         using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = data, Seed = options.Seed ?? 1 });
+        if (!runtime.Folders.TryPrepare(out var folderProblem))
+        {
+            errors.WriteLine(folderProblem);
+            return GameLauncher.BadDataFolderExitCode;
+        }
         HeadlessHost.Compose(runtime);
         GameContent.Register(runtime);
         try
@@ -75,7 +88,8 @@ public static class ScenarioRunner
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
-            errors.WriteLine(e.Message);
+            // The sentence is for the player; the parameter's name is for programmers.
+            errors.WriteLine(e is ArgumentException { ParamName: { } name } ? e.Message.Replace($" (Parameter '{name}')", "", StringComparison.Ordinal) : e.Message);
             return BadScenarioExitCode;
         }
         finally

@@ -38,7 +38,8 @@ public sealed class HeadlessHost
             runtime.Scenes.ActiveScene.Name,
             runtime.Clock.FrameCount,
             runtime.Clock.PhysicsStepCount,
-            runtime.Clock.Elapsed,
+            // A whole number of fixed frames; the clock's float sum drifts off it in the last digits.
+            Math.Round(Math.Round(runtime.Clock.Elapsed / _frameSeconds) * _frameSeconds, 4),
             watch.Elapsed.TotalSeconds);
     }
 }

@@ -30,6 +30,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>Whether the screenshot asked for in the options was saved (false until the run ends at its frame limit).</summary>
     public bool ScreenshotSaved { get; private set; }
 
+    /// <summary>Why the screenshot could not be written, when the run got to take it and failed.</summary>
+    public string? ScreenshotFailure { get; private set; }
+
     /// <summary>Opens the window and makes <paramref name="runtime"/>'s systems with its devices; before any scene loads.</summary>
     /// <exception cref="InvalidOperationException">There is no display, the window cannot open, or this host already has a runtime.</exception>
     public void Compose(Runtime runtime)
@@ -113,7 +116,8 @@ public sealed class WindowHost : IDisposable
             TakeCaptures(world.PendingCaptures);
             if (_options.ScreenshotPath is { } path && limits.Reached(runtime.Clock))
             {
-                ScreenshotSaved = Capture(path);
+                ScreenshotFailure = Capture(path);
+                ScreenshotSaved = ScreenshotFailure is null;
             }
             Rl.Raylib.EndDrawing();
             if (timed)
@@ -127,7 +131,7 @@ public sealed class WindowHost : IDisposable
         }
         watch.Stop();
         return new RunReport(runtime.Scenes.ActiveScene.Name, runtime.Clock.FrameCount, runtime.Clock.PhysicsStepCount,
-            runtime.Clock.Elapsed, watch.Elapsed.TotalSeconds);
+            Math.Round(runtime.Clock.Elapsed, 4), watch.Elapsed.TotalSeconds);
     }
 
     private static void TakeCaptures(List<string> pending)
@@ -139,8 +143,8 @@ public sealed class WindowHost : IDisposable
         pending.Clear();
     }
 
-    /// <summary>Saves the frame drawn so far (3D and 2D) as a PNG; false, with an error logged, when it cannot.</summary>
-    private static bool Capture(string path)
+    /// <summary>Saves the frame drawn so far (3D and 2D) as a PNG; why it could not, with an error logged, or null.</summary>
+    private static string? Capture(string path)
     {
         try
         {
@@ -153,7 +157,7 @@ public sealed class WindowHost : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot make the folder for the screenshot {path}: {e.Message}", e);
-            return false;
+            return $"its folder cannot be made ({e.Message}).";
         }
         Rl.Rlgl.DrawRenderBatchActive();
         var image = Rl.Raylib.LoadImageFromScreen();
@@ -161,8 +165,11 @@ public sealed class WindowHost : IDisposable
         {
             if (!Rl.Raylib.ExportImage(image, path))
             {
-                Log.Error($"Cannot write the screenshot {path}.");
-                return false;
+                var failure = Path.GetExtension(path).Equals(".png", StringComparison.OrdinalIgnoreCase)
+                    ? "the file cannot be written there."
+                    : "only .png files can be written.";
+                Log.Error($"Cannot write the screenshot {path}: {failure}");
+                return failure;
             }
         }
         finally
@@ -170,6 +177,6 @@ public sealed class WindowHost : IDisposable
             Rl.Raylib.UnloadImage(image);
         }
         Log.Info($"Screenshot saved to {path}.");
-        return true;
+        return null;
     }
 }

@@ -93,8 +93,10 @@ public sealed class Runtime : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    private volatile bool _quitRequested;
+
     /// <summary>Set by <see cref="Quit"/>; the host ends its loop after the frame.</summary>
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => _quitRequested;
 
     internal Destroyer Destroyer { get; }
 
@@ -126,7 +128,8 @@ public sealed class Runtime : IDisposable
         => GetSystem<T>() ?? throw new InvalidOperationException(
             $"The runtime has no {typeof(T).Name}: its systems are made by the host (HeadlessHost.Compose, WindowHost.Compose).");
 
-    public void Quit() => QuitRequested = true;
+    /// <summary>Asks the host to end its loop after the current frame; safe to call from any thread (a signal handler).</summary>
+    public void Quit() => _quitRequested = true;
 
     /// <summary>Tells every loaded component that the window gained or lost focus.</summary>
     public void SetFocus(bool focused)

@@ -55,6 +55,34 @@ public sealed class DataFolders
         }
     }
 
+    /// <summary>
+    /// Makes the folder when it is missing and checks that files can be written in it, touching none of the files it
+    /// holds; the problem in one line naming the folder when it cannot be used (it is a file, it is read-only).
+    /// </summary>
+    public bool TryPrepare(out string? problem)
+    {
+        problem = null;
+        if (File.Exists(_path))
+        {
+            problem = $"The data folder {_path} is a file, not a folder.";
+            return false;
+        }
+        var probe = Path.Combine(_path, $".write-check-{Guid.NewGuid():N}");
+        try
+        {
+            _ = Root;
+            using (new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"The data folder {_path} cannot be written: {e.Message}";
+            return false;
+        }
+    }
+
     /// <summary>The resolved path, without creating the folder.</summary>
     internal string ResolvedPath => _path;
 

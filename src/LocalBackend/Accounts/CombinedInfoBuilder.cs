@@ -29,7 +29,7 @@ internal sealed class CombinedInfoBuilder(TitleData title, AccountStore accounts
         if (request.GetUserData)
         {
             payload.UserData = tx.Query("SELECT key, value, updated, is_public FROM user_data WHERE player_id = $p ORDER BY key",
-                    r => (Key: r.GetString(0), Record: new UserDataRecord(r.GetString(1), DateTimeOffset.FromUnixTimeMilliseconds(r.GetInt64(2)).UtcDateTime, r.GetInt32(3))),
+                    r => (Key: r.GetString(0), Record: UserDataRecord.FromStored(r.GetString(1), r.GetInt64(2), r.GetInt32(3) == 1)),
                     ("$p", player.Id))
                 .Where(d => request.UserDataKeys is null || request.UserDataKeys.Contains(d.Key))
                 .ToDictionary(d => d.Key, d => d.Record);

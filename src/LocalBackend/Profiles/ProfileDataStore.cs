@@ -12,9 +12,9 @@ internal sealed class ProfileDataStore(TimeProvider clock)
     /// <paramref name="includePrivate"/>.</summary>
     public Dictionary<string, UserDataRecord> Read(Tx tx, string playerId, IReadOnlyCollection<string>? keys, bool includePrivate) =>
         tx.Query("SELECT key, value, updated, is_public FROM user_data WHERE player_id = $p ORDER BY key",
-                r => (Key: r.GetString(0), Record: new UserDataRecord(r.GetString(1), DateTimeOffset.FromUnixTimeMilliseconds(r.GetInt64(2)).UtcDateTime, r.GetInt32(3))),
+                r => (Key: r.GetString(0), Record: UserDataRecord.FromStored(r.GetString(1), r.GetInt64(2), r.GetInt32(3) == PublicPermission)),
                 ("$p", playerId))
-            .Where(d => (includePrivate || d.Record.Permission == PublicPermission) && (keys is null || keys.Count == 0 || keys.Contains(d.Key)))
+            .Where(d => (includePrivate || d.Record.Permission == UserDataRecord.Public) && (keys is null || keys.Count == 0 || keys.Contains(d.Key)))
             .ToDictionary(d => d.Key, d => d.Record);
 
     public void Write(Tx tx, string playerId, string key, string value) =>

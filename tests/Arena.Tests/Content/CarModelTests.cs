@@ -41,6 +41,24 @@ public class CarModelTests
         Assert.False(headLight.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [MemberData(nameof(CarIds))]
+    public void The_bumpers_are_no_wider_than_the_body_where_they_sit(string id)
+    {
+        using var content = new ContentRuntime();
+        var car = Resources.Load<GameObject>(CarStyles.TemplateFolder + id)!;
+        var body = car.Transform.Find("Body")!.GetComponent<MeshFilter>()!.SharedMesh!;
+        foreach (var name in new[] { "BumperFront", "BumperRear" })
+        {
+            var bumper = car.Transform.Find(name)!;
+            var halfWidth = bumper.GetComponent<MeshFilter>()!.SharedMesh!.Bounds.Extents.X;
+            // The body's width at the end where the bumper sits.
+            var end = MathF.Sign(bumper.LocalPosition.Z);
+            var bodyHalf = body.Vertices.Where(v => v.Z * end >= body.Bounds.Extents.Z - 0.3f).Max(v => MathF.Abs(v.X));
+            Assert.True(halfWidth <= bodyHalf + 0.015f, $"{name} is {2 * halfWidth:0.000} m wide, the body there {2 * bodyHalf:0.000} m");
+        }
+    }
+
     [Fact]
     public void The_five_named_cars_differ_in_paint_and_shape()
     {

@@ -21,21 +21,35 @@ public sealed class IconArtTests
             .Single(e => e.GetProperty("DataKey").GetString() == "QuorAvatarsTable")
             .GetProperty("CustomRawData").GetProperty("Avatars").EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
 
+    /// <summary>The ids and picture paths an icon table file lists.</summary>
+    private static Dictionary<string, string> Table(string name)
+        => JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", name + ".json"))).RootElement
+            .GetProperty("AllSprites").EnumerateArray()
+            .ToDictionary(e => e.GetProperty("ID").GetString()!, e => e.GetProperty("Sprite").GetString()!);
+
+    // The tables are read from their files, not from the process-wide asset cache, which another test's runtime
+    // may have filled before this runtime drew the pictures.
     [Fact]
     public void Every_seeded_car_item_currency_and_avatar_has_a_picture_in_its_table()
     {
         using var rt = new GameRuntime();
-        var tables = new (IconsData Table, IEnumerable<string> Ids)[]
+        var tables = new (string Table, IEnumerable<string> Ids)[]
         {
-            (QuorScriptable.Get<ItemsIcons>(), SeededItems()),
-            (QuorScriptable.Get<CurrencyIcons>(), SeededCurrencies()),
-            (QuorScriptable.Get<AvatarIcons>(), SeededAvatars()),
+            ("ItemsIcons", SeededItems()),
+            ("CurrencyIcons", SeededCurrencies()),
+            ("AvatarIcons", SeededAvatars()),
         };
 
-        var missing = tables.SelectMany(t => t.Ids.Where(id => t.Table.GetSprite(id) is null)).ToList();
+        var missing = tables.SelectMany(t =>
+        {
+            var listed = Table(t.Table);
+            return t.Ids.Where(id => !listed.TryGetValue(id, out var path) || rt.Runtime.Resources.Load<Sprite>(path)?.Name != id);
+        }).ToList();
 
         Assert.Empty(missing);
-        Assert.NotNull(QuorScriptable.Get<ProfileConfigData>().DefaultAvatar);
+        var config = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", "Scriptable", "Core", "ProfileConfigData.json"));
+        Assert.Equal(IconArt.DefaultAvatar, JsonDocument.Parse(config).RootElement.GetProperty("DefaultAvatar").GetString());
+        Assert.NotNull(rt.Runtime.Resources.Load<Sprite>(IconArt.DefaultAvatar));
     }
 
     [Fact]

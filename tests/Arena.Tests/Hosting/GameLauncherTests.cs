@@ -11,6 +11,7 @@ public class GameLauncherTests : IDisposable
 
     [Theory]
     [InlineData(30, null, 30)]
+    [InlineData(7, null, 7)]
     [InlineData(null, 1f, 60)]
     public void A_headless_run_stops_at_its_limit_and_reports_one_json_line(int? frames, float? seconds, int expectedFrames)
     {
@@ -25,7 +26,9 @@ public class GameLauncherTests : IDisposable
         Assert.Equal("Empty", root.GetProperty("scene").GetString());
         Assert.InRange(root.GetProperty("frames").GetInt32(), expectedFrames, expectedFrames + 1);
         Assert.True(root.GetProperty("physicsSteps").GetInt64() > 0);
-        Assert.True(root.GetProperty("simSeconds").GetDouble() > 0);
+        // Simulated time is a whole number of 1/60 s frames, printed to a tenth of a millisecond.
+        var frameCount = root.GetProperty("frames").GetInt32();
+        Assert.Equal(Math.Round(frameCount / 60.0, 4), root.GetProperty("simSeconds").GetDouble());
         Assert.True(root.TryGetProperty("wallSeconds", out _));
     }
 
@@ -73,5 +76,79 @@ public class GameLauncherTests : IDisposable
         var line = Assert.Single(errors.ToString().Split('\n'), l => l.Contains(Path.Combine(_data, LaunchSettings.FileName)));
         Assert.Contains(problem, line);
         Assert.True(File.Exists(Path.Combine(_data, "backend", "backend.db")), "the local backend was not started");
+    }
+
+    public static TheoryData<string> UnusableFolders()
+    {
+        var folders = new TheoryData<string> { "a-file" };
+        // Permissions do not bind the superuser, who may write anywhere but in the kernel's own folders.
+        folders.Add(Environment.IsPrivilegedProcess ? "/sys" : "read-only");
+        return folders;
+    }
+
+    [Theory]
+    [MemberData(nameof(UnusableFolders))]
+    public void A_data_folder_that_cannot_be_used_is_named_in_one_line_and_nothing_in_it_changes(string name)
+    {
+        var folder = Path.IsPathRooted(name) ? name : Path.Combine(_data, name);
+        if (name == "a-file")
+        {
+            File.WriteAllText(folder, "kept");
+        }
+        else if (name == "read-only" && !OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, "settings.json"), "{}");
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        var before = Snapshot(folder);
+        var output = new StringWriter();
+        var errors = new StringWriter();
+
+        var code = GameLauncher.Run(new LaunchOptions(true, "Empty", 5, null, 1, folder), output, errors);
+
+        Assert.Equal(GameLauncher.BadDataFolderExitCode, code);
+        var line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(folder, line);
+        Assert.DoesNotContain("   at ", line);
+        Assert.Equal(string.Empty, output.ToString());
+        Assert.Equal(before, Snapshot(folder));
+        if (name == "read-only" && !OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+    }
+
+    private static string Snapshot(string path) => File.Exists(path)
+        ? File.ReadAllText(path)
+        : string.Join("|", Directory.EnumerateFileSystemEntries(path).Order().Select(e => $"{e}:{(File.Exists(e) ? File.ReadAllText(e) : "dir")}"));
+
+    [Fact]
+    public void A_backend_address_that_does_not_answer_is_said_so_and_the_run_goes_on()
+    {
+        var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+        var errors = new StringWriter();
+
+        var code = GameLauncher.Run(new LaunchOptions(true, "Empty", 5, null, 1, _data, $"http://127.0.0.1:{port}"), new StringWriter(), errors);
+
+        Assert.Equal(0, code);
+        Assert.Contains($"The backend http://127.0.0.1:{port}/ does not answer", errors.ToString());
+    }
+
+    [Theory]
+    [InlineData("drive", "tank", null, "--car: unknown car 'tank'. Cars: ")]
+    [InlineData("crash", "sedan1", "tank", "--other: unknown car 'tank'. Cars: ")]
+    public void A_scenario_with_an_unknown_car_says_so_in_plain_words(string scenario, string car, string? other, string message)
+    {
+        var errors = new StringWriter();
+
+        var code = GameLauncher.Run(new LaunchOptions(true, null, null, null, 1, _data) { Scenario = scenario, Car = car, Other = other }, new StringWriter(), errors);
+
+        Assert.Equal(ScenarioRunner.BadScenarioExitCode, code);
+        Assert.StartsWith(message, errors.ToString());
+        Assert.DoesNotContain("(Parameter", errors.ToString());
     }
 }

@@ -266,8 +266,7 @@ public partial class QuorInventoryModule : QuorModule, IQuorInventory
         }
         Fab.GetInventory(profileID, FunctionAnswers.Read<FunctionGetInventoryResult>(data =>
         {
-            // An answer that arrives after the player changed (a logout, another login) is not this player's.
-            if (own && profileID == Profile.ProfileID)
+            if (own)
             {
                 ParseInventory(data.Instances);
                 ReplayChangesSince(startedAt);

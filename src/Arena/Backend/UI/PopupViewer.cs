@@ -61,6 +61,27 @@ public sealed class PopupViewer
         });
     }
 
+    /// <summary>
+    /// Opens a clan's card: fetches the clan with everything it can load, then shows the card window; a failed fetch
+    /// shows the error popup. Nothing happens for an empty id.
+    /// </summary>
+    public void ShowClanInfo(string? clanID)
+    {
+        if (string.IsNullOrEmpty(clanID))
+        {
+            return;
+        }
+        QuorModule.Get<QuorClanModule>().GetClanEntity(clanID, QuorClanConstraints.Full(), result =>
+        {
+            if (!result.IsSuccess || result.ClanEntity is null)
+            {
+                ShowFabError(result.Error);
+                return;
+            }
+            Show<ClanInfoForm>(Prefabs.ClanInfoForm)?.Display(result.ClanEntity);
+        });
+    }
+
     public void ShowLoadingPopup()
     {
         if (Prefabs.LoadingPopup is { } template)

@@ -97,7 +97,8 @@ public static class IconArt
     {
         var painter = new IconPainter();
         draw(painter);
-        resources.Add(path, painter.ToSprite(path));
+        // A picture is named after its id, the last part of its path.
+        resources.Add(path, painter.ToSprite(path[(path.LastIndexOf('/') + 1)..]));
     }
 
     /// <summary>A car's side profile, scaled so its length fills the picture.</summary>

@@ -111,36 +111,57 @@ public static class PlayerTemplates
     private static CarStateUI BuildHud(Transform parent)
     {
         var canvas = UIBlocks.Canvas("HUD", parent, order: 10);
-        var panel = UIBlocks.Rect("CarState", canvas, new Vector2(1f, 0f), new Vector2(-20, 20), new Vector2(300, 190));
+        var panel = UIBlocks.Rect("CarState", canvas, new Vector2(1f, 0f), new Vector2(-20, 20), new Vector2(360, 200));
         UIBlocks.Image(panel, Panel);
         var hud = panel.GameObject.AddComponent<CarStateUI>();
 
-        hud.CurrentSpeedText = UIBlocks.Label(UIBlocks.Rect("Speed", panel, new Vector2(0f, 1f), new Vector2(14, -10), new Vector2(150, 56)), "0", 48, Ink, TextAnchor.MiddleRight);
-        hud.MeasurementUnits = UIBlocks.Label(UIBlocks.Rect("Units", panel, new Vector2(0f, 1f), new Vector2(170, -30), new Vector2(60, 30)), "kmh", 18, Ink, TextAnchor.MiddleLeft);
-
-        var gear = UIBlocks.Rect("Gear", panel, new Vector2(1f, 1f), new Vector2(-14, -8), new Vector2(56, 52));
-        hud.CurrentGearText = UIBlocks.Label(gear, "N", 40, Ink);
-        hud.GearCircleImage = UIBlocks.Image(UIBlocks.Rect("GearCircle", panel, new Vector2(1f, 1f), new Vector2(-14, -62), new Vector2(56, 4)), Ink);
-
-        var tachometer = UIBlocks.Rect("Tachometer", panel, new Vector2(0f, 1f), new Vector2(14, -80), new Vector2(272, 16));
-        UIBlocks.Image(tachometer, new Color(1f, 1f, 1f, 0.15f));
-        var fill = UIBlocks.Image(UIBlocks.Centred("Fill", tachometer, Vector2.Zero, new Vector2(272, 16)), Color.White);
+        // The tachometer: a dial of 270 degrees from lower left round the top to lower right, its needle at the centre.
+        var dial = UIBlocks.Rect("Tachometer", panel, new Vector2(0f, 0f), new Vector2(14, 26), new Vector2(150, 150));
+        var ring = UIBlocks.RingSprite();
+        var face = UIBlocks.Image(UIBlocks.Centred("Face", dial, Vector2.Zero, new Vector2(150, 150)), new Color(1f, 1f, 1f, 0.15f));
+        face.Sprite = ring;
+        face.Type = ImageType.Filled;
+        face.FillMethod = FillMethod.Radial360;
+        face.FillAmount = 0.75f;
+        face.FillOrigin = 0;
+        face.GameObject.Transform.LocalRotation = Rotations.Euler(0f, 0f, -45f);
+        var fill = UIBlocks.Image(UIBlocks.Centred("Fill", dial, Vector2.Zero, new Vector2(150, 150)), Color.White);
+        fill.Sprite = ring;
         fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillMethod = FillMethod.Radial360;
+        fill.FillOrigin = 0;
+        fill.GameObject.Transform.LocalRotation = Rotations.Euler(0f, 0f, -45f);
         hud.FillTachometrImage = fill;
         hud.ZeroRpmFill = 0f;
-        hud.MaxRpmFill = 1f;
-        var needle = UIBlocks.Rect("Needle", panel, new Vector2(0f, 0f), new Vector2(60, 60), new Vector2(4, 44));
+        hud.MaxRpmFill = 0.75f;
+        var needle = UIBlocks.Rect("Needle", dial, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(4, 62));
         needle.Pivot = new Vector2(0.5f, 0f);
         hud.ArrowRotateTransform = needle;
         hud.ArrowImage = UIBlocks.Image(needle, Color.White);
-        hud.ZeroRpmArrowAngle = 90f;
-        hud.MaxRpmArrowAnle = -90f;
+        hud.ZeroRpmArrowAngle = 135f;
+        hud.MaxRpmArrowAnle = -135f;
+        UIBlocks.Image(UIBlocks.Centred("Hub", dial, Vector2.Zero, new Vector2(12, 12)), Ink);
+        UIBlocks.Label(UIBlocks.Centred("Label", dial, new Vector2(0, -60), new Vector2(90, 18)), "RPM x1000", 13, Ink);
+        for (var k = 0; k <= 7; k++)
+        {
+            // Figures at every thousand revolutions of a 7,000 rpm scale, inside the ring.
+            var angle = (135f - k * 270f / 7f) * MathF.PI / 180f;
+            var at = new Vector2(-MathF.Sin(angle), MathF.Cos(angle)) * 36f;
+            UIBlocks.Label(UIBlocks.Centred($"Mark{k}", dial, at, new Vector2(18, 14)), k.ToString(System.Globalization.CultureInfo.InvariantCulture), 11, Ink);
+        }
         hud.LowRpmColor = new Color(0.3f, 0.85f, 0.4f);
         hud.MediumRpmColor = new Color(0.95f, 0.75f, 0.2f);
         hud.HighRpmColor = new Color(0.95f, 0.25f, 0.2f);
 
-        var turbo = UIBlocks.Rect("Turbo", panel, new Vector2(0f, 0f), new Vector2(120, 20), new Vector2(50, 50));
+        hud.CurrentSpeedText = UIBlocks.Label(UIBlocks.Rect("Speed", panel, new Vector2(1f, 1f), new Vector2(-96, -12), new Vector2(110, 56)), "0", 48, Ink, TextAnchor.MiddleRight);
+        hud.MeasurementUnits = UIBlocks.Label(UIBlocks.Rect("Units", panel, new Vector2(1f, 1f), new Vector2(-96, -68), new Vector2(110, 20)), "km/h", 16, Ink, TextAnchor.MiddleRight);
+
+        var gear = UIBlocks.Rect("Gear", panel, new Vector2(1f, 1f), new Vector2(-14, -12), new Vector2(64, 56));
+        hud.CurrentGearText = UIBlocks.Label(gear, "N", 44, Ink);
+        hud.GearCircleImage = UIBlocks.Image(UIBlocks.Rect("GearCircle", panel, new Vector2(1f, 1f), new Vector2(-14, -70), new Vector2(64, 4)), Ink);
+        UIBlocks.Label(UIBlocks.Rect("GearLabel", panel, new Vector2(1f, 1f), new Vector2(-14, -76), new Vector2(64, 16)), "GEAR", 12, Ink);
+
+        var turbo = UIBlocks.Rect("Turbo", panel, new Vector2(1f, 0f), new Vector2(-140, 44), new Vector2(50, 50));
         hud.TurboStateGO = turbo.GameObject;
         UIBlocks.Label(UIBlocks.Rect("Label", turbo, new Vector2(0.5f, 0f), new Vector2(0, -18), new Vector2(60, 18)), "TURBO", 12, Ink);
         var turboNeedle = UIBlocks.Rect("Needle", turbo, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 22));
@@ -148,12 +169,13 @@ public static class PlayerTemplates
         UIBlocks.Image(turboNeedle, Color.White);
         hud.TurboArrowTransform = turboNeedle;
 
-        var boost = UIBlocks.Rect("Boost", panel, new Vector2(0f, 1f), new Vector2(14, -104), new Vector2(272, 8));
+        var boost = UIBlocks.Rect("Boost", panel, new Vector2(1f, 0f), new Vector2(-70, 80), new Vector2(100, 10));
         hud.BoostStateGO = boost.GameObject;
         UIBlocks.Image(boost, new Color(1f, 1f, 1f, 0.15f));
-        var boostFill = UIBlocks.Image(UIBlocks.Centred("Fill", boost, Vector2.Zero, new Vector2(272, 8)), new Color(0.3f, 0.7f, 1f));
+        var boostFill = UIBlocks.Image(UIBlocks.Centred("Fill", boost, Vector2.Zero, new Vector2(100, 10)), new Color(0.3f, 0.7f, 1f));
         boostFill.Type = ImageType.Filled;
         hud.BoostFillImage = boostFill;
+        UIBlocks.Label(UIBlocks.Rect("Label", boost, new Vector2(0.5f, 1f), new Vector2(0, 16), new Vector2(100, 16)), "BOOST", 12, Ink);
 
         var map = UIBlocks.Rect("PartsMap", panel, new Vector2(1f, 0f), new Vector2(-50, 40), new Vector2(1, 1));
         hud.WheelImageRef = UIBlocks.Image(UIBlocks.Centred("Wheel", map, Vector2.Zero, new Vector2(8, 14)), Color.White);

@@ -129,7 +129,8 @@ public static class LobbyTemplates
 
     private static void BuildIconsPanel(GameObject root)
     {
-        var rt = Corner(root, new Vector2(0, 0.5f), new Vector2(16, 40), new Vector2(96, 520));
+        // The row starts below the profile badge (16 + 96 units from the top), so neither covers the other.
+        var rt = Corner(root, new Vector2(0, 0.5f), new Vector2(16, -36), new Vector2(96, 520));
         var layout = root.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 8;
         layout.ChildControlWidth = false;
@@ -148,8 +149,51 @@ public static class LobbyTemplates
             WindowKit.Label(WindowKit.Place("Glyph", entry, new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(40, 34)), caption[..1], Theme.TitleSize, Theme.Accent).FontStyle = FontStyle.Bold;
             WindowKit.Label(WindowKit.Place("Title", entry, new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(88, 20)), caption, Theme.SmallSize, Theme.Text);
             ClickBinding.Bind(button, panel, operation);
+            AddBadge(entry, caption);
             entry.GameObject.SetActive(hasWindow());
         }
+    }
+
+    /// <summary>The counter of waiting things on the entries that have one.</summary>
+    private static void AddBadge(RectTransform entry, string caption)
+    {
+        switch (caption)
+        {
+            case "Friends":
+                Badge<FriendsBadge>(entry).UpdateLogic = BadgeUpdateType.UPDATE_WITH_INTERVAL;
+                break;
+            case "News":
+                Badge<NotificationBadge>(entry);
+                break;
+            case "Clan":
+                Badge<ClanBadge>(entry).DisplayMode = ClanBadgeMode.ALL;
+                break;
+            case "Daily":
+                Badge<CalendarBadge>(entry);
+                break;
+            case "Events":
+                Badge<EventsBadge>(entry).Category = LobbyEventsCategory;
+                break;
+            case "Boxes":
+                Badge<LootBoxBadge>(entry);
+                break;
+        }
+    }
+
+    /// <summary>The event category whose active events the lobby's events entry counts.</summary>
+    public const string LobbyEventsCategory = "bonus";
+
+    /// <summary>A round counter in the top-right corner of <paramref name="parent"/>.</summary>
+    public static T Badge<T>(RectTransform parent) where T : BaseBadge, new()
+    {
+        var back = WindowKit.Place("Badge", parent, new Vector2(1, 1), new Vector2(4, 4), new Vector2(24, 24));
+        var count = WindowKit.Badge(back);
+        count.FontStyle = FontStyle.Bold;
+        var badge = parent.GameObject.AddComponent<T>();
+        badge.Back = back.GameObject;
+        badge.Count = count;
+        back.GameObject.SetActive(false);
+        return badge;
     }
 
     private static void BuildCarSliderSlot(GameObject root)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Arena.Content.UI;
@@ -83,5 +84,25 @@ internal static class UIBlocks
         var label = Centred("Caption", rt, Vector2.Zero, rt.SizeDelta);
         Label(label, caption, 18, Color.White);
         return button;
+    }
+
+    /// <summary>A white ring on a 64x64 texture, for radial fills.</summary>
+    public static Sprite RingSprite()
+    {
+        const int size = 64;
+        var texture = new Texture2D(size, size) { Name = "Ring" };
+        var pixels = new Color32[size * size];
+        for (var y = 0; y < size; y++)
+        {
+            for (var x = 0; x < size; x++)
+            {
+                var d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(size / 2f));
+                var alpha = Mathx.Clamp01(MathF.Min(31.5f - d, d - 20f));
+                pixels[y * size + x] = new Color32(255, 255, 255, (byte)(alpha * 255));
+            }
+        }
+        texture.SetPixels32(pixels);
+        texture.Apply();
+        return Sprite.Create(texture);
     }
 }

@@ -218,6 +218,8 @@ public static class WindowKit
         content.AnchorMin = vertical ? new Vector2(0, 1) : Vector2.Zero;
         content.AnchorMax = vertical ? Vector2.One : new Vector2(0, 1);
         content.Pivot = vertical ? new Vector2(0.5f, 1) : new Vector2(0, 0.5f);
+        // A new rect's default size would widen the stretched side past the viewport; the fitter sets the other side.
+        content.SizeDelta = Vector2.Zero;
         HorizontalOrVerticalLayoutGroup layout = vertical
             ? content.GameObject.AddComponent<VerticalLayoutGroup>()
             : content.GameObject.AddComponent<HorizontalLayoutGroup>();

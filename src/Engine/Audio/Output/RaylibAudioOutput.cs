@@ -25,6 +25,8 @@ public sealed class RaylibAudioOutput : IAudioOutput
     /// <summary>Opens the default device; none (and a warning) when there is no usable one.</summary>
     public static RaylibAudioOutput? TryOpen(int framesPerBuffer = 2048)
     {
+        AlsaMessages.RouteToLog();
+        Rendering.Raylib.RaylibLog.Install();
         Rl.Raylib.InitAudioDevice();
         if (!Rl.Raylib.IsAudioDeviceReady())
         {

@@ -5,8 +5,9 @@ using Rl = Raylib_cs;
 namespace Engine.Rendering.Raylib;
 
 /// <summary>
-/// Sends raylib's own messages to the engine log (stderr and the log file) instead of stdout, which carries the
-/// program's reports; raylib's chatter below warnings is dropped.
+/// Sends raylib's own messages to the engine log instead of stdout, which carries the program's reports: its
+/// warnings as information (the engine says in its own words what they mean for the player, such as running
+/// silent), its errors as errors; its chatter below warnings is dropped.
 /// </summary>
 internal static unsafe class RaylibLog
 {
@@ -30,7 +31,7 @@ internal static unsafe class RaylibLog
         switch ((Rl.TraceLogLevel)level)
         {
             case Rl.TraceLogLevel.Warning:
-                Log.Warning(message);
+                Log.Info(message);
                 break;
             case Rl.TraceLogLevel.Error:
             case Rl.TraceLogLevel.Fatal:

@@ -19,6 +19,10 @@ internal sealed class CatalogItem
     public bool IsStackable { get; init; }
     public bool IsTradable { get; init; }
     public string? ItemImageUrl { get; init; }
+    // The record's shape has these three members whether or not a title uses them; clients of the service rely on it.
+    public bool CanBecomeCharacter { get; init; }
+    public bool IsLimitedEdition { get; init; }
+    public int InitialLimitedEditionCount { get; init; }
 
     /// <summary>The item's category: its first tag, "undefined" without tags.</summary>
     public string Category() => Tags is { Count: > 0 } tags ? tags[0] : "undefined";

@@ -68,7 +68,16 @@ internal sealed record PlayerProfileModel(string PlayerId, string TitleId, strin
 internal sealed record StatisticValue(string StatisticName, int Value, uint Version);
 
 /// <summary>One user-data entry.</summary>
-internal sealed record UserDataRecord(string Value, DateTime LastUpdated, int Permission);
+/// <summary>One entry of a player's data; its permission is sent by name ("Private", "Public"), as the service does.</summary>
+internal sealed record UserDataRecord(string Value, DateTime LastUpdated, string Permission)
+{
+    public const string Private = "Private";
+    public const string Public = "Public";
+
+    /// <summary>An entry as the store keeps it: the time in Unix milliseconds, the permission as a public flag.</summary>
+    public static UserDataRecord FromStored(string value, long updatedMilliseconds, bool isPublic)
+        => new(value, DateTimeOffset.FromUnixTimeMilliseconds(updatedMilliseconds).UtcDateTime, isPublic ? Public : Private);
+}
 
 /// <summary>Recharge state of a currency.</summary>
 internal sealed record VirtualCurrencyRechargeTime(int RechargeMax, DateTime RechargeTime, int SecondsToRecharge);

@@ -33,6 +33,8 @@ public sealed class CatalogItem
     public bool IsTradable { get; set; }
     /// <summary>The image address.</summary>
     public string? ItemImageUrl { get; set; }
+    /// <summary>Whether the item can become a character.</summary>
+    public bool CanBecomeCharacter { get; set; }
     /// <summary>Whether only a limited number exists.</summary>
     public bool IsLimitedEdition { get; set; }
     /// <summary>How many of a limited edition exist.</summary>

@@ -95,8 +95,9 @@ public sealed class UserDataRecord
     public string? Value { get; set; }
     /// <summary>When it was last written.</summary>
     public DateTime LastUpdated { get; set; }
-    /// <summary>Who may read it (0 private, 1 public).</summary>
-    public int? Permission { get; set; }
+    /// <summary>Who may read it; sent as its name ("Private", "Public"), as the service sends it.</summary>
+    [Newtonsoft.Json.JsonConverter(typeof(Newtonsoft.Json.Converters.StringEnumConverter))]
+    public UserDataPermission? Permission { get; set; }
 }
 
 /// <summary>When a rechargeable currency next grows, and up to what.</summary>
@@ -117,4 +118,14 @@ public sealed class GetUserDataResult
     public Dictionary<string, UserDataRecord>? Data { get; set; }
     /// <summary>The version of the player's data.</summary>
     public uint DataVersion { get; set; }
+}
+
+/// <summary>Who may read an entry of a player's data.</summary>
+public enum UserDataPermission
+{
+    /// <summary>Only the player.</summary>
+    Private,
+
+    /// <summary>Every player.</summary>
+    Public,
 }

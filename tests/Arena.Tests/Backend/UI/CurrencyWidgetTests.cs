@@ -24,7 +24,7 @@ public sealed class CurrencyWidgetTests : IDisposable
             var item = Item();
             item.Display(new QuorCurrency { Code = "CR", Value = 1_250_000 });
             Assert.Equal("1,250,000", item.ValueTitle!.Content);
-            Assert.NotNull(item.IconImage!.Sprite);
+            Assert.Same(QuorScriptable.Get<CurrencyIcons>().GetSprite("CR"), item.IconImage!.Sprite);
 
             item.UpdateCurrency(new QuorCurrency { Code = "GC", Value = 7 });
             Assert.Equal("1,250,000", item.ValueTitle.Content);

@@ -42,7 +42,7 @@ public sealed class ProfileWindowTests
 
         var panels = new[] { cell.LockState!, cell.AvailableState!, cell.SelectedState!, cell.PurchaseState! };
         Assert.Equal(shown, string.Join(",", panels.Where(p => p.ActiveSelf).Select(p => p.Name)));
-        Assert.NotNull(cell.Avatar!.Sprite);
+        Assert.Same(Quor.Utils.AvatarUtils.GetSprite(state), cell.Avatar!.Sprite);
         if (shown == "LockState")
         {
             Assert.Equal("avatar available at level 5", cell.LockLabel!.Content);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Tavro;
 
@@ -50,5 +51,34 @@ public class CarStateUITests
         rt.Step(150);
         Assert.Equal(car.InChangeGear ? CarStateUI.NeutralGear : CarStateUI.GearText(car.CurrentGear), hud.CurrentGearText!.Content);
         Assert.NotEqual("0", hud.CurrentSpeedText!.Content);
+    }
+
+    [Fact]
+    public void At_1280x720_the_dashboard_shows_large_speed_and_gear_inside_it_and_names_its_gauges()
+    {
+        using var rt = new PlayerRuntime();
+        var (car, _) = rt.Spawn();
+        var player = EngineObject.Instantiate(Resources.Load<GameObject>(Arena.Content.Player.PlayerTemplates.DesktopPath)!).GetComponent<PlayerController>()!;
+        player.Initialize(car);
+        rt.Step(2);
+        var hud = player.GetComponentInChildren<CarStateUI>()!;
+        var dashboard = ((Engine.UI.RectTransform)hud.Transform).ScreenBounds();
+
+        foreach (var text in new[] { hud.CurrentSpeedText!, hud.CurrentGearText! })
+        {
+            var bounds = text.RectTransform!.ScreenBounds();
+            Assert.True(text.FontSize >= 32f && bounds.Height >= 32f, $"{text.Name}: size {text.FontSize}, {bounds.Height} px high");
+            Assert.True(dashboard.Contains(bounds.Min) && dashboard.Contains(bounds.Max), $"{text.Name} at {bounds} leaves the dashboard {dashboard}");
+        }
+        var labels = hud.GetComponentsInChildren<Engine.UI.Text>(includeInactive: true).Select(t => t.Content).ToList();
+        Assert.Contains("RPM x1000", labels);
+        Assert.Contains("GEAR", labels);
+        Assert.Contains("TURBO", labels);
+        Assert.Contains("BOOST", labels);
+        // The needle turns about the dial's centre.
+        var dial = hud.FillTachometrImage!.RectTransform!.ScreenBounds();
+        var hub = ((Engine.UI.RectTransform)hud.ArrowRotateTransform!).LocalToScreen(Vector2.Zero);
+        Assert.Equal(dial.Center.X, hub.X, 1f);
+        Assert.Equal(dial.Center.Y, hub.Y, 1f);
     }
 }

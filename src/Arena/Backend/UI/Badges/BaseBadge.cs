@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine;
 using Engine.UI;
+using Quor.Models;
 
 namespace Quor.UI;
 
@@ -16,6 +17,11 @@ public class BaseBadge : Component
     public int IntervalMiliseconds = 1000;
 
     public bool ActiveUpdate { get; set; }
+
+    // One loop per badge: a badge shown again while its last wait is still pending keeps that loop instead of
+    // starting a second one, and destroying the badge cancels the pending wait.
+    private bool _loopRunning;
+    private readonly CancellationTokenSource _destroyed = new();
 
     /// <summary>Shows <paramref name="count"/>; a badge without a back changes nothing.</summary>
     public void UpdateCount(int count)
@@ -39,7 +45,10 @@ public class BaseBadge : Component
             return;
         }
         ActiveUpdate = true;
-        _ = RefreshLoop();
+        if (!_loopRunning)
+        {
+            _ = RefreshLoop();
+        }
     }
 
     public void StopUpdateInterval() => ActiveUpdate = false;
@@ -49,19 +58,44 @@ public class BaseBadge : Component
     {
     }
 
+    /// <summary>Shows the count of a successful answer; a failed one leaves the number as it is.</summary>
+    protected void ShowAnswer(QuorBadgeResult? result)
+    {
+        if (result is { IsSuccess: true })
+        {
+            UpdateCount(result.Count);
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        ActiveUpdate = false;
+        _destroyed.Cancel();
+        _destroyed.Dispose();
+    }
+
     private async Task RefreshLoop()
     {
+        _loopRunning = true;
         try
         {
             while (ActiveUpdate && !IsNull(this))
             {
-                await Task.Delay(TimeSpan.FromMilliseconds(IntervalMiliseconds), Runtime.Current.TimeProvider).ConfigureAwait(true);
+                await Task.Delay(TimeSpan.FromMilliseconds(IntervalMiliseconds), Runtime.Current.TimeProvider, _destroyed.Token).ConfigureAwait(true);
                 OnUpdateInterval();
             }
         }
-        catch (Exception e) when (e is InvalidOperationException or ObjectDisposedException or TaskCanceledException)
+        catch (OperationCanceledException)
+        {
+            // The badge was destroyed during a wait.
+        }
+        catch (Exception e) when (e is InvalidOperationException or ObjectDisposedException)
         {
             Log.Warning($"A badge's refresh loop ended: {e.Message}");
+        }
+        finally
+        {
+            _loopRunning = false;
         }
     }
 }
