@@ -95,6 +95,7 @@ internal static class BackendApp
         services.AddSingleton<Crafting.Crafter>();
         services.AddSingleton<Calendars.CalendarService>();
         services.AddSingleton<Tasks.ProfileTaskStore>();
+        services.AddSingleton<Tasks.AchievementStore>();
         services.AddSingleton<BattlePasses.BattlePassService>();
         services.AddSingleton<Social.FriendStore>();
         services.AddSingleton<Social.StatisticStore>();
@@ -120,6 +121,7 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, EventFunctions>();
         services.AddSingleton<IFunctionGroup, CalendarFunctions>();
         services.AddSingleton<IFunctionGroup, ProfileTaskFunctions>();
+        services.AddSingleton<IFunctionGroup, AchievementFunctions>();
         services.AddSingleton<IFunctionGroup, BattlePassFunctions>();
         services.AddSingleton<IFunctionGroup, FriendFunctions>();
         services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();

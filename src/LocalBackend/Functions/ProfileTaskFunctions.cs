@@ -104,7 +104,7 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
     {
         var request = call.Read<TasksRequest>();
         var pool = FindPool(call, request.TasksPoolID);
-        var playerId = Acting(call, request, request.Points);
+        var playerId = TaskPoints.Acting(call, store, request.ProfileID, request.Method, request.Points);
         var tasks = Current(call, playerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
         return Modify(call, playerId, request, pool, tasks, request.TaskID, request.Points);
     }
@@ -116,46 +116,18 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
         var pairs = request.ModifyPair is { Count: > 0 } given ? given : throw FunctionRefusal.InvalidInput("No task points are given.");
         if (pairs.Values.Any(p => p <= 0 && request.Method == ModifyMethod.ADD))
             throw FunctionRefusal.InvalidInput("Points to add must be positive.");
-        var playerId = Acting(call, request, (int)Math.Min(int.MaxValue, pairs.Values.Sum(p => (long)p)));
+        var playerId = TaskPoints.Acting(call, store, request.ProfileID, request.Method, (int)Math.Min(int.MaxValue, pairs.Values.Sum(p => (long)p)));
         var tasks = Current(call, playerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
         return new MultiplyResult(pairs.ToDictionary(p => p.Key, p => Modify(call, playerId, request, pool, tasks, p.Key, p.Value)));
-    }
-
-    /// <summary>Whose tasks a point change acts on: the player's own, within the caps, for an ADD; any player's for the
-    /// server's UPDATE.</summary>
-    private string Acting(FunctionCall call, TasksRequest request, int points)
-    {
-        if (request.Method == ModifyMethod.UPDATE)
-        {
-            call.RequireRole(AccountRoles.Server);
-            if (points < 0)
-                throw FunctionRefusal.InvalidInput("Task points cannot be negative.");
-            return call.Target(request.ProfileID).Id;
-        }
-        call.RequireSelf(request.ProfileID);
-        var settings = call.Services.Title.Settings;
-        if (points <= 0 || points > settings.MaxProfileTaskPointsPerCall)
-            throw FunctionRefusal.InvalidInput($"A call adds 1 to {settings.MaxProfileTaskPointsPerCall} task points.");
-        if (!store.TryCountClientPoints(call.Tx, call.PlayerId, points, settings.MaxProfileTaskPointsPerDay))
-            throw new FunctionRefusal(ErrorCode.ACTION_BLOCKED, FabError.RateLimitExceeded, "Today's task points are used up; try again tomorrow.");
-        return call.PlayerId;
     }
 
     private FunctionModifyTaskResult Modify(FunctionCall call, string playerId, TasksRequest request, ProfileTaskPool pool, List<ClanTask> tasks, string? taskId, int points)
     {
         var task = tasks.FirstOrDefault(t => t.ID == taskId)
             ?? throw new FunctionRefusal(ErrorCode.TASK_ID_NOT_FOUND, FabError.InvalidParams, $"The pool has no current task '{taskId}'.");
-        if (task.TaskState?.IsComplete == true)
-            throw new FunctionRefusal(ErrorCode.TASK_ALREADY_COMPLETED, FabError.InvalidParams, $"The task '{taskId}' is already complete.");
-        var add = request.Method == ModifyMethod.UPDATE ? points - TaskRewards.Progress(task) : points;
-        if (add <= 0)
-            return new FunctionModifyTaskResult(task, false, false, new GrantRewardResult());
-        var advance = TaskRewards.Advance(task, add, pool.AutomaticReward);
-        var granted = pool.AutomaticReward && advance.Paid is { } reward && !reward.IsEmpty()
-            ? call.Services.Rewards.Grant(call.Tx, playerId, reward, RewardAnnotation)
-            : new GrantRewardResult();
+        var result = TaskPoints.Apply(call, playerId, task, points, request.Method, pool.AutomaticReward, RewardAnnotation);
         store.Save(call.Tx, playerId, request.TasksPoolID!, task);
-        return new FunctionModifyTaskResult(task, advance.CompleteTask, advance.CompleteTier, granted);
+        return result;
     }
 
     private object Pickup(FunctionCall call)

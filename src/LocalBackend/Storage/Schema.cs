@@ -228,6 +228,9 @@ internal static class Schema
             CREATE TABLE client_task_points (
                 player_id TEXT NOT NULL REFERENCES players(id), day INTEGER NOT NULL, points INTEGER NOT NULL,
                 PRIMARY KEY (player_id, day));
+            CREATE TABLE player_achievements (
+                player_id TEXT NOT NULL REFERENCES players(id), achievement_id TEXT NOT NULL, body TEXT NOT NULL,
+                PRIMARY KEY (player_id, achievement_id));
             """),
     ];
 

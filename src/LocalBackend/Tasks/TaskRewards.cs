@@ -29,11 +29,12 @@ internal static class TaskRewards
     public static TaskAdvance Advance(ClanTask task, int points, bool payNow)
     {
         var granted = task.TaskState?.GrantedRewards?.ToList();
+        var rewarded = task.TaskState?.Rewarded ?? false;
         var advance = ClanTaskProgress.Advance(task, points);
         if (payNow)
             return new TaskAdvance(advance.CompleteTier, advance.CompleteTask, advance.Payouts.Aggregate((RewardObject?)null, (a, p) => RewardObjects.Merge(a, p.ClanReward)));
         var state = task.TaskState!;
-        state.Rewarded = false;
+        state.Rewarded = rewarded;
         state.GrantedRewards = granted;
         return new TaskAdvance(advance.CompleteTier, advance.CompleteTask, null);
     }
