@@ -11,10 +11,13 @@ public class StopSignalTests : IDisposable
 
     public void Dispose() => Directory.Delete(_data, recursive: true);
 
-    [Theory]
-    [InlineData("INT")]
-    [InlineData("TERM")]
-    public async Task A_signal_ends_the_run_cleanly_with_its_report_and_the_backend_closed(string signal)
+    [Fact]
+    public Task SIGTERM_ends_the_run_cleanly_with_its_report_and_the_backend_closed() => StopBy("TERM");
+
+    [InterruptibleFact]
+    public Task SIGINT_ends_the_run_cleanly_with_its_report_and_the_backend_closed() => StopBy("INT");
+
+    private async Task StopBy(string signal)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in new[] { typeof(GameLauncher).Assembly.Location, "--headless", "--scene", "Empty", "--seconds", "1000000", "--data-dir", _data })
