@@ -94,6 +94,8 @@ internal static class BackendApp
         services.AddSingleton<Crafting.CraftingTables>();
         services.AddSingleton<Crafting.Crafter>();
         services.AddSingleton<Calendars.CalendarService>();
+        services.AddSingleton<Tasks.ProfileTaskStore>();
+        services.AddSingleton<Tasks.AchievementStore>();
         services.AddSingleton<BattlePasses.BattlePassService>();
         services.AddSingleton<Social.FriendStore>();
         services.AddSingleton<Social.StatisticStore>();
@@ -118,6 +120,8 @@ internal static class BackendApp
         services.AddSingleton<IFunctionGroup, RouletteFunctions>();
         services.AddSingleton<IFunctionGroup, EventFunctions>();
         services.AddSingleton<IFunctionGroup, CalendarFunctions>();
+        services.AddSingleton<IFunctionGroup, ProfileTaskFunctions>();
+        services.AddSingleton<IFunctionGroup, AchievementFunctions>();
         services.AddSingleton<IFunctionGroup, BattlePassFunctions>();
         services.AddSingleton<IFunctionGroup, FriendFunctions>();
         services.AddSingleton<IFunctionGroup, LeaderboardFunctions>();

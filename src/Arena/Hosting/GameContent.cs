@@ -41,6 +41,8 @@ public static class GameContent
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
         Arena.Content.UI.AuthTemplates.Register(resources.Templates);
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
+        Arena.Content.UI.ProgressionTemplates.Register(resources.Templates);
+        Arena.Content.UI.BattlePassTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.UI.ClanTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using LocalBackend.Clans;
 using LocalBackend.Functions.Records;
 using LocalBackend.Protocol;
@@ -114,28 +113,8 @@ internal sealed class ClanTaskFunctions : IFunctionGroup
     {
         var table = call.Services.Title.ClanTasks
             ?? throw new FunctionRefusal(ErrorCode.TASKS_POOL_NOT_FOUND, FabError.InvalidParams, "The title has no clan tasks.");
-        var pool = table.Tasks.Where(t => t.Weight > 0).ToList();
-        var count = table.DailyTasksCount <= 0 ? pool.Count : Math.Min(table.DailyTasksCount, pool.Count);
-        var drawn = new List<ClanTask>();
-        while (drawn.Count < count)
-        {
-            var roll = Random.Shared.NextInt64(pool.Sum(t => (long)t.Weight));
-            var index = 0;
-            for (; roll >= pool[index].Weight; index++)
-                roll -= pool[index].Weight;
-            drawn.Add(Fresh(pool[index]));
-            pool.RemoveAt(index);
-        }
+        var drawn = Tasks.TaskDraw.Pick(table.Tasks, table.DailyTasksCount);
         return call.Services.Clans.ReplaceTasks(call.Tx, clanId, drawn, NextReset(call.Services.Clans.UtcNow, table.UpdatePeriod));
-    }
-
-    private static ClanTask Fresh(ClanTask definition)
-    {
-        var task = JsonSerializer.Deserialize<ClanTask>(JsonSerializer.Serialize(definition, Wire.Json), Wire.Json)!;
-        task.TaskState = new ClanTaskState();
-        foreach (var tier in task.TierList ?? [])
-            tier.CurrentSteps = 0;
-        return task;
     }
 
     /// <summary>The start (UTC) of the period after the one <paramref name="now"/> is in; none for all time.</summary>

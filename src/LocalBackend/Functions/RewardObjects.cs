@@ -23,6 +23,11 @@ internal static class RewardObjects
         };
     }
 
+    /// <summary>Whether the reward pays nothing: no item, loot box or currency and no experience.</summary>
+    public static bool IsEmpty(this RewardObject? reward) =>
+        reward is null || ((reward.BundledItems?.Count ?? 0) == 0 && (reward.Lootboxes?.Count ?? 0) == 0
+            && (reward.BundledVirtualCurrencies?.Count ?? 0) == 0 && (!reward.AddExpirience || reward.ExpirienceValue <= 0));
+
     /// <summary>Adds what <paramref name="next"/> granted to <paramref name="into"/> (which may be null).</summary>
     public static GrantRewardResult MergeGranted(GrantRewardResult? into, GrantRewardResult next)
     {

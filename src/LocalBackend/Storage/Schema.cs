@@ -218,6 +218,20 @@ internal static class Schema
                 player_id TEXT NOT NULL REFERENCES players(id), code TEXT NOT NULL, day INTEGER NOT NULL,
                 amount INTEGER NOT NULL, PRIMARY KEY (player_id, code, day));
             """),
+        Sql("""
+            CREATE TABLE profile_task_boards (
+                player_id TEXT NOT NULL REFERENCES players(id), pool_id TEXT NOT NULL, next_reset INTEGER NULL,
+                PRIMARY KEY (player_id, pool_id));
+            CREATE TABLE profile_tasks (
+                player_id TEXT NOT NULL REFERENCES players(id), pool_id TEXT NOT NULL, task_id TEXT NOT NULL,
+                position INTEGER NOT NULL, body TEXT NOT NULL, PRIMARY KEY (player_id, pool_id, task_id));
+            CREATE TABLE client_task_points (
+                player_id TEXT NOT NULL REFERENCES players(id), day INTEGER NOT NULL, points INTEGER NOT NULL,
+                PRIMARY KEY (player_id, day));
+            CREATE TABLE player_achievements (
+                player_id TEXT NOT NULL REFERENCES players(id), achievement_id TEXT NOT NULL, body TEXT NOT NULL,
+                PRIMARY KEY (player_id, achievement_id));
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

@@ -57,6 +57,7 @@ internal sealed class TitleData
             .ToDictionary(t => t.TableId, StringComparer.Ordinal);
         Clans = Entry<ClanMetaData>(ClanMetaDataKey) ?? new ClanMetaData();
         ClanTasks = Entry<LocalBackend.Clans.ClanTaskTable>(LocalBackend.Clans.ClanTaskTable.Key);
+        Achievements = Entry<LocalBackend.Tasks.AchievementTable>(LocalBackend.Tasks.AchievementTable.Key) ?? new LocalBackend.Tasks.AchievementTable();
         Friends = Entry<FriendsMetaData>(FriendsMetaData.Key) ?? new FriendsMetaData();
         Stores = Entry<LocalBackend.Store.StoreTable>(LocalBackend.Store.StoreTable.Key) ?? new LocalBackend.Store.StoreTable();
         LocalBackend.Store.StoreService.Check(this);
@@ -90,6 +91,8 @@ internal sealed class TitleData
 
     /// <summary>The clan task table, or null when clans have no tasks.</summary>
     public LocalBackend.Clans.ClanTaskTable? ClanTasks { get; }
+
+    public LocalBackend.Tasks.AchievementTable Achievements { get; }
 
     /// <summary>The stores and special offers; none when the title has no store table.</summary>
     public LocalBackend.Store.StoreTable Stores { get; }
@@ -138,6 +141,10 @@ internal sealed class TitleData
                 throw new InvalidDataException($"the roulette grants '{id}', which the catalog does not hold.");
         }
     }
+
+    /// <summary>The profile task pool <paramref name="poolId"/>, or null when the title has none of that id.</summary>
+    public LocalBackend.Tasks.ProfileTaskPool? ProfileTaskPool(string? poolId) =>
+        string.IsNullOrEmpty(poolId) ? null : Entry<LocalBackend.Tasks.ProfileTaskPool>(LocalBackend.Tasks.ProfileTaskPool.KeyPrefix + poolId);
 
     private T? Entry<T>(string key) where T : class =>
         Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<T>(entry.CustomRawData, Wire.Json) : null;

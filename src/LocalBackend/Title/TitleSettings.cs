@@ -22,6 +22,10 @@ internal sealed class TitleSettings
     public double ClanInvitationLifetimeHours { get; init; } = 72;
     /// <summary>The most points one call may add to a clan task.</summary>
     public int MaxClanTaskPointsPerCall { get; init; } = 10;
+    /// <summary>The most points one call of the player's own client may add to profile tasks.</summary>
+    public int MaxProfileTaskPointsPerCall { get; init; } = 10;
+    /// <summary>The most points the player's own client may add to profile tasks in one (UTC) day.</summary>
+    public int MaxProfileTaskPointsPerDay { get; init; } = 100;
     /// <summary>Statistics that start again from nothing after a period, with its length in hours; each period is a
     /// version of the statistic's leaderboard.</summary>
     public Dictionary<string, double> StatisticResetHours { get; init; } = [];

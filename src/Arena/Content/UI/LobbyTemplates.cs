@@ -152,6 +152,7 @@ public static class LobbyTemplates
             AddBadge(entry, caption);
             entry.GameObject.SetActive(hasWindow());
         }
+        BattlePassTemplates.FrameColumn(rt, columnLeft: 16, columnTop: 60);
     }
 
     /// <summary>The counter of waiting things on the entries that have one.</summary>

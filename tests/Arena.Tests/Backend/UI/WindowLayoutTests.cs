@@ -16,7 +16,7 @@ public sealed class WindowLayoutTests
     public static TheoryData<string> Templates()
     {
         var data = new TheoryData<string>();
-        foreach (var table in new[] { typeof(PopupPrefabs), typeof(AuthPrefabs), typeof(CurrencyPrefabs), typeof(ProfilePrefabs), typeof(ClanPrefabs), typeof(CommonPrefabs), typeof(CarPrefab) })
+        foreach (var table in new[] { typeof(PopupPrefabs), typeof(AuthPrefabs), typeof(CurrencyPrefabs), typeof(ProfilePrefabs), typeof(ClanPrefabs), typeof(CommonPrefabs), typeof(CarPrefab), typeof(EventsPrefabs), typeof(CalendarPrefabs), typeof(BattlePassPrefabs) })
         {
             foreach (var field in table.GetFields().Where(f => f.FieldType == typeof(GameObject)))
             {
@@ -31,6 +31,11 @@ public sealed class WindowLayoutTests
     public void A_window_fits_the_screen_with_readable_texts_and_separate_buttons(string entry)
     {
         using var rt = new GameRuntime();
+        // Windows that load on showing ask a backend this test has not got; their answers would come back on another
+        // thread while the next test runs, so they are dropped.
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(new DroppingContext());
+        using var restore = new ContextRestore(previousContext);
         var (tableName, fieldName) = (entry[..entry.IndexOf('.')], entry[(entry.IndexOf('.') + 1)..]);
         var table = typeof(QuorScriptable).GetMethod(nameof(QuorScriptable.Get))!
             .MakeGenericMethod(typeof(PopupPrefabs).Assembly.GetTypes().Single(t => t.Name == tableName && t.Namespace == "Quor.Scriptable"))
@@ -87,4 +92,16 @@ public sealed class WindowLayoutTests
     // A control inside another (a field's own caret area, a slot's button over its whole slot) is one control.
     private static bool Contains(Rect outer, Rect inner)
         => inner.XMin >= outer.XMin - 1 && inner.XMax <= outer.XMax + 1 && inner.YMin >= outer.YMin - 1 && inner.YMax <= outer.YMax + 1;
+
+    private sealed class DroppingContext : SynchronizationContext
+    {
+        public override void Post(SendOrPostCallback d, object? state)
+        {
+        }
+    }
+
+    private sealed class ContextRestore(SynchronizationContext? previous) : IDisposable
+    {
+        public void Dispose() => SynchronizationContext.SetSynchronizationContext(previous);
+    }
 }

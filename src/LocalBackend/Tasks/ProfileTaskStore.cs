@@ -1,0 +1,65 @@
+using System.Text.Json;
+using LocalBackend.Clans;
+using LocalBackend.Protocol;
+using LocalBackend.Storage;
+
+namespace LocalBackend.Tasks;
+
+/// <summary>A player's current tasks of each pool, when they next reset, and how many task points the player's own
+/// client added per day.</summary>
+internal sealed class ProfileTaskStore(TimeProvider clock)
+{
+    public DateTime UtcNow => clock.GetUtcNow().UtcDateTime;
+
+    /// <summary>Whether the player has tasks of the pool, and when they reset (null: never).</summary>
+    public (bool Drawn, DateTime? NextReset) Board(Tx tx, string playerId, string poolId)
+    {
+        var row = tx.Single("SELECT next_reset FROM profile_task_boards WHERE player_id = $p AND pool_id = $o",
+            r => new DateTime?[] { r.IsDBNull(0) ? null : Time(r.GetInt64(0)) }, ("$p", playerId), ("$o", poolId));
+        return row is null ? (false, null) : (true, row[0]);
+    }
+
+    public List<ClanTask> Tasks(Tx tx, string playerId, string poolId) =>
+        tx.Query("SELECT body FROM profile_tasks WHERE player_id = $p AND pool_id = $o ORDER BY position",
+            r => JsonSerializer.Deserialize<ClanTask>(r.GetString(0), Wire.Json)!, ("$p", playerId), ("$o", poolId));
+
+    public void Replace(Tx tx, string playerId, string poolId, List<ClanTask> tasks, DateTime? nextReset)
+    {
+        tx.Execute("DELETE FROM profile_tasks WHERE player_id = $p AND pool_id = $o", ("$p", playerId), ("$o", poolId));
+        for (var i = 0; i < tasks.Count; i++)
+        {
+            tx.Execute("INSERT INTO profile_tasks (player_id, pool_id, task_id, position, body) VALUES ($p, $o, $t, $i, $b)",
+                ("$p", playerId), ("$o", poolId), ("$t", tasks[i].ID), ("$i", i), ("$b", Json(tasks[i])));
+        }
+        tx.Execute("""
+            INSERT INTO profile_task_boards (player_id, pool_id, next_reset) VALUES ($p, $o, $n)
+            ON CONFLICT (player_id, pool_id) DO UPDATE SET next_reset = $n
+            """, ("$p", playerId), ("$o", poolId), ("$n", nextReset is { } at ? Millis(at) : null));
+    }
+
+    public void Save(Tx tx, string playerId, string poolId, ClanTask task) =>
+        tx.Execute("UPDATE profile_tasks SET body = $b WHERE player_id = $p AND pool_id = $o AND task_id = $t",
+            ("$b", Json(task)), ("$p", playerId), ("$o", poolId), ("$t", task.ID));
+
+    /// <summary>Counts <paramref name="points"/> against the player's daily allowance of client-added points; false
+    /// (and nothing counted) when they would go over <paramref name="perDay"/>.</summary>
+    public bool TryCountClientPoints(Tx tx, string playerId, int points, int perDay)
+    {
+        var day = (long)(UtcNow - DateTime.UnixEpoch).TotalDays;
+        var used = tx.Single("SELECT points FROM client_task_points WHERE player_id = $p AND day = $d",
+            r => r.GetInt64(0), ("$p", playerId), ("$d", day));
+        if (used + points > perDay)
+            return false;
+        tx.Execute("""
+            INSERT INTO client_task_points (player_id, day, points) VALUES ($p, $d, $n)
+            ON CONFLICT (player_id, day) DO UPDATE SET points = points + $n
+            """, ("$p", playerId), ("$d", day), ("$n", points));
+        return true;
+    }
+
+    private static string Json(ClanTask task) => JsonSerializer.Serialize(task, Wire.Json);
+
+    private static long Millis(DateTime time) => new DateTimeOffset(DateTime.SpecifyKind(time, DateTimeKind.Utc)).ToUnixTimeMilliseconds();
+
+    private static DateTime Time(long unixMilliseconds) => DateTimeOffset.FromUnixTimeMilliseconds(unixMilliseconds).UtcDateTime;
+}
