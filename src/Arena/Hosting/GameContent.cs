@@ -41,6 +41,11 @@ public static class GameContent
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
         Arena.Content.UI.AuthTemplates.Register(resources.Templates);
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
+        Arena.Content.UI.InventoryTemplates.Register(resources.Templates);
+        Arena.Content.UI.LootboxTemplates.Register(resources.Templates);
+        Arena.Content.UI.CraftTemplates.Register(resources.Templates);
+        Arena.Content.UI.RouletteTemplates.Register(resources.Templates);
+        Arena.Content.UI.StoreTemplates.Register(resources.Templates);
         Arena.Content.UI.ProgressionTemplates.Register(resources.Templates);
         Arena.Content.UI.BattlePassTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);

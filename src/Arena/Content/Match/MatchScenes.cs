@@ -36,6 +36,8 @@ public static class MatchScenes
         new GameObject("Initializer").AddComponent<Initializer>();
         new GameObject("LobbyContext").AddComponent<Quor.Context.LobbyContext>().LoginScene = Windows.LoginScene.SceneName;
         Arena.Content.UI.LobbyGarage.Build(camera);
+        var offers = new GameObject("OffersCanvas", null, new Engine.UI.RectTransform());
+        Arena.Content.UI.StoreTemplates.BuildOfferStrip(Arena.Content.UI.WindowKit.Canvas(offers, order: 5));
         Arena.Content.UI.LobbyPeriphery.Build(camera);
     }
 

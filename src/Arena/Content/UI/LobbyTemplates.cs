@@ -129,14 +129,13 @@ public static class LobbyTemplates
 
     private static void BuildIconsPanel(GameObject root)
     {
-        // The row starts below the profile badge (16 + 96 units from the top), so neither covers the other.
-        var rt = Corner(root, new Vector2(0, 0.5f), new Vector2(16, -36), new Vector2(96, 520));
-        var layout = root.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 8;
-        layout.ChildControlWidth = false;
-        layout.ChildControlHeight = false;
-        layout.ChildForceExpandWidth = false;
-        layout.ChildForceExpandHeight = false;
+        // Two columns under the profile badge: every feature fits above the bottom edge and beside the car row.
+        var rt = Corner(root, TopLeftCorner, new Vector2(16, -124), new Vector2(184, 576));
+        var layout = root.AddComponent<GridLayoutGroup>();
+        layout.CellSize = new Vector2(88, 64);
+        layout.Spacing = new Vector2(8, 8);
+        layout.Constraint = GridConstraint.FixedColumnCount;
+        layout.ConstraintCount = 2;
         var panel = root.AddComponent<IconsPanel>();
         foreach (var (caption, operation, hasWindow) in Features)
         {

@@ -12,6 +12,7 @@ public sealed class GarageTests : IDisposable
 {
     private readonly GameRuntime _rt = new();
     private readonly RecordingInventory _inventory = RecordingInventory.Create();
+    private readonly RecordingModule<ICrafting> _crafting = RecordingModule<ICrafting>.Create();
 
     /// <summary>The inventory module as the garage uses it: calls are recorded with their callbacks, events raised by hand.</summary>
 #pragma warning disable CA1852 // a dispatch proxy derives from its class at run time
@@ -69,6 +70,7 @@ public sealed class GarageTests : IDisposable
         go.SetActive(false);
         var slider = go.AddComponent<CarSlider>();
         slider.QuorInventory = _inventory.AsInventory;
+        slider.Crafting = _crafting.Module;
         slider.carSpawnPoint = new GameObject("Spawn").Transform;
         go.SetActive(true);
         _rt.Step();
@@ -97,6 +99,20 @@ public sealed class GarageTests : IDisposable
         var parts = slider.currentCar!.GetComponentsInChildren<Component>();
         Assert.All(parts.OfType<RigidBody>(), b => Assert.True(b.IsKinematic));
         Assert.DoesNotContain(parts, c => c is not (Transform or Engine.Rendering.Renderer or Engine.Rendering.MeshFilter or Collider or RigidBody) && c.Enabled);
+    }
+
+    [Fact]
+    public void An_upgraded_car_keeps_its_new_record_in_its_slot()
+    {
+        var slider = Garage(Car("i1", "sedan1", equipped: true), Car("i2", "car5"));
+        var upgraded = Car("i2", "car5");
+        upgraded.UpgradeIndex = 1;
+
+        _crafting.Raise("OnItemUpgraded", upgraded);
+
+        Assert.Same(upgraded, slider.SlotCache["i2"].Item);
+        slider.GameObject.SetActive(false);
+        Assert.False(_crafting.HasHandlers("OnItemUpgraded"));
     }
 
     [Fact]

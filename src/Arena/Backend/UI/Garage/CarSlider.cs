@@ -26,6 +26,7 @@ public sealed class CarSlider : Component
     public GameObject? currentCar;
     public IQuorInventory? QuorInventory;
     public IQuorItems? Items;
+    public ICrafting? Crafting;
     public CarPrefab? CarPrefab;
     public CarDatabase? CarDatabase;
 
@@ -160,6 +161,7 @@ public sealed class CarSlider : Component
     {
         QuorInventory ??= QuorModule.Get<QuorInventoryModule>();
         Items ??= QuorModule.Get<QuorItemsModule>();
+        Crafting ??= QuorModule.Get<QuorCraftingModule>();
         CarPrefab ??= QuorScriptable.Get<CarPrefab>();
         CarDatabase ??= ScriptableData.Get<CarDatabase>();
         QuorInventory.GetInventoryByCategory(CarsCategory, result =>
@@ -201,6 +203,10 @@ public sealed class CarSlider : Component
         QuorInventory.OnItemEquiped += OnItemEquipmentChange;
         QuorInventory.OnItemUsageCountChange += OnItemConsumed;
         QuorInventory.OnItemRemoved += OnItemRemoved;
+        if (Crafting is not null)
+        {
+            Crafting.OnItemUpgraded += OnItemUpgraded;
+        }
         QuorInventory.GetInventoryByCategory(CarsCategory, OnGetInventory);
     }
 
@@ -214,6 +220,19 @@ public sealed class CarSlider : Component
         QuorInventory.OnItemEquiped -= OnItemEquipmentChange;
         QuorInventory.OnItemUsageCountChange -= OnItemConsumed;
         QuorInventory.OnItemRemoved -= OnItemRemoved;
+        if (Crafting is not null)
+        {
+            Crafting.OnItemUpgraded -= OnItemUpgraded;
+        }
+    }
+
+    /// <summary>An upgraded car's slot keeps the new record, so its next selection carries the new level.</summary>
+    public void OnItemUpgraded(QuorInventoryItem item)
+    {
+        if (item?.InstanceID is { } id && SlotCache.TryGetValue(id, out var slot))
+        {
+            slot.Item = item;
+        }
     }
 
     protected override void OnStarted()

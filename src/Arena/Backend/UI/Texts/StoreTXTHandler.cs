@@ -22,5 +22,13 @@ public static class StoreTXTHandler
     }
 
     public static string GetNextResetLimitNotification(DateTime resetDate, DatePeriod period)
-        => period == DatePeriod.AllTime ? "Not available" : Countdown.WithDays("Available in ", resetDate - DateUtils.LocalNow);
+    {
+        if (period == DatePeriod.AllTime)
+        {
+            return "Not available";
+        }
+        // Past the reset the limit comes back with the next read; until then the wait is over, not negative.
+        var left = resetDate - DateUtils.LocalNow;
+        return Countdown.WithDays("Available in ", left < TimeSpan.Zero ? TimeSpan.Zero : left);
+    }
 }

@@ -126,14 +126,14 @@ public sealed class QuorInventoryItem : QuorBaseItem
     public bool IsMaxUpgrade() => IsUpgradable && UpgradeIndex >= LevelCount - 1;
 
     /// <summary>The current level: the last one at the maximum, the level at <see cref="UpgradeIndex"/> below it;
-    /// none when not upgradable or the index is negative.</summary>
+    /// none when not upgradable, without levels or when the index is negative.</summary>
     public QuorItemUpgradeState? GetCurrentUpgradeData()
     {
-        if (!IsUpgradable)
+        // An upgradable item whose catalog entry lists no levels (or is missing) has no current level to show.
+        if (!IsUpgradable || GetUpgradeList() is not { Count: > 0 } levels)
         {
             return null;
         }
-        var levels = GetUpgradeList()!;
         if (IsMaxUpgrade())
         {
             return levels[^1];
