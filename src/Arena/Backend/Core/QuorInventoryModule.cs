@@ -240,6 +240,9 @@ public partial class QuorInventoryModule : QuorModule, IQuorInventory
     {
         if (result.IsSuccess && AuthData.PreloadInventory)
         {
+            // Each instance is linked to its catalog record as it is parsed: a module made before the catalog's
+            // (a lobby widget asking for it early) would otherwise hear the login first and link to nothing.
+            (Items as QuorItemsModule)?.TakeLoginCatalog(result);
             ParseInventory(result.Result?.InfoResultPayload?.UserInventory);
         }
     }

@@ -287,7 +287,11 @@ public class QuorItemsModule : QuorModule, IQuorItems
         result?.Invoke(new QuorPurchaseItemWithCurrencyResult { Error = error });
     }
 
-    private void OnLogin(QuorLoginResult result)
+    private void OnLogin(QuorLoginResult result) => TakeLoginCatalog(result);
+
+    /// <summary>Takes the catalog and categories a login carries; taking the same login twice changes nothing more.
+    /// The inventory calls it before linking its instances, whichever module heard the login first.</summary>
+    internal void TakeLoginCatalog(QuorLoginResult result)
     {
         if (result.ItemsResult is not null)
         {

@@ -70,6 +70,15 @@ public static class ClanTemplates
         general.RequestsIcon = Entry(4, "Join requests", nameof(ClanGeneral.ShowRequests));
         general.LeaveIcon = Entry(6, "Leave the clan", nameof(ClanGeneral.LeaveClanHandler), ButtonStyle.Danger);
         general.Disband = Entry(7, "Disband the clan", nameof(ClanGeneral.DisbandClanHandler), ButtonStyle.Danger);
+        var balances = WindowKit.Place("ClanCurrencies", hub, new Vector2(1, 0), Vector2.Zero, new Vector2(420, 56));
+        var layout = balances.GameObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = Theme.Spacing;
+        layout.ChildAlignment = TextAnchor.MiddleRight;
+        layout.ChildControlWidth = false;
+        layout.ChildControlHeight = false;
+        layout.ChildForceExpandWidth = false;
+        layout.ChildForceExpandHeight = false;
+        balances.GameObject.AddComponent<ClanCurrencyPanel>();
         return general;
     }
 

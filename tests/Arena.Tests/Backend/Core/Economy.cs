@@ -19,7 +19,9 @@ internal sealed class Economy : IDisposable
     private readonly Dictionary<string, Func<JObject, string>> _answers = new();
     private readonly FakeBackend? _backend;
 
-    public Economy() : this(new FakeBackend())
+    /// <param name="inventoryFirst">Makes the inventory module before the catalog module, as a widget that asks for
+    /// the inventory before any sign-in does.</param>
+    public Economy(bool inventoryFirst = false) : this(new FakeBackend(), inventoryFirst)
     {
         Backend.FunctionAnswer = request =>
             request.FunctionName is { } name && _answers.TryGetValue(name, out var answer)
@@ -27,12 +29,20 @@ internal sealed class Economy : IDisposable
                 : "{}";
     }
 
-    private Economy(FakeBackend? backend)
+    private Economy(FakeBackend? backend, bool inventoryFirst = false)
     {
         _backend = backend;
         Currency = new TestCurrencyModule(this);
-        Items = new TestItemsModule(this);
-        Inventory = new TestInventoryModule(this);
+        if (inventoryFirst)
+        {
+            Inventory = new TestInventoryModule(this);
+            Items = new TestItemsModule(this);
+        }
+        else
+        {
+            Items = new TestItemsModule(this);
+            Inventory = new TestInventoryModule(this);
+        }
     }
 
     /// <summary>The modules over the client the adapters already send through, for the given player.</summary>

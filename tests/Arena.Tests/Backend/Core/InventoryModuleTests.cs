@@ -10,10 +10,12 @@ public class InventoryModuleTests
 
     private static readonly Dictionary<string, string> Equipped = new() { ["IsEquipped"] = "True" };
 
-    [Fact]
-    public void The_login_caches_only_items_of_the_item_catalog_that_are_not_in_trading()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the inventory made before the catalog module hears the login first
+    public void The_login_caches_only_items_of_the_item_catalog_that_are_not_in_trading(bool inventoryFirst)
     {
-        using var economy = new Economy();
+        using var economy = new Economy(inventoryFirst);
 
         economy.Login(Catalog, [
             Economy.Instance("a", "muscle_1", data: Equipped),

@@ -11,10 +11,13 @@ internal class RecordingClan : DispatchProxy
 {
     public List<(string Name, object?[] Args)> Calls { get; } = new();
 
-    public static (IClan Clan, RecordingClan Record) Create()
+    public static (IClan Clan, RecordingClan Record) Create() => For<IClan>();
+
+    /// <summary>A recorder behind another of the clan module's interfaces.</summary>
+    public static (T Proxy, RecordingClan Record) For<T>() where T : class
     {
-        var clan = Create<IClan, RecordingClan>();
-        return (clan, (RecordingClan)(object)clan);
+        var proxy = (T)Create(typeof(T), typeof(RecordingClan));
+        return (proxy, (RecordingClan)(object)proxy);
     }
 
     public IEnumerable<string> Names => Calls.Select(c => c.Name);
