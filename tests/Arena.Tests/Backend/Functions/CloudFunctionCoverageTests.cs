@@ -28,6 +28,9 @@ public class CloudFunctionCoverageTests
 
         Assert.Equal(ServerOnlyCount, serverOnly.Count);
         Assert.Empty(serverOnly.Concat(notYet).Except(names));
+        var servedAfterAll = notYet.Where(served.Contains).Order(StringComparer.Ordinal).ToList();
+        Assert.True(servedAfterAll.Count == 0,
+            $"Served by the local backend but still listed as not yet served: {string.Join(", ", servedAfterAll)}.");
         var neither = names.Where(n => !served.Contains(n) && !serverOnly.Contains(n) && !notYet.Contains(n)).ToList();
         Assert.True(neither.Count == 0,
             $"Neither served by the local backend nor listed as server-only or not yet served: {string.Join(", ", neither)}.");
