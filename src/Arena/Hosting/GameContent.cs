@@ -39,6 +39,7 @@ public static class GameContent
         Arena.Content.Icons.IconArt.Register(resources);
         Arena.Content.Icons.ClanArt.Register(resources);
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
+        Arena.Content.UI.SocialPopupTemplates.Register(resources.Templates);
         Arena.Content.UI.AuthTemplates.Register(resources.Templates);
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
         Arena.Content.UI.InventoryTemplates.Register(resources.Templates);
