@@ -51,6 +51,7 @@ public static class GameContent
         Arena.Content.UI.BattlePassTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.UI.FriendsTemplates.Register(resources.Templates);
+        Arena.Content.UI.NotificationTemplates.Register(resources.Templates);
         Arena.Content.UI.ClanTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }
