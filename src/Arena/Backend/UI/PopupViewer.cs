@@ -108,6 +108,12 @@ public sealed class PopupViewer
         Show<MessagePopup>(Prefabs.MessagePopup)?.Show(message, onModify);
     }
 
+    /// <summary>The sticker picker; the chosen sticker goes to <paramref name="onSelect"/>.</summary>
+    public void ShowStickersPopup(Action<ChatSticker> onSelect) => Show<SelectStickerPopup>(Prefabs.StickersPopup)?.Show(onSelect);
+
+    /// <summary>The item picker over the player's items that are not equipped; the chosen one goes to <paramref name="onSelect"/>.</summary>
+    public void ShowItemsPopup(Action<QuorInventoryItem> onSelect) => Show<SelectItemPopup>(Prefabs.ItemsPopup)?.Show(onSelect);
+
     private static T? Show<T>(GameObject? template) where T : class
     {
         if (template is null)
