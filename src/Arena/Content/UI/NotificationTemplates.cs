@@ -70,6 +70,11 @@ public static class NotificationTemplates
             new Vector2(WindowSize.X - 2 * Theme.Padding - ListWidth - Theme.Spacing, height));
         WindowKit.Sliced(detail, ThemeSprites.Panel, Theme.PanelInner, raycast: false);
         window.NotificationDrawer = BuildDrawer(detail);
+        var chat = WindowKit.Stretch("ChatView", detail);
+        chat.OffsetMin = new Vector2(Theme.Spacing, Theme.Spacing);
+        chat.OffsetMax = new Vector2(-Theme.Spacing, -Theme.Spacing);
+        window.ChatView = ChatTemplates.ChatView(chat, ChatDisplayMode.BUBBLE_MODE);
+        chat.GameObject.SetActive(false);
     }
 
     private static T List<T, TData>(RectTransform parent, string name) where T : PreloadScroller<TData>, new()

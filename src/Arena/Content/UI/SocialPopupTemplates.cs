@@ -60,6 +60,7 @@ public static class SocialPopupTemplates
         card.AddToFriendBtn = Action(actions, "Add friend", card, nameof(UserInfoForm.SendFriendsRequest), ButtonStyle.Primary);
         card.RemoveFriendBtn = Action(actions, "Remove friend", card, nameof(UserInfoForm.RemoveFriend), ButtonStyle.Danger);
         card.DeclineFriendBtn = Action(actions, "Decline", card, nameof(UserInfoForm.DeclineFriendRequest), ButtonStyle.Danger);
+        Action(actions, "Message", card, nameof(UserInfoForm.SendDirectMessage), ButtonStyle.Primary);
         card.InviteToClanBtn = Action(actions, "Invite to clan", card, nameof(UserInfoForm.InviteToClan), ButtonStyle.Secondary);
     }
 

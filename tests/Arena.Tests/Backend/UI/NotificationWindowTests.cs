@@ -11,7 +11,7 @@ namespace Arena.Tests.Backend.UI;
 
 public sealed class NotificationWindowTests
 {
-    private sealed record Inbox(NotificationWindow Window, ModuleFake<INotificationCenter> Center, ModuleFake<IQuorChat> Chat)
+    private sealed record Inbox(NotificationWindow Window, ModuleFake<INotificationCenter> Center, ChatModuleFake Chat)
     {
         public NotificationDrawer Drawer => Window.NotificationDrawer!;
 
@@ -37,7 +37,7 @@ public sealed class NotificationWindowTests
         var root = EngineObject.Instantiate(QuorScriptable.Get<NotificationPrefabs>().NotificationWindow!, parent.Transform);
         var window = root.GetComponent<NotificationWindow>()!;
         var (center, centerFake) = ModuleFake<INotificationCenter>.Create();
-        var (chat, chatFake) = ModuleFake<IQuorChat>.Create();
+        var (chat, chatFake) = ChatModuleFake.Create();
         window.Notification = center;
         window.QuorChat = chat;
         window.NotificationDrawer!.NotificationCenter = center;
@@ -181,11 +181,18 @@ public sealed class NotificationWindowTests
 
         inbox.Dialogs[0].Toggle!.IsOn = true;
         Assert.Equal("ann", inbox.Chat.Calls.Single(c => c.Name == nameof(IQuorChat.ClearDialogBadgeWithProfile)).Args[0]);
+        var view = inbox.Window.ChatView!;
+        Assert.True(view.GameObject.ActiveSelf);
+        Assert.Same(inbox.Chat.Instances.Single(), view.Chat);
         inbox.Dialogs[1].Toggle!.IsOn = true;
         Assert.False(inbox.Dialogs[0].Toggle!.IsOn);
+        Assert.Same(inbox.Chat.Instances[^1], view.Chat);
+        Assert.Equal(["with-ann", "with-bob"], inbox.Chat.Instances.Select(i => i.ChatID));
 
         inbox.Choose(NotificationMenu.MESSAGES);
         Assert.Empty(inbox.Dialogs);
+        Assert.False(view.GameObject.ActiveSelf);
+        Assert.False(view.IsInited);
         Assert.Equal(2, inbox.Center.CountOf(nameof(INotificationCenter.GetNotificationList)));
         Assert.Equal(NotificationMenu.MESSAGES, inbox.Window.TabListener!.ActiveTab);
     }
@@ -211,5 +218,26 @@ public sealed class NotificationWindowTests
         EngineObject.Destroy(parent);
         rt.Step();
         Assert.Equal(0, fake.Subscribers(nameof(IQuorChat.OnUnreadMessageClear)));
+    }
+
+    [Fact]
+    public void A_private_message_view_binds_the_dialog_and_marks_it_read_on_opening_and_on_closing()
+    {
+        using var rt = new GameRuntime();
+        var host = new GameObject("Host", null, new RectTransform());
+        host.SetActive(false);
+        var (chat, fake) = ChatModuleFake.Create();
+        var view = host.AddComponent<PrivateMessageView>();
+        view.QuorChat = chat;
+        view.ChatView = Arena.Content.UI.ChatTemplates.ChatView(Arena.Content.UI.WindowKit.Stretch("Chat", host.Transform), ChatDisplayMode.TEXT_MODE);
+        host.SetActive(true);
+
+        view.Setup("ann");
+        Assert.Same(fake.Instances.Single(), view.ChatView.Chat);
+        Assert.Equal(["ann"], fake.Calls.Where(c => c.Name == nameof(IQuorChat.ClearDialogBadgeWithProfile)).Select(c => c.Args[0]));
+
+        host.SetActive(false);
+        Assert.Equal(2, fake.CountOf(nameof(IQuorChat.ClearDialogBadgeWithProfile)));
+        Assert.False(view.ChatView.IsInited);
     }
 }

@@ -7,7 +7,7 @@ namespace Quor.UI;
 
 /// <summary>
 /// The player's inbox. MESSAGES lists the notifications, opens one in the drawer (which marks it read) and offers
-/// claim and remove; PRIVATE lists the private dialogs and opens the chosen one. The window's badge counts the
+/// claim and remove; PRIVATE lists the private dialogs and opens the chosen one in the chat view. The window's badge counts the
 /// notifications with something left to do. Each showing reloads the tab last chosen.
 /// </summary>
 public sealed class NotificationWindow : Component
@@ -17,6 +17,7 @@ public sealed class NotificationWindow : Component
     public MessageDialogScroller? DialogScroller;
     public NotificationDrawer? NotificationDrawer;
     public ManualUpdateBadge? MessageBadge;
+    public ChatView? ChatView;
     public ToggleGroup? DialogGroup;
     public string SpecificCategory = "";
     public NotificationRequest Query = NotificationRequest.PROFILE;
@@ -75,6 +76,8 @@ public sealed class NotificationWindow : Component
         DialogScroller?.HideAll();
         NotificationScroller?.GameObject.SetActive(tab == NotificationMenu.MESSAGES);
         DialogScroller?.GameObject.SetActive(tab == NotificationMenu.PRIVATE);
+        ChatView?.Dispose();
+        ChatView?.GameObject.SetActive(false);
         if (tab == NotificationMenu.MESSAGES)
         {
             Notification?.GetNotificationList(new QuorGetNotificationsRequest { Request = Query, SpecificCategory = SpecificCategory }, result =>
@@ -191,6 +194,12 @@ public sealed class NotificationWindow : Component
         if (QuorChat is null || entry.InterlocutorProfile?.ProfileID is not { } other)
         {
             return;
+        }
+        if (ChatView is not null)
+        {
+            ChatView.GameObject.SetActive(true);
+            ChatView.Dispose();
+            ChatView.Init(QuorChat.GetOrCreatePrivateChatWithProfile(other));
         }
         QuorChat.ClearDialogBadgeWithProfile(other, result =>
         {

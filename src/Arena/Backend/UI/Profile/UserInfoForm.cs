@@ -71,6 +71,15 @@ public sealed class UserInfoForm : Component
 
     public void DeclineFriendRequest() => QuorFriends?.DeclineFriendRequest(ProfileID, _ => CheckFriendship());
 
+    /// <summary>Opens the private chat with the shown player in the simple chat window.</summary>
+    public void SendDirectMessage()
+    {
+        if (ProfileID.Length > 0 && QuorChat is not null)
+        {
+            Quor.Utils.ChatUtils.ShowSimpleChat(QuorChat.GetOrCreatePrivateChatWithProfile(ProfileID));
+        }
+    }
+
     public void InviteToClan() => QuorClan?.InviteToClan(ProfileID, result =>
     {
         var popups = new PopupViewer();
