@@ -51,6 +51,8 @@ public static class GameContent
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.UI.FriendsTemplates.Register(resources.Templates);
         Arena.Content.UI.ClanTemplates.Register(resources.Templates);
+        Arena.Content.UI.MatchmakingTemplates.Register(resources.Templates);
+        Arena.Content.UI.LeaderboardTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }
 }
