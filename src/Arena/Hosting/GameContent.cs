@@ -38,6 +38,7 @@ public static class GameContent
         Arena.Content.UI.ThemeSprites.Register(resources);
         Arena.Content.Icons.IconArt.Register(resources);
         Arena.Content.Icons.ClanArt.Register(resources);
+        Arena.Content.Icons.StickerArt.Register(resources);
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
         Arena.Content.UI.AuthTemplates.Register(resources.Templates);
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
@@ -53,6 +54,7 @@ public static class GameContent
         Arena.Content.UI.ClanTemplates.Register(resources.Templates);
         Arena.Content.UI.MatchmakingTemplates.Register(resources.Templates);
         Arena.Content.UI.LeaderboardTemplates.Register(resources.Templates);
+        Arena.Content.UI.ChatTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }
 }

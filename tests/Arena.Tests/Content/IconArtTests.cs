@@ -21,6 +21,11 @@ public sealed class IconArtTests
             .Single(e => e.GetProperty("DataKey").GetString() == "QuorAvatarsTable")
             .GetProperty("CustomRawData").GetProperty("Avatars").EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
 
+    private static IEnumerable<string> SeededStickers()
+        => JsonDocument.Parse(Seed("title-data.json")).RootElement.EnumerateArray()
+            .Single(e => e.GetProperty("DataKey").GetString() == "QuorChatConfig")
+            .GetProperty("CustomRawData").GetProperty("Sti\u0441kers").EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
+
     /// <summary>The ids and picture paths an icon table file lists.</summary>
     private static Dictionary<string, string> Table(string name)
         => JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", name + ".json"))).RootElement
@@ -30,7 +35,7 @@ public sealed class IconArtTests
     // The tables are read from their files, not from the process-wide asset cache, which another test's runtime
     // may have filled before this runtime drew the pictures.
     [Fact]
-    public void Every_seeded_car_item_currency_and_avatar_has_a_picture_in_its_table()
+    public void Every_seeded_car_item_currency_avatar_and_sticker_has_a_picture_in_its_table()
     {
         using var rt = new GameRuntime();
         var tables = new (string Table, IEnumerable<string> Ids)[]
@@ -38,6 +43,7 @@ public sealed class IconArtTests
             ("ItemsIcons", SeededItems()),
             ("CurrencyIcons", SeededCurrencies()),
             ("AvatarIcons", SeededAvatars()),
+            ("StickersIcons", SeededStickers()),
         };
 
         var missing = tables.SelectMany(t =>
@@ -56,7 +62,7 @@ public sealed class IconArtTests
     public void The_pictures_are_distinct_and_not_blank()
     {
         using var rt = new GameRuntime();
-        var paths = IconArt.ItemIcons.Concat(IconArt.CurrencyIcons).Concat(IconArt.AvatarIcons).Select(e => e.Path).ToList();
+        var paths = IconArt.ItemIcons.Concat(IconArt.CurrencyIcons).Concat(IconArt.AvatarIcons).Concat(StickerArt.StickerIcons).Select(e => e.Path).ToList();
 
         var pixels = paths.Select(p => rt.Runtime.Resources.Load<Sprite>(p)!.Texture.GetPixels32()).ToList();
 

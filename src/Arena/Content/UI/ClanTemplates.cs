@@ -50,6 +50,7 @@ public static class ClanTemplates
         loader.RequestsScreen = BuildRequests(window.Body);
         loader.MetaScreen = BuildMeta(window.Body);
         loader.MembersScreen = BuildMembers(window.Body);
+        loader.ChatScreen = BuildChat(window.Body);
         loader.InventoryScreen = BuildInventory(window.Body);
         loader.TasksScreen = BuildTasks(window.Body);
     }
@@ -73,6 +74,7 @@ public static class ClanTemplates
         Entry(2, "Invitations", nameof(ClanGeneral.ShowInvations));
         general.Members = Entry(3, "Members", nameof(ClanGeneral.ShowClanMembers));
         general.RequestsIcon = Entry(4, "Join requests", nameof(ClanGeneral.ShowRequests));
+        general.Chat = Entry(5, "Clan chat", nameof(ClanGeneral.ShowChat));
         general.LeaveIcon = Entry(6, "Leave the clan", nameof(ClanGeneral.LeaveClanHandler), ButtonStyle.Danger);
         general.Disband = Entry(7, "Disband the clan", nameof(ClanGeneral.DisbandClanHandler), ButtonStyle.Danger);
         general.Inventory = Entry(8, "Clan items", nameof(ClanGeneral.ShowInventory));
@@ -201,6 +203,16 @@ public static class ClanTemplates
     {
         TaskTemplates.Row<ClanTaskSlotUI, QuorClanTask>(root);
         root.Transform.Find("RewardInfo")!.GameObject.GetComponent<ClickBinding>()!.Method = nameof(ClanTaskSlotUI.ShowProfileReward);
+    }
+
+    private static ClanChat BuildChat(RectTransform body)
+    {
+        var (rect, screen) = Screen<ClanChat>(body, "Chat", "Clan chat");
+        var view = WindowKit.Stretch("ChatView", rect);
+        view.OffsetMin = new Vector2(0, Theme.RowHeight + Theme.Spacing);
+        view.OffsetMax = new Vector2(0, -44);
+        screen.ChatView = ChatTemplates.ChatView(view, ChatDisplayMode.BUBBLE_MODE);
+        return screen;
     }
 
     private static ClanMetaScreen BuildMeta(RectTransform body)

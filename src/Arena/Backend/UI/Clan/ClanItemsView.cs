@@ -1,4 +1,5 @@
 using Engine;
+using Quor.Core;
 using Quor.Models;
 using Quor.Scriptable;
 
