@@ -50,6 +50,12 @@ public sealed class WindowLayoutTests
         var window = EngineObject.Instantiate(template, canvas.Transform);
         rt.Step(2);
 
+        Assert.Empty(Problems(window));
+    }
+
+    /// <summary>What is wrong with a laid-out window: texts that do not fit, overlapping controls, parts off the screen.</summary>
+    private static List<string> Problems(GameObject window)
+    {
         var problems = new List<string>();
         foreach (var text in window.GetComponentsInChildren<Text>().Where(t => t.IsActiveAndEnabled && t.Content.Length > 0))
         {
@@ -82,8 +88,7 @@ public sealed class WindowLayoutTests
                 problems.Add($"{graphic.Name} leaves the screen ({box})");
             }
         }
-
-        Assert.Empty(problems);
+        return problems;
     }
 
     private static bool Overlap(Rect a, Rect b)
