@@ -40,6 +40,7 @@ public static class GameContent
         Arena.Content.Icons.ClanArt.Register(resources);
         Arena.Content.Icons.StickerArt.Register(resources);
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
+        Arena.Content.UI.SocialPopupTemplates.Register(resources.Templates);
         Arena.Content.UI.AuthTemplates.Register(resources.Templates);
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
         Arena.Content.UI.InventoryTemplates.Register(resources.Templates);
@@ -51,6 +52,7 @@ public static class GameContent
         Arena.Content.UI.BattlePassTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.UI.FriendsTemplates.Register(resources.Templates);
+        Arena.Content.UI.NotificationTemplates.Register(resources.Templates);
         Arena.Content.UI.ClanTemplates.Register(resources.Templates);
         Arena.Content.UI.MatchmakingTemplates.Register(resources.Templates);
         Arena.Content.UI.LeaderboardTemplates.Register(resources.Templates);
