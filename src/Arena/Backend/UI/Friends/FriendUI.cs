@@ -29,10 +29,7 @@ public class FriendUI : Component, IScrollableItem<ProfileEntity>
     public virtual void Display(ProfileEntity profile)
     {
         CurrentFriend = profile;
-        if (DisplayName is not null)
-        {
-            DisplayName.Content = profile.DisplayName ?? "";
-        }
+        PopupTexts.SetWritten(DisplayName, profile.DisplayName);
         if (GameObject.ActiveInHierarchy && Avatar is not null)
         {
             Avatar.LoadProfileAvatar(profile.ProfileID ?? "", profile.Avatar);
