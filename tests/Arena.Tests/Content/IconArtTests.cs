@@ -21,6 +21,11 @@ public sealed class IconArtTests
             .Single(e => e.GetProperty("DataKey").GetString() == "QuorAvatarsTable")
             .GetProperty("CustomRawData").GetProperty("Avatars").EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
 
+    private static IEnumerable<string> SeededRoulettePositions()
+        => JsonDocument.Parse(Seed("title-data.json")).RootElement.EnumerateArray()
+            .Single(e => e.GetProperty("DataKey").GetString() == "QuorRouletteTable")
+            .GetProperty("CustomRawData").GetProperty("Positions").EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
+
     /// <summary>The ids and picture paths an icon table file lists.</summary>
     private static Dictionary<string, string> Table(string name)
         => JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", name + ".json"))).RootElement
@@ -30,12 +35,12 @@ public sealed class IconArtTests
     // The tables are read from their files, not from the process-wide asset cache, which another test's runtime
     // may have filled before this runtime drew the pictures.
     [Fact]
-    public void Every_seeded_car_item_currency_and_avatar_has_a_picture_in_its_table()
+    public void Every_seeded_car_item_roulette_position_currency_and_avatar_has_a_picture_in_its_table()
     {
         using var rt = new GameRuntime();
         var tables = new (string Table, IEnumerable<string> Ids)[]
         {
-            ("ItemsIcons", SeededItems()),
+            ("ItemsIcons", SeededItems().Concat(SeededRoulettePositions())),
             ("CurrencyIcons", SeededCurrencies()),
             ("AvatarIcons", SeededAvatars()),
         };
