@@ -47,6 +47,7 @@ public static class ClanTemplates
         loader.RequestsScreen = BuildRequests(window.Body);
         loader.MetaScreen = BuildMeta(window.Body);
         loader.MembersScreen = BuildMembers(window.Body);
+        loader.ChatScreen = BuildChat(window.Body);
     }
 
     private static ClanGeneral BuildHub(RectTransform body)
@@ -68,6 +69,7 @@ public static class ClanTemplates
         Entry(2, "Invitations", nameof(ClanGeneral.ShowInvations));
         general.Members = Entry(3, "Members", nameof(ClanGeneral.ShowClanMembers));
         general.RequestsIcon = Entry(4, "Join requests", nameof(ClanGeneral.ShowRequests));
+        general.Chat = Entry(5, "Clan chat", nameof(ClanGeneral.ShowChat));
         general.LeaveIcon = Entry(6, "Leave the clan", nameof(ClanGeneral.LeaveClanHandler), ButtonStyle.Danger);
         general.Disband = Entry(7, "Disband the clan", nameof(ClanGeneral.DisbandClanHandler), ButtonStyle.Danger);
         var balances = WindowKit.Place("ClanCurrencies", hub, new Vector2(1, 0), Vector2.Zero, new Vector2(420, 56));
@@ -146,6 +148,16 @@ public static class ClanTemplates
         scroller.Direction = ScrollerSide.VERTICAL;
         scroller.PoolCount = 12;
         screen.Scroller = scroller;
+        return screen;
+    }
+
+    private static ClanChat BuildChat(RectTransform body)
+    {
+        var (rect, screen) = Screen<ClanChat>(body, "Chat", "Clan chat");
+        var view = WindowKit.Stretch("ChatView", rect);
+        view.OffsetMin = new Vector2(0, Theme.RowHeight + Theme.Spacing);
+        view.OffsetMax = new Vector2(0, -44);
+        screen.ChatView = ChatTemplates.ChatView(view, ChatDisplayMode.BUBBLE_MODE);
         return screen;
     }
 
@@ -308,7 +320,11 @@ public static class ClanTemplates
         var rt = Row(root);
         var row = root.AddComponent<ClanMemberUI>();
         row.Avatar = PlayerAvatar(rt);
-        row.DisplayName = RowText(rt, "DisplayName", 72, 240, Theme.Text);
+        // The name opens the player's card as the avatar does: a bigger target, and one a script can find by its text.
+        var name = WindowKit.Place("NameButton", rt, new Vector2(0, 0.5f), new Vector2(72, 0), new Vector2(240, 40));
+        name.GameObject.AddComponent<Image>().Color = Color.Clear;
+        ClickBinding.Bind(name.GameObject.AddComponent<Button>(), row.Avatar, nameof(AvatarDrawer.ClickAvatar));
+        row.DisplayName = RowText(name, "DisplayName", 0, 240, Theme.Text);
         row.ClanRole = RowText(rt, "ClanRole", 320, 150, Theme.Accent);
         row.Level = RowText(rt, "Level", 480, 120, Theme.TextDim);
         RowButtons(rt, row, ("Remove", nameof(ClanMemberUI.KickHandler), ButtonStyle.Danger), ("Role", nameof(ClanMemberUI.ChangeRoleHandler), ButtonStyle.Secondary));
