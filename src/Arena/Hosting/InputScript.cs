@@ -185,9 +185,8 @@ public sealed class InputScript : EngineSystem
     }
 
     /// <summary>
-    /// The window point of the centre of the first text showing <paramref name="step"/>'s text whose topmost object
-    /// there is the text or its control: of two equal captions, one under something else (a world label under its
-    /// island), the one a player can press is pressed.
+    /// The window point of the centre of the first text that shows the words and takes a click there (the topmost
+    /// object at its centre is the text or its control): the same words under a popup's backdrop are passed over.
     /// </summary>
     private Vector2? ClickPoint(InputStep step)
     {
@@ -210,16 +209,9 @@ public sealed class InputScript : EngineSystem
     private static Text? FindText(string content) => VisibleTexts(content).FirstOrDefault();
 
     private static IEnumerable<Text> VisibleTexts(string content)
-    {
-        foreach (var text in EngineObject.FindAll<Text>())
-        {
-            if (text.IsActiveAndEnabled && text.Color.A > 0f && text.DisplayedText.Contains(content, StringComparison.Ordinal)
-                && text.Transform is RectTransform rect && rect.ScreenBounds() is { Width: > 0, Height: > 0 })
-            {
-                yield return text;
-            }
-        }
-    }
+        => EngineObject.FindAll<Text>().Where(text => text.IsActiveAndEnabled && text.Color.A > 0f
+            && text.DisplayedText.Contains(content, StringComparison.Ordinal)
+            && text.Transform is RectTransform rect && rect.ScreenBounds() is { Width: > 0, Height: > 0 });
 
     private void Apply()
     {
