@@ -97,6 +97,8 @@ internal static class BackendApp
         services.AddSingleton<Tasks.ProfileTaskStore>();
         services.AddSingleton<Tasks.AchievementStore>();
         services.AddSingleton<BattlePasses.BattlePassService>();
+        services.AddSingleton<BattlePasses.BattlePassTasks>();
+        services.AddSingleton<Tasks.MatchProgress>();
         services.AddSingleton<Social.FriendStore>();
         services.AddSingleton<Social.StatisticStore>();
         services.AddSingleton<Social.NotificationStore>();

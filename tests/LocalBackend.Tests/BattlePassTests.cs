@@ -62,4 +62,43 @@ public sealed class BattlePassTests(BackendFixture backend) : IClassFixture<Back
         Assert.Equal(45, Api.QuorCode(post));
         Assert.Equal((0, "quorbp.season_1.boost"), ((int)state["PlayerExp"]!, (string?)state["PurchasedTickets"]!.Single()));
     }
+
+    [Fact]
+    public async Task Pass_tasks_open_with_a_ticket_pay_their_reward_once_and_start_again_after_a_reset()
+    {
+        var (client, login) = await Api.NewPlayerAsync(backend);
+        var (server, serverLogin) = await Api.NewPlayerAsync(backend);
+        backend.Roles[serverLogin.PlayFabId!] = ["server"];
+        object Pass(string? task = null, int points = 0) => new { BattlePassID = "season_1", TaskID = task, Points = points, TimeZone = 0 };
+
+        var (_, closed) = await Api.RunAsync(client, "GetBattlePassTasks", Pass());
+        var (_, closedAdd) = await Api.RunAsync(client, "AddBattlePassTasksPoints", Pass("bp_matches", 1));
+        var (_, selfGrant) = await Api.RunAsync(client, "GrantPremiumAccessToBattlePass", new { BattlePassID = "season_1" });
+        var (_, asProfileTasks) = await Api.RunAsync(client, "GetTasksForProfile", new { TasksPoolID = "Season1", TimeZone = 0 });
+        await Api.RunOkAsync(server, "GrantPremiumAccessToBattlePass", new { ProfileID = login.PlayFabId, BattlePassID = "season_1" });
+        var state = (await Api.RunOkAsync(client, "GetPlayerBattlePassStates", new { BattlePassID = "season_1" }))["ProfileStates"]!.Single();
+        var open = await Api.RunOkAsync(client, "GetBattlePassTasks", Pass());
+        var credits = await Api.BalanceAsync(client, "CR");
+
+        var (_, early) = await Api.RunAsync(client, "PickupBattlePassTaskReward", Pass("bp_matches"));
+        var done = await Api.RunOkAsync(client, "AddBattlePassTasksPoints", Pass("bp_matches", 3));
+        var picked = await Api.RunOkAsync(client, "PickupBattlePassTaskReward", Pass("bp_matches"));
+        var (_, twice) = await Api.RunAsync(client, "PickupBattlePassTaskReward", Pass("bp_matches"));
+        var (_, more) = await Api.RunAsync(client, "AddBattlePassTasksPoints", Pass("bp_matches", 1));
+        var tier = await Api.RunOkAsync(client, "AddBattlePassTasksPoints", Pass("bp_regular", 6));
+        var (_, unknownPass) = await Api.RunAsync(client, "GetBattlePassTasks", new { BattlePassID = "season_9" });
+        await Api.RunOkAsync(server, "ResetPlayerStateForBattlePass", new { ProfileID = login.PlayFabId, BattlePassID = "season_1" });
+        var after = await Api.RunOkAsync(client, "GetBattlePassTasks", Pass());
+
+        Assert.Equal([46, 46, 60, 31, 37, 36, 29, 43],
+            new[] { closed, closedAdd, selfGrant, asProfileTasks, early, twice, more, unknownPass }.Select(Api.QuorCode));
+        Assert.Equal((true, true), ((bool)state["PremiumAccess"]!, (bool)state["TasksAccess"]!));
+        Assert.Equal(["bp_experience", "bp_matches", "bp_regular"], open["Tasks"]!.Select(t => (string)t["ID"]!).Order());
+        Assert.Equal(DayOfWeek.Monday, ((DateTime)open["NextResetDate"]!).DayOfWeek);
+        Assert.Equal((true, false), ((bool)done["CompleteTask"]!, (bool)done["Task"]!["TaskState"]!["Rewarded"]!));
+        Assert.Equal((false, false, true), ((bool)picked["CompleteTask"]!, (bool)picked["CompleteTier"]!, (bool)picked["Task"]!["TaskState"]!["Rewarded"]!));
+        Assert.Equal(credits + 600, await Api.BalanceAsync(client, "CR"));
+        Assert.Equal((true, 1, 1), ((bool)tier["CompleteTier"]!, (int)tier["Task"]!["TaskState"]!["TierIndex"]!, (int)tier["Task"]!["TaskState"]!["CurrentStep"]!));
+        Assert.All(after["Tasks"]!, t => Assert.Equal(0, (int)t["TaskState"]!["CurrentStep"]!));
+    }
 }

@@ -102,4 +102,64 @@ public sealed class ProfileTaskTests : IAsyncLifetime
         Assert.Equal(new DateTime(2030, 3, 7, 21, 0, 0, DateTimeKind.Utc), (DateTime)reset["NextResetDate"]!);
         Assert.Equal((false, 0), ((bool)Task(reset, "daily_hits")["TaskState"]!["IsComplete"]!, (int)Task(reset, "daily_hits")["TaskState"]!["CurrentStep"]!));
     }
+
+    private static JToken Step(JObject answer, string id) => Task(answer, id)["TaskState"]!;
+
+    [Fact]
+    public async Task A_reported_match_counts_on_the_match_tasks_achievements_and_open_pass_tasks_only()
+    {
+        var (client, clientId) = await SignInAsync();
+        var (server, serverId) = await SignInAsync();
+        _roles[serverId] = ["server"];
+        await Api.RunOkAsync(server, "GrantPremiumAccessToBattlePass", new { ProfileID = clientId, BattlePassID = "season_1" });
+
+        // No task list was asked for before the match: the match draws today's.
+        await Api.RunOkAsync(client, "AddExperienceToPlayer", new { ExpToAdd = 180 });
+        await Api.RunOkAsync(client, "AddExperienceToPlayer", new { ExpToAdd = 200 });
+        var (_, refused) = await Api.RunAsync(client, "AddExperienceToPlayer", new { ExpToAdd = 1_000_000 });
+        var tasks = await Api.RunOkAsync(client, "GetTasksForProfile", new { TasksPoolID = "Daily", TimeZone = 0 });
+        var achievements = await Api.RunOkAsync(client, "GetProfileAchievements", new { State = 0 });
+        var pass = await Api.RunOkAsync(client, "GetBattlePassTasks", new { BattlePassID = "season_1", TimeZone = 0 });
+        var picked = await Api.RunOkAsync(client, "PickupProfileTaskReward", new { TasksPoolID = "Daily", TaskID = "daily_match" });
+
+        Assert.NotNull(refused?["Error"]);
+        Assert.Equal(new DateTime(2030, 3, 7, 0, 0, 0, DateTimeKind.Utc), (DateTime)tasks["NextResetDate"]!);
+        Assert.Equal((true, 1, 0, 0), ((bool)Step(tasks, "daily_match")["IsComplete"]!, (int)Step(tasks, "daily_rounds")["TierIndex"]!,
+            (int)Step(tasks, "daily_rounds")["CurrentStep"]!, (int)Step(tasks, "daily_hits")["CurrentStep"]!));
+        Assert.Equal((true, 2, 0), ((bool)Step(achievements, "ach_first_match")["IsComplete"]!,
+            (int)Step(achievements, "ach_veteran")["CurrentStep"]!, (int)Step(achievements, "ach_hits")["CurrentStep"]!));
+        Assert.Equal((2, 380, 2), ((int)Step(pass, "bp_matches")["CurrentStep"]!, (int)Step(pass, "bp_experience")["CurrentStep"]!,
+            (int)Step(pass, "bp_regular")["CurrentStep"]!));
+        Assert.Equal(200, (int)picked["RewardResult"]!["GrantedCurrencies"]!["CR"]!);
+    }
+
+    [Fact]
+    public async Task The_clients_daily_allowance_is_shared_by_tasks_achievements_and_pass_tasks_and_renews_at_utc_midnight()
+    {
+        var (client, clientId) = await SignInAsync();
+        var (server, serverId) = await SignInAsync();
+        _roles[serverId] = ["server"];
+        await Api.RunOkAsync(server, "GrantPremiumAccessToBattlePass", new { ProfileID = clientId, BattlePassID = "season_1" });
+        await Api.RunOkAsync(client, "GetTasksForProfile", new { TasksPoolID = "Daily", TimeZone = 0 });
+
+        // A refused call uses none of the allowance.
+        var (_, unknown) = await Api.RunAsync(client, "AddBattlePassTasksPoints", new { BattlePassID = "season_1", TaskID = "bp_nothing", Points = 10 });
+        for (var i = 0; i < 4; i++)
+            await Api.RunOkAsync(client, "AddAchievementPoints", new { AchievementID = "ach_hits", Points = 10, Method = 0 });
+        for (var i = 0; i < 5; i++)
+            await Api.RunOkAsync(client, "AddAchievementPoints", new { AchievementID = "ach_veteran", Points = 10, Method = 0 });
+        await Api.RunOkAsync(client, "AddBattlePassTasksPoints", new { BattlePassID = "season_1", TaskID = "bp_experience", Points = 10 });
+        var (_, task) = await Api.RunAsync(client, "AddProfileTaskPoints", Add("daily_hits", 1));
+        var (_, pass) = await Api.RunAsync(client, "AddBattlePassTasksPoints", new { BattlePassID = "season_1", TaskID = "bp_matches", Points = 1 });
+        // A match still counts: its progress is the server's, not the client's.
+        await Api.RunOkAsync(client, "AddExperienceToPlayer", new { ExpToAdd = 150 });
+
+        _clock.Advance(TimeSpan.FromHours(9));
+        var tomorrow = await Api.RunOkAsync(client, "AddProfileTaskPoints", Add("daily_hits", 1));
+        var passTasks = await Api.RunOkAsync(client, "GetBattlePassTasks", new { BattlePassID = "season_1", TimeZone = 0 });
+
+        Assert.Equal([27, 51, 51], new[] { Api.QuorCode(unknown), Api.QuorCode(task), Api.QuorCode(pass) });
+        Assert.Equal(1, (int)tomorrow["Task"]!["TaskState"]!["CurrentStep"]!);
+        Assert.Equal((160, 1), ((int)Step(passTasks, "bp_experience")["CurrentStep"]!, (int)Step(passTasks, "bp_matches")["CurrentStep"]!));
+    }
 }

@@ -41,6 +41,8 @@ internal sealed class BattlePassDefinition
     public int ExpStep { get; set; } = 100;
     public float GainExpMultiplier { get; set; }
     public bool ExtraLevelsEnabled { get; set; }
+    public bool TasksEnabled { get; set; }
+    public string? TasksPoolID { get; set; }
     public DateTime? StartDate { get; set; }
     public DateTime? EndDate { get; set; }
     public List<BattlePassLevel> LevelTree { get; set; } = [];

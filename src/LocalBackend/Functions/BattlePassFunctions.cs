@@ -2,13 +2,14 @@ using LocalBackend.Accounts;
 using LocalBackend.BattlePasses;
 using LocalBackend.Functions.Records;
 using LocalBackend.Protocol;
+using LocalBackend.Tasks;
 
 namespace LocalBackend.Functions;
 
 /// <summary>The battle passes: the player's states, a pass with its state, level rewards claimed once, the checks
-/// around a ticket's catalog purchase, and the server's experience, grant and reset. Matches feed the running passes
-/// through the player's experience.</summary>
-internal sealed class BattlePassFunctions(BattlePassService passes) : IFunctionGroup
+/// around a ticket's catalog purchase, the pass tasks (points added within the task caps, rewards paid once), and the
+/// server's experience, grants and reset. Matches feed the running passes through the player's experience.</summary>
+internal sealed class BattlePassFunctions(BattlePassService passes, BattlePassTasks tasks, ProfileTaskStore boards) : IFunctionGroup
 {
     public const string RewardAnnotation = "BattlePass";
 
@@ -22,12 +23,19 @@ internal sealed class BattlePassFunctions(BattlePassService passes) : IFunctionG
         table.AddReader("PreTicketPurchaseProccess", PreTicket);
         table.AddReader("PostTicketPurchaseProccess", PostTicket);
         table.AddWriter("GrantTicket", GrantTicket);
+        table.AddWriter("GrantPremiumAccessToBattlePass", GrantPremiumAccess);
+        table.AddWriter("GetBattlePassTasks", Tasks);
+        table.AddWriter("AddBattlePassTasksPoints", AddTaskPoints);
+        table.AddWriter("PickupBattlePassTaskReward", PickupTaskReward);
     }
 
     private sealed class PassRequest : FunctionBaseRequest
     {
         public string? BattlePassID { get; set; }
         public string? TicketID { get; set; }
+        public string? TaskID { get; set; }
+        public int Points { get; set; }
+        public long TimeZone { get; set; }
         public int ExpToAdd { get; set; }
         public int LevelIndex { get; set; }
         public bool IsPremium { get; set; }
@@ -95,7 +103,9 @@ internal sealed class BattlePassFunctions(BattlePassService passes) : IFunctionG
         call.RequireRole(AccountRoles.Server);
         var request = call.Read<PassRequest>();
         var player = call.Target(request.ProfileID);
-        passes.Reset(call.Tx, player.Id, passes.Find(request.BattlePassID).ID);
+        var pass = passes.Find(request.BattlePassID);
+        passes.Reset(call.Tx, player.Id, pass.ID);
+        tasks.Clear(call.Tx, player.Id, pass);
         return new { };
     }
 
@@ -129,11 +139,54 @@ internal sealed class BattlePassFunctions(BattlePassService passes) : IFunctionG
     {
         call.RequireRole(AccountRoles.Server);
         var request = call.Read<PassRequest>();
-        var player = call.Target(request.ProfileID);
         var pass = passes.Find(request.BattlePassID);
-        var ticket = Ticket(pass, request.TicketID);
-        if (!passes.OwnedTickets(call.Tx, player.Id, pass).Contains(ticket))
-            call.Services.Inventory.Grant(call.Tx, player.Id, call.Services.Title.FindItem(BattlePassTable.Catalog, pass.TicketItemId(ticket.ID))!, null, 0, "Granted");
-        return Owned(call, pass, ticket, player.Id);
+        return Grant(call, call.Target(request.ProfileID).Id, pass, Ticket(pass, request.TicketID));
+    }
+
+    // Premium access is what owning a ticket that opens it gives, so the grant is of the pass's first such ticket.
+    private object GrantPremiumAccess(FunctionCall call)
+    {
+        call.RequireRole(AccountRoles.Server);
+        var request = call.Read<PassRequest>();
+        var pass = passes.Find(request.BattlePassID);
+        var ticket = pass.PaidTickets.FirstOrDefault(t => t.PremiumAccess)
+            ?? throw new FunctionRefusal(ErrorCode.TICKET_NOT_FOUND, FabError.ItemNotFound, $"The pass '{pass.ID}' has no ticket that opens premium access.");
+        return Grant(call, call.Target(request.ProfileID).Id, pass, ticket);
+    }
+
+    private TicketResult Grant(FunctionCall call, string playerId, BattlePassDefinition pass, BattlePassTicket ticket)
+    {
+        if (!passes.OwnedTickets(call.Tx, playerId, pass).Contains(ticket))
+            call.Services.Inventory.Grant(call.Tx, playerId, call.Services.Title.FindItem(BattlePassTable.Catalog, pass.TicketItemId(ticket.ID))!, null, 0, "Granted");
+        return Owned(call, pass, ticket, playerId);
+    }
+
+    private object Tasks(FunctionCall call)
+    {
+        var request = Own(call);
+        var pass = passes.FindActive(request.BattlePassID);
+        return tasks.Current(call.Tx, call.PlayerId, pass, tasks.Open(call.Tx, call.PlayerId, pass), request.TimeZone);
+    }
+
+    private object AddTaskPoints(FunctionCall call)
+    {
+        var request = call.Read<PassRequest>();
+        var playerId = TaskPoints.Acting(call, boards, request.ProfileID, ModifyMethod.ADD, request.Points);
+        var pass = passes.FindActive(request.BattlePassID);
+        var pool = tasks.Open(call.Tx, playerId, pass);
+        var task = tasks.Find(call.Tx, playerId, pass, pool, request.TimeZone, request.TaskID);
+        var result = TaskPoints.Apply(call, playerId, task, request.Points, ModifyMethod.ADD, pool.AutomaticReward, RewardAnnotation);
+        tasks.Save(call.Tx, playerId, pass, task);
+        return result;
+    }
+
+    private object PickupTaskReward(FunctionCall call)
+    {
+        var request = Own(call);
+        var pass = passes.FindActive(request.BattlePassID);
+        var task = tasks.Find(call.Tx, call.PlayerId, pass, tasks.Open(call.Tx, call.PlayerId, pass), request.TimeZone, request.TaskID);
+        var reward = TaskRewards.Claim(task);
+        tasks.Save(call.Tx, call.PlayerId, pass, task);
+        return new FunctionModifyTaskResult(task, false, false, call.Services.Rewards.Grant(call.Tx, call.PlayerId, reward, RewardAnnotation));
     }
 }

@@ -10,7 +10,7 @@ namespace LocalBackend.Functions;
 
 /// <summary>The profile's functions: the post-login record, display name, picture address, experience and levels,
 /// profile details of any player, the player's own data and online state.</summary>
-internal sealed class ProfileFunctions(BattlePasses.BattlePassService passes) : IFunctionGroup
+internal sealed class ProfileFunctions(BattlePasses.BattlePassService passes, Tasks.MatchProgress matches) : IFunctionGroup
 {
     private const int MaxNamePrefixLength = 16;
     private const string DefaultNamePrefix = "Player";
@@ -111,8 +111,10 @@ internal sealed class ProfileFunctions(BattlePasses.BattlePassService passes) : 
         if (experience > int.MaxValue)
             throw FunctionRefusal.InvalidInput("The experience would pass the largest value.");
         accounts.SetExperience(call.Tx, player.Id, (int)experience);
-        // A match's experience also feeds every running battle pass, so a pass progresses by playing.
+        // A match's experience also feeds every running battle pass and counts on the tasks that count matches, so
+        // passes, tasks and achievements progress by playing.
         passes.AddToActive(call.Tx, player.Id, request.ExpToAdd);
+        matches.Record(call, player.Id, request.ExpToAdd);
 
         var info = levels.Describe(player.Id, QuorEntityType.PLAYER, (int)experience);
         return LevelResults.ToAddResult(info, reachedLevel > levels.LevelOf(player.Experience), granted);

@@ -58,45 +58,26 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
     private object ForProfile(FunctionCall call)
     {
         var (request, pool) = Own(call);
-        return Current(call, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone);
-    }
-
-    /// <summary>The player's tasks of the pool, drawn afresh when there are none yet or their period is over.</summary>
-    private FunctionClanTasksResult Current(FunctionCall call, string playerId, string poolId, ProfileTaskPool pool, long timeZone)
-    {
-        var (drawn, nextReset) = store.Board(call.Tx, playerId, poolId);
-        if (!drawn || IsDue(nextReset))
-            nextReset = Draw(call, playerId, poolId, pool, timeZone);
-        return new FunctionClanTasksResult(store.Tasks(call.Tx, playerId, poolId), nextReset);
-    }
-
-    private bool IsDue(DateTime? nextReset) => nextReset is { } at && store.UtcNow >= at;
-
-    private DateTime? Draw(FunctionCall call, string playerId, string poolId, ProfileTaskPool pool, long timeZone)
-    {
-        var offset = TimeSpan.FromMilliseconds(Math.Clamp(timeZone, -TimeSpan.FromHours(14).TotalMilliseconds, TimeSpan.FromHours(14).TotalMilliseconds));
-        var nextReset = ClanTaskFunctions.NextReset(store.UtcNow + offset, pool.UpdatePeriod) - offset;
-        store.Replace(call.Tx, playerId, poolId, TaskDraw.Pick(pool.Tasks, pool.DailyTasksCount), nextReset);
-        return nextReset;
+        return store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone);
     }
 
     private object Reset(FunctionCall call)
     {
         var (request, pool) = Own(call);
         var (drawn, nextReset) = store.Board(call.Tx, call.PlayerId, request.TasksPoolID!);
-        if (drawn && !IsDue(nextReset) && !call.Services.Roles.Has(call.PlayerId, AccountRoles.Server))
+        if (drawn && !store.IsDue(nextReset) && !call.Services.Roles.Has(call.PlayerId, AccountRoles.Server))
         {
             throw new FunctionRefusal(ErrorCode.TASKS_NOT_AVAILABLE, FabError.InvalidParams,
                 nextReset is { } at ? $"The tasks are not due for a reset before {at:u}." : "These tasks never reset.");
         }
-        Draw(call, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone);
-        return Current(call, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone);
+        store.Draw(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone);
+        return store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone);
     }
 
     private object Badge(FunctionCall call)
     {
         var (request, pool) = Own(call);
-        var tasks = Current(call, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
+        var tasks = store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
         return new FunctionBadgeResult(tasks.Count(t => !TaskRewards.Owed(t).IsEmpty()));
     }
 
@@ -105,7 +86,7 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
         var request = call.Read<TasksRequest>();
         var pool = FindPool(call, request.TasksPoolID);
         var playerId = TaskPoints.Acting(call, store, request.ProfileID, request.Method, request.Points);
-        var tasks = Current(call, playerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
+        var tasks = store.Current(call.Tx, playerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
         return Modify(call, playerId, request, pool, tasks, request.TaskID, request.Points);
     }
 
@@ -117,7 +98,7 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
         if (pairs.Values.Any(p => p <= 0 && request.Method == ModifyMethod.ADD))
             throw FunctionRefusal.InvalidInput("Points to add must be positive.");
         var playerId = TaskPoints.Acting(call, store, request.ProfileID, request.Method, (int)Math.Min(int.MaxValue, pairs.Values.Sum(p => (long)p)));
-        var tasks = Current(call, playerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
+        var tasks = store.Current(call.Tx, playerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
         return new MultiplyResult(pairs.ToDictionary(p => p.Key, p => Modify(call, playerId, request, pool, tasks, p.Key, p.Value)));
     }
 
@@ -133,7 +114,7 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
     private object Pickup(FunctionCall call)
     {
         var (request, pool) = Own(call);
-        var tasks = Current(call, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
+        var tasks = store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
         var task = tasks.FirstOrDefault(t => t.ID == request.TaskID)
             ?? throw new FunctionRefusal(ErrorCode.TASK_ID_NOT_FOUND, FabError.InvalidParams, $"The pool has no current task '{request.TaskID}'.");
         var reward = TaskRewards.Claim(task);

@@ -1,12 +1,15 @@
 using System.Text.Json;
 using LocalBackend.Clans;
+using LocalBackend.Functions;
+using LocalBackend.Functions.Records;
 using LocalBackend.Protocol;
 using LocalBackend.Storage;
 
 namespace LocalBackend.Tasks;
 
-/// <summary>A player's current tasks of each pool, when they next reset, and how many task points the player's own
-/// client added per day.</summary>
+/// <summary>A player's task boards (the current tasks drawn from a pool, and when they next reset) and how many task
+/// points the player's own client added per day. A board is named after its pool for the profile tasks, after its pass
+/// for a battle pass's tasks.</summary>
 internal sealed class ProfileTaskStore(TimeProvider clock)
 {
     public DateTime UtcNow => clock.GetUtcNow().UtcDateTime;
@@ -17,6 +20,36 @@ internal sealed class ProfileTaskStore(TimeProvider clock)
         var row = tx.Single("SELECT next_reset FROM profile_task_boards WHERE player_id = $p AND pool_id = $o",
             r => new DateTime?[] { r.IsDBNull(0) ? null : Time(r.GetInt64(0)) }, ("$p", playerId), ("$o", poolId));
         return row is null ? (false, null) : (true, row[0]);
+    }
+
+    /// <summary>The player's tasks of the board, drawn afresh from <paramref name="pool"/> when there are none yet or
+    /// their period is over.</summary>
+    public FunctionClanTasksResult Current(Tx tx, string playerId, string boardId, ProfileTaskPool pool, long timeZone)
+    {
+        var (drawn, nextReset) = Board(tx, playerId, boardId);
+        if (!drawn || IsDue(nextReset))
+            nextReset = Draw(tx, playerId, boardId, pool, timeZone);
+        return new FunctionClanTasksResult(Tasks(tx, playerId, boardId), nextReset);
+    }
+
+    public bool IsDue(DateTime? nextReset) => nextReset is { } at && UtcNow >= at;
+
+    /// <summary>Draws the board's tasks for the period now running in the player's zone (offset in milliseconds, held
+    /// to ±14 hours); returns when that period ends, in UTC.</summary>
+    public DateTime? Draw(Tx tx, string playerId, string boardId, ProfileTaskPool pool, long timeZone)
+    {
+        var limit = TimeSpan.FromHours(14).TotalMilliseconds;
+        var offset = TimeSpan.FromMilliseconds(Math.Clamp(timeZone, -limit, limit));
+        var nextReset = ClanTaskFunctions.NextReset(UtcNow + offset, pool.UpdatePeriod) - offset;
+        Replace(tx, playerId, boardId, TaskDraw.Pick(pool.Tasks, pool.DailyTasksCount), nextReset);
+        return nextReset;
+    }
+
+    /// <summary>Forgets the board, so its tasks are drawn afresh when next asked for.</summary>
+    public void Clear(Tx tx, string playerId, string boardId)
+    {
+        tx.Execute("DELETE FROM profile_tasks WHERE player_id = $p AND pool_id = $o", ("$p", playerId), ("$o", boardId));
+        tx.Execute("DELETE FROM profile_task_boards WHERE player_id = $p AND pool_id = $o", ("$p", playerId), ("$o", boardId));
     }
 
     public List<ClanTask> Tasks(Tx tx, string playerId, string poolId) =>

@@ -10,7 +10,7 @@ namespace LocalBackend.Title;
 /// an older version of it. Only the title's own rows are replaced; players' data stays as it is.</summary>
 internal static class SeedLoader
 {
-    private const int SeedVersion = 8;
+    private const int SeedVersion = 9;
     private static readonly string[] CatalogFiles = ["catalog-QuorItems.json"];
 
     public static async Task EnsureSeededAsync(Database database)

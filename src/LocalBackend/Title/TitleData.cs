@@ -142,9 +142,22 @@ internal sealed class TitleData
         }
     }
 
-    /// <summary>The profile task pool <paramref name="poolId"/>, or null when the title has none of that id.</summary>
+    /// <summary>The profile task pool <paramref name="poolId"/>, or null when the title has none of that id. A pool a
+    /// battle pass names holds that pass's tasks, not profile tasks, so its rewards cannot be earned twice.</summary>
     public LocalBackend.Tasks.ProfileTaskPool? ProfileTaskPool(string? poolId) =>
+        IsPassPool(poolId) ? null : TaskPool(poolId);
+
+    /// <summary>The ids of the profile task pools.</summary>
+    public IEnumerable<string> ProfileTaskPoolIds => Entries.Keys
+        .Where(k => k.StartsWith(LocalBackend.Tasks.ProfileTaskPool.KeyPrefix, StringComparison.Ordinal))
+        .Select(k => k[LocalBackend.Tasks.ProfileTaskPool.KeyPrefix.Length..])
+        .Where(id => !IsPassPool(id));
+
+    /// <summary>The task pool <paramref name="poolId"/>, whoever draws from it; null when the title has none.</summary>
+    public LocalBackend.Tasks.ProfileTaskPool? TaskPool(string? poolId) =>
         string.IsNullOrEmpty(poolId) ? null : Entry<LocalBackend.Tasks.ProfileTaskPool>(LocalBackend.Tasks.ProfileTaskPool.KeyPrefix + poolId);
+
+    private bool IsPassPool(string? poolId) => BattlePasses.Instances.Any(p => !string.IsNullOrEmpty(p.TasksPoolID) && p.TasksPoolID == poolId);
 
     private T? Entry<T>(string key) where T : class =>
         Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<T>(entry.CustomRawData, Wire.Json) : null;

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.ExceptionServices;
+using Engine;
 using PlayFab;
 using PlayFab.ClientModels;
 using PlayFab.CloudScriptModels;
@@ -88,8 +89,8 @@ public abstract class FabExecuter
     }
 
     /// <summary>Makes one call of the client; without a client the call ends in <paramref name="onFailed"/>, later
-    /// on the caller's thread like any other answer, so that a caller never sees its callback run inside its
-    /// call.</summary>
+    /// on the engine's main thread like any other answer (on the thread pool when no engine runs), so that a caller
+    /// never sees its callback run inside its call.</summary>
     protected static void Send(Action<PlayFabClient> call, Action<PlayFabError>? onFailed)
     {
         var client = Client;
@@ -108,9 +109,11 @@ public abstract class FabExecuter
             ErrorName = nameof(PlayFabErrorCode.ConnectionError),
             ErrorMessage = "The game has no backend connection.",
         };
-        if (SynchronizationContext.Current is { } context)
+        // The answer goes where the client's answers go, the engine's main thread, whatever context the caller
+        // happens to run in; only with no engine running at all is there no such thread.
+        if (Runtime.HasCurrent)
         {
-            context.Post(_ => onFailed(error), null);
+            Runtime.Current.MainThread.Post(_ => onFailed(error), null);
         }
         else
         {

@@ -1,4 +1,5 @@
-using Raylib_cs;
+using Engine.Rendering;
+using Engine.Rendering.Raylib;
 
 namespace Engine.UI;
 
@@ -25,8 +26,8 @@ internal sealed class FontFace
     private readonly float[] _advance;
     private readonly float[] _offsetX;
     private readonly float[] _offsetY;
-    private Rectangle[]? _recs;
-    private Engine.Rendering.Texture2D? _atlas;
+    private Rect[]? _recs;
+    private Texture2D? _atlas;
     private readonly int _fallback;
 
     private FontFace(string name, byte[] fileData, float[] advance, float[] offsetX, float[] offsetY)
@@ -65,27 +66,12 @@ internal sealed class FontFace
             Log.Error($"Font '{path}' could not be read: {e.Message}. Text is measured with a fixed-width stand-in and not drawn.");
             return StandIn(name);
         }
-        var count = Codepoints.Length;
-        var advance = new float[count];
-        var offsetX = new float[count];
-        var offsetY = new float[count];
-        unsafe
+        if (FontRasterizer.ReadMetrics(data, BaseSize, Codepoints) is not { } metrics)
         {
-            var glyphs = LoadGlyphs(data);
-            if (glyphs == null)
-            {
-                Log.Error($"Font '{path}' is not a readable TrueType font. Text is measured with a fixed-width stand-in and not drawn.");
-                return StandIn(name);
-            }
-            for (var i = 0; i < count; i++)
-            {
-                advance[i] = glyphs[i].AdvanceX;
-                offsetX[i] = glyphs[i].OffsetX;
-                offsetY[i] = glyphs[i].OffsetY;
-            }
-            Raylib.UnloadFontData(glyphs, count);
+            Log.Error($"Font '{path}' is not a readable TrueType font. Text is measured with a fixed-width stand-in and not drawn.");
+            return StandIn(name);
         }
-        return new FontFace(name, data, advance, offsetX, offsetY);
+        return new FontFace(name, data, metrics.Advance, metrics.OffsetX, metrics.OffsetY);
     }
 
     private static FontFace StandIn(string name)
@@ -105,8 +91,8 @@ internal sealed class FontFace
     /// The atlas rectangle and draw offsets of a glyph at <see cref="BaseSize"/>, padding included; false when the
     /// font did not load.
     /// </summary>
-    public bool TryGetGlyphQuad(int glyph, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Engine.Rendering.Texture2D? texture,
-        out Rectangle source, out float offsetX, out float offsetY, out float atlasWidth, out float atlasHeight)
+    public bool TryGetGlyphQuad(int glyph, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Texture2D? texture,
+        out Rect source, out float offsetX, out float offsetY, out float atlasWidth, out float atlasHeight)
     {
         texture = null;
         source = default;
@@ -116,7 +102,7 @@ internal sealed class FontFace
             return false;
         }
         var r = _recs![glyph];
-        source = new Rectangle(r.X - AtlasPadding, r.Y - AtlasPadding, r.Width + 2 * AtlasPadding, r.Height + 2 * AtlasPadding);
+        source = new Rect(r.X - AtlasPadding, r.Y - AtlasPadding, r.Width + 2 * AtlasPadding, r.Height + 2 * AtlasPadding);
         offsetX = _offsetX[glyph] - AtlasPadding;
         offsetY = _offsetY[glyph] - AtlasPadding;
         texture = _atlas!;
@@ -135,40 +121,15 @@ internal sealed class FontFace
         {
             return false;
         }
-        var count = Codepoints.Length;
-        _recs = new Rectangle[count];
-        unsafe
+        if (FontRasterizer.BuildAtlas(_fileData, BaseSize, Codepoints, AtlasPadding) is not { } atlas)
         {
-            var glyphs = LoadGlyphs(_fileData);
-            if (glyphs == null)
-            {
-                return false;
-            }
-            Rectangle* recs = null;
-            var image = Raylib.GenImageFontAtlas(glyphs, &recs, count, BaseSize, AtlasPadding, 0);
-            for (var i = 0; i < count; i++)
-            {
-                _recs[i] = recs[i];
-            }
-            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            var pixels = new Color32[image.Width * image.Height];
-            new ReadOnlySpan<Color32>(image.Data, pixels.Length).CopyTo(pixels);
-            _atlas = new Engine.Rendering.Texture2D(image.Width, image.Height) { Name = Name + " atlas" };
-            _atlas.SetPixels32(pixels);
-            Raylib.UnloadImage(image);
-            Raylib.MemFree(recs);
-            Raylib.UnloadFontData(glyphs, count);
+            _recs = [];
+            return false;
         }
+        _recs = atlas.Glyphs;
+        _atlas = new Texture2D(atlas.Width, atlas.Height) { Name = Name + " atlas" };
+        _atlas.SetPixels32(atlas.Pixels);
         return true;
-    }
-
-    private static unsafe GlyphInfo* LoadGlyphs(byte[] data)
-    {
-        fixed (byte* bytes = data)
-        fixed (int* codepoints = Codepoints)
-        {
-            return Raylib.LoadFontData(bytes, data.Length, BaseSize, codepoints, Codepoints.Length, FontType.Default);
-        }
     }
 
     private static int[] BuildCodepoints()

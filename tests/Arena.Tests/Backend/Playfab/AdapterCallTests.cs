@@ -56,6 +56,32 @@ public class AdapterCallTests
     }
 
     [Fact]
+    public void Without_a_backend_connection_the_failure_runs_in_a_frame_of_the_engine_whatever_thread_called()
+    {
+        var previous = FabExecuter.Client;
+        FabExecuter.Client = null;
+        try
+        {
+            using var game = new Arena.Tests.Game.GameRuntime();
+            var ranInFrame = new List<bool>();
+            var frameThread = Environment.CurrentManagedThreadId;
+
+            // A caller on a thread of its own has no context to be answered on.
+            var caller = new Thread(() => FabExecuter.Get<FabInventory>().GetInventory("p1", _ => { },
+                _ => ranInFrame.Add(game.Runtime.IsInFrame && Environment.CurrentManagedThreadId == frameThread)));
+            caller.Start();
+            Assert.True(caller.Join(TimeSpan.FromSeconds(30)));
+            game.Step();
+
+            Assert.Equal([true], ranInFrame);
+        }
+        finally
+        {
+            FabExecuter.Client = previous;
+        }
+    }
+
+    [Fact]
     public void The_authentication_context_of_an_item_transfer_goes_to_the_backend_and_into_no_log_or_error_report()
     {
         using var log = Log.Capture();
