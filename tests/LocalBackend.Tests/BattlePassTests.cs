@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using PlayFab.ClientModels;
 
 namespace LocalBackend.Tests;
@@ -63,6 +64,8 @@ public sealed class BattlePassTests(BackendFixture backend) : IClassFixture<Back
         Assert.Equal((0, "quorbp.season_1.boost"), ((int)state["PlayerExp"]!, (string?)state["PurchasedTickets"]!.Single()));
     }
 
+    private static JToken Row(JObject answer, string id) => answer["Tasks"]!.Single(t => (string?)t["ID"] == id);
+
     [Fact]
     public async Task Pass_tasks_open_with_a_ticket_pay_their_reward_once_and_start_again_after_a_reset()
     {
@@ -98,7 +101,9 @@ public sealed class BattlePassTests(BackendFixture backend) : IClassFixture<Back
         Assert.Equal((true, false), ((bool)done["CompleteTask"]!, (bool)done["Task"]!["TaskState"]!["Rewarded"]!));
         Assert.Equal((false, false, true), ((bool)picked["CompleteTask"]!, (bool)picked["CompleteTier"]!, (bool)picked["Task"]!["TaskState"]!["Rewarded"]!));
         Assert.Equal(credits + 600, await Api.BalanceAsync(client, "CR"));
-        Assert.Equal((true, 1, 1), ((bool)tier["CompleteTier"]!, (int)tier["Task"]!["TaskState"]!["TierIndex"]!, (int)tier["Task"]!["TaskState"]!["CurrentStep"]!));
+        // A tiered task's progress reads against its current tier's steps.
+        Assert.Equal((5, true, 1, 1, 10), ((int)Row(open, "bp_regular")["Steps"]!, (bool)tier["CompleteTier"]!,
+            (int)tier["Task"]!["TaskState"]!["TierIndex"]!, (int)tier["Task"]!["TaskState"]!["CurrentStep"]!, (int)tier["Task"]!["Steps"]!));
         Assert.All(after["Tasks"]!, t => Assert.Equal(0, (int)t["TaskState"]!["CurrentStep"]!));
     }
 }

@@ -39,6 +39,7 @@ public static class GameContent
         Arena.Content.Icons.IconArt.Register(resources);
         Arena.Content.Icons.ClanArt.Register(resources);
         Arena.Content.Icons.ProgressionArt.Register(resources);
+        Arena.Content.Icons.StickerArt.Register(resources);
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
         Arena.Content.UI.AuthTemplates.Register(resources.Templates);
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
@@ -53,6 +54,7 @@ public static class GameContent
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.UI.FriendsTemplates.Register(resources.Templates);
         Arena.Content.UI.ClanTemplates.Register(resources.Templates);
+        Arena.Content.UI.ChatTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }
 }

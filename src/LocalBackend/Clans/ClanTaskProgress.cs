@@ -78,6 +78,15 @@ internal static class ClanTaskProgress
         }
         if (tiers.Count == 0)
             state.IsComplete = state.Rewarded = true;
+        ShowTierSteps(task);
         return new ClanTaskAdvance(completeTier, state.IsComplete, payouts);
+    }
+
+    /// <summary>Gives a tiered task the step count of its current tier (the last one once it is complete): a task row
+    /// shows <c>CurrentStep</c> against <c>Steps</c>, and a tiered task's own <c>Steps</c> is otherwise 0.</summary>
+    public static void ShowTierSteps(ClanTask task)
+    {
+        if (task.Type == TaskType.TIERED && task.TierList is { Count: > 0 } tiers)
+            task.Steps = tiers[Math.Clamp(task.TaskState?.TierIndex ?? 0, 0, tiers.Count - 1)].StepsToComplete;
     }
 }

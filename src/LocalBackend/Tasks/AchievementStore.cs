@@ -20,6 +20,7 @@ internal sealed class AchievementStore
             foreach (var (tier, steps) in (task.TierList ?? []).Zip(saved.TierList ?? []))
                 tier.CurrentSteps = steps.CurrentSteps;
         }
+        ClanTaskProgress.ShowTierSteps(task);
         return task;
     }
 

@@ -32,6 +32,7 @@ internal static class TaskDraw
         task.TaskState = new ClanTaskState();
         foreach (var tier in task.TierList ?? [])
             tier.CurrentSteps = 0;
+        ClanTaskProgress.ShowTierSteps(task);
         return task;
     }
 }

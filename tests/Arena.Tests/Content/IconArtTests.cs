@@ -32,6 +32,8 @@ public sealed class IconArtTests
     private static IEnumerable<string> Seeded(string key, string list)
         => TitleData(key).GetProperty(list).EnumerateArray().Select(e => e.GetProperty("ID").GetString()!);
 
+    private static IEnumerable<string> SeededStickers() => Seeded("QuorChatConfig", "Sti\u0441kers");
+
     /// <summary>The ids and picture paths an icon table file lists.</summary>
     private static Dictionary<string, string> Table(string name, string list = "AllSprites")
         => JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", name + ".json"))).RootElement
@@ -41,7 +43,7 @@ public sealed class IconArtTests
     // The tables are read from their files, not from the process-wide asset cache, which another test's runtime
     // may have filled before this runtime drew the pictures.
     [Fact]
-    public void Every_seeded_car_item_currency_avatar_task_event_and_calendar_has_a_picture_in_its_table()
+    public void Every_seeded_car_item_currency_avatar_sticker_task_event_and_calendar_has_a_picture_in_its_table()
     {
         using var rt = new GameRuntime();
         var tables = new (string Table, string List, IEnumerable<string> Ids)[]
@@ -49,6 +51,7 @@ public sealed class IconArtTests
             ("ItemsIcons", "AllSprites", SeededItems()),
             ("CurrencyIcons", "AllSprites", SeededCurrencies()),
             ("AvatarIcons", "AllSprites", SeededAvatars()),
+            ("StickersIcons", "AllSprites", SeededStickers()),
             ("TasksIcons", "AllSprites", SeededTasks()),
             ("EventsIcons", "AllSprites", Seeded("QuorEvents", "Events")),
             ("EventsIcons", "BackgroundSprites", Seeded("QuorEvents", "Events")),
@@ -71,7 +74,7 @@ public sealed class IconArtTests
     public void The_pictures_are_distinct_and_not_blank()
     {
         using var rt = new GameRuntime();
-        var paths = IconArt.ItemIcons.Concat(IconArt.CurrencyIcons).Concat(IconArt.AvatarIcons)
+        var paths = IconArt.ItemIcons.Concat(IconArt.CurrencyIcons).Concat(IconArt.AvatarIcons).Concat(StickerArt.StickerIcons)
             .Concat(ProgressionArt.TaskIcons).Concat(ProgressionArt.EventIcons).Concat(ProgressionArt.EventBackgroundIcons).Concat(ProgressionArt.CalendarIcons)
             .Select(e => e.Path).ToList();
 

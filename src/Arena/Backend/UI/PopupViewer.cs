@@ -102,6 +102,12 @@ public sealed class PopupViewer
 
     public void ShowItemPopup(string itemID, string title, Action? onOk) => Show<ItemPopup>(Prefabs.ItemPopup)?.Setup(itemID, title, onOk);
 
+    /// <summary>The sticker picker; the chosen sticker goes to <paramref name="onSelect"/>.</summary>
+    public void ShowStickersPopup(Action<ChatSticker> onSelect) => Show<SelectStickerPopup>(Prefabs.StickersPopup)?.Show(onSelect);
+
+    /// <summary>The item picker over the player's items that are not equipped; the chosen one goes to <paramref name="onSelect"/>.</summary>
+    public void ShowItemsPopup(Action<QuorInventoryItem> onSelect) => Show<SelectItemPopup>(Prefabs.ItemsPopup)?.Show(onSelect);
+
     private static T? Show<T>(GameObject? template) where T : class
     {
         if (template is null)

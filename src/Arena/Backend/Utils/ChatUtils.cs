@@ -3,6 +3,8 @@ using System.Text;
 using Engine;
 using Engine.UI;
 using Quor.Models;
+using Quor.Scriptable;
+using Quor.UI;
 
 namespace Quor.Utils;
 
@@ -29,6 +31,16 @@ public static class ChatUtils
     /// <summary>"<i>text</i>".</summary>
     public static string MarkAsItalic(string text) => "<i>" + text + "</i>";
 
+    /// <summary>Appends outside text (a message, a name) in italics, shown as written.</summary>
+    public static StringBuilder MarkAsItalic(StringBuilder builder, string? text) =>
+        builder.Append("<i>").Append(RichText.Escape(text)).Append("</i>");
+
+    /// <summary>Appends outside text (a message, a name), shown as written.</summary>
+    public static StringBuilder AppendText(StringBuilder builder, string? text) => builder.Append(RichText.Escape(text));
+
+    /// <summary>Outside text (a name) as rich text that shows it as written.</summary>
+    public static string AsText(string? text) => RichText.Escape(text);
+
     /// <summary>"[<b>HH:mm:ss</b>]" of the date in local time.</summary>
     public static string MarkDate(DateTime date) =>
         "[<b>" + DateUtils.ToLocal(date).ToString(DateFormat, CultureInfo.InvariantCulture) + "</b>]";
@@ -46,6 +58,25 @@ public static class ChatUtils
 
     /// <summary>The bubble colour of the player's own messages.</summary>
     public static Color GetMineBubbleColor() => new(159f / 255f, 1f, 150f / 255f, 1f);
+
+    /// <summary>
+    /// Opens a chat in the simple chat window: a window already made is hidden first, which disposes the chat it had
+    /// bound, then shown again and bound to <paramref name="chat"/>.
+    /// </summary>
+    public static void ShowSimpleChat(IChat chat)
+    {
+        ArgumentNullException.ThrowIfNull(chat);
+        if (QuorScriptable.Get<ChatPrefabs>().SimpleChatView is not { } template)
+        {
+            Log.Warning("No simple chat window template.");
+            return;
+        }
+        if (UIView.GetInstance(template) is not null)
+        {
+            UIView.HideWindow(template);
+        }
+        UIView.ShowWindow(template).GetComponentInChildren<ChatView>(includeInactive: true)?.Init(chat);
+    }
 
     /// <summary>The sticker a message carries; none when it carries none or it cannot be read.</summary>
     public static ChatSticker? GetSticker(ChatMessage message)

@@ -39,6 +39,7 @@ public static class MatchScenes
         var offers = new GameObject("OffersCanvas", null, new Engine.UI.RectTransform());
         Arena.Content.UI.StoreTemplates.BuildOfferStrip(Arena.Content.UI.WindowKit.Canvas(offers, order: 5));
         Arena.Content.UI.LobbyPeriphery.Build(camera);
+        Arena.Content.UI.LobbyIslands.Build(camera);
     }
 
     private static void BuildGame(Scene scene)

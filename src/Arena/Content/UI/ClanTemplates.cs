@@ -47,6 +47,7 @@ public static class ClanTemplates
         loader.RequestsScreen = BuildRequests(window.Body);
         loader.MetaScreen = BuildMeta(window.Body);
         loader.MembersScreen = BuildMembers(window.Body);
+        loader.ChatScreen = BuildChat(window.Body);
     }
 
     private static ClanGeneral BuildHub(RectTransform body)
@@ -68,6 +69,7 @@ public static class ClanTemplates
         Entry(2, "Invitations", nameof(ClanGeneral.ShowInvations));
         general.Members = Entry(3, "Members", nameof(ClanGeneral.ShowClanMembers));
         general.RequestsIcon = Entry(4, "Join requests", nameof(ClanGeneral.ShowRequests));
+        general.Chat = Entry(5, "Clan chat", nameof(ClanGeneral.ShowChat));
         general.LeaveIcon = Entry(6, "Leave the clan", nameof(ClanGeneral.LeaveClanHandler), ButtonStyle.Danger);
         general.Disband = Entry(7, "Disband the clan", nameof(ClanGeneral.DisbandClanHandler), ButtonStyle.Danger);
         var balances = WindowKit.Place("ClanCurrencies", hub, new Vector2(1, 0), Vector2.Zero, new Vector2(420, 56));
@@ -146,6 +148,16 @@ public static class ClanTemplates
         scroller.Direction = ScrollerSide.VERTICAL;
         scroller.PoolCount = 12;
         screen.Scroller = scroller;
+        return screen;
+    }
+
+    private static ClanChat BuildChat(RectTransform body)
+    {
+        var (rect, screen) = Screen<ClanChat>(body, "Chat", "Clan chat");
+        var view = WindowKit.Stretch("ChatView", rect);
+        view.OffsetMin = new Vector2(0, Theme.RowHeight + Theme.Spacing);
+        view.OffsetMax = new Vector2(0, -44);
+        screen.ChatView = ChatTemplates.ChatView(view, ChatDisplayMode.BUBBLE_MODE);
         return screen;
     }
 

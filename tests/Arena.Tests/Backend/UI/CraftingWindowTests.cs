@@ -236,21 +236,6 @@ public sealed class CraftingWindowTests : IDisposable
         Assert.Equal("car", _crafting.Calls[^1].Args[0]);
     }
 
-    /// <summary>The mouse as a player moves it: set at the start of each frame, as the platform's input would be.</summary>
-    private sealed class ScriptedPointer : EngineSystem
-    {
-        public Vector2 Position;
-        public bool Down;
-
-        public override void BeginFrame()
-        {
-            var state = RawInput.Current.State;
-            state.HasMouse = true;
-            state.SetMousePosition(Position);
-            state.SetMouseButton(MouseButton.Left, Down);
-        }
-    }
-
     /// <summary>An inventory module whose cache holds one record, or none.</summary>
     private static IQuorInventory Cache(QuorInventoryItem? held)
     {

@@ -16,7 +16,7 @@ public sealed class WindowLayoutTests
     public static TheoryData<string> Templates()
     {
         var data = new TheoryData<string>();
-        foreach (var table in new[] { typeof(PopupPrefabs), typeof(AuthPrefabs), typeof(CurrencyPrefabs), typeof(ProfilePrefabs), typeof(ClanPrefabs), typeof(CommonPrefabs), typeof(CarPrefab), typeof(EventsPrefabs), typeof(CalendarPrefabs), typeof(BattlePassPrefabs), typeof(ProfileTasksPrefabs), typeof(AchievementsPrefabs) })
+        foreach (var table in new[] { typeof(PopupPrefabs), typeof(AuthPrefabs), typeof(CurrencyPrefabs), typeof(ProfilePrefabs), typeof(ClanPrefabs), typeof(CommonPrefabs), typeof(CarPrefab), typeof(EventsPrefabs), typeof(CalendarPrefabs), typeof(BattlePassPrefabs), typeof(ChatPrefabs), typeof(ProfileTasksPrefabs), typeof(AchievementsPrefabs) })
         {
             foreach (var field in table.GetFields().Where(f => f.FieldType == typeof(GameObject)))
             {
@@ -50,6 +50,12 @@ public sealed class WindowLayoutTests
         var window = EngineObject.Instantiate(template, canvas.Transform);
         rt.Step(2);
 
+        Assert.Empty(Problems(window));
+    }
+
+    /// <summary>What is wrong with a laid-out window: texts that do not fit, overlapping controls, parts off the screen.</summary>
+    private static List<string> Problems(GameObject window)
+    {
         var problems = new List<string>();
         foreach (var text in window.GetComponentsInChildren<Text>().Where(t => t.IsActiveAndEnabled && t.Content.Length > 0))
         {
@@ -82,8 +88,7 @@ public sealed class WindowLayoutTests
                 problems.Add($"{graphic.Name} leaves the screen ({box})");
             }
         }
-
-        Assert.Empty(problems);
+        return problems;
     }
 
     private static bool Overlap(Rect a, Rect b)

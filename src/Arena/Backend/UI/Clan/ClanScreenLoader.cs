@@ -13,7 +13,7 @@ public sealed class ClanScreenLoader : Component
     public ClanRequests? RequestsScreen;
     public ClanMetaScreen? MetaScreen;
     public ClanMembers? MembersScreen;
-    public IClanScreen? ChatScreen;
+    public ClanChat? ChatScreen;
     public IClanScreen? InventoryScreen;
     public IClanScreen? TasksScreen;
     public Dictionary<ClanScreen, IClanScreen> Screens = new();

@@ -31,7 +31,9 @@ public class AvatarDrawer : Component
     public bool UseOnline;
     public string ProfileID = "";
 
-    /// <summary>The HTTP layer downloads go through; the game's shared one unless replaced.</summary>
+    /// <summary>The HTTP layer downloads go through; the game's shared one unless replaced (null goes back to it,
+    /// made on the next download).</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
     public static HttpService Http
     {
         get => http ??= new HttpService();

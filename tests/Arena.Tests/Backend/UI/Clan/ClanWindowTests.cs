@@ -33,13 +33,13 @@ public sealed class ClanWindowTests
 
     [Theory]
     [InlineData(false, "CreateIcon")]
-    [InlineData(true, "LeaveIcon,RequestsIcon,ClanMeta,Members,Disband")]
+    [InlineData(true, "LeaveIcon,RequestsIcon,ClanMeta,Members,Disband,Chat")]
     public void The_hub_shows_the_entries_of_a_member_or_of_a_player_without_a_clan(bool inClan, string shown)
     {
         using var rt = new GameRuntime();
         var (_, loader) = OpenWindow(FixedProfile.Create("P1", inClan ? "C1" : ""), RecordingClan.Create().Clan);
         var hub = loader.GeneralScreen!;
-        var entries = new[] { ("LeaveIcon", hub.LeaveIcon), ("CreateIcon", hub.CreateIcon), ("RequestsIcon", hub.RequestsIcon), ("ClanMeta", hub.ClanMeta), ("Members", hub.Members), ("Disband", hub.Disband) };
+        var entries = new[] { ("LeaveIcon", hub.LeaveIcon), ("CreateIcon", hub.CreateIcon), ("RequestsIcon", hub.RequestsIcon), ("ClanMeta", hub.ClanMeta), ("Members", hub.Members), ("Disband", hub.Disband), ("Chat", hub.Chat) };
 
         Assert.Equal(shown, string.Join(",", entries.Where(e => e.Item2!.ActiveSelf).Select(e => e.Item1)));
         Assert.True(hub.GameObject.ActiveSelf);
@@ -57,6 +57,8 @@ public sealed class ClanWindowTests
         loader.OnLoadScreen(ClanScreen.INVATIONS);
         Assert.Equal((false, true), (loader.SearchScreen.GameObject.ActiveSelf, loader.InvitationsScreen!.GameObject.ActiveSelf));
         Assert.Contains("GetProfileInvitations", record.Names);
+        // A window without the asked screen stays where it is.
+        loader.Screens.Remove(ClanScreen.CHAT);
         loader.OnLoadScreen(ClanScreen.CHAT);
         Assert.True(loader.InvitationsScreen.GameObject.ActiveSelf);
 
