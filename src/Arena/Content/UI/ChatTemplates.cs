@@ -96,11 +96,12 @@ public static class ChatTemplates
         var drawer = strip.GameObject.AddComponent<ChatTagDrawer>();
         drawer.DrawerLayout = strip.GameObject.AddComponent<LayoutElement>();
         var label = WindowKit.Stretch("Name", strip);
-        label.OffsetMin = new Vector2(8, 0);
-        label.OffsetMax = new Vector2(-drawer.WidthOfset + 8, 0);
+        // The strip is the name's width plus its offset: a margin before the name and the remove button after it.
+        label.OffsetMin = new Vector2(6, 0);
+        label.OffsetMax = new Vector2(-(drawer.WidthOfset - 6), 0);
         drawer.DisplayNameLabel = WindowKit.Label(label, "", Theme.SmallSize, Theme.Text, TextAnchor.MiddleLeft);
         drawer.DisplayNameLabel.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        var remove = WindowKit.Place("RemoveTag", strip, new Vector2(1, 0.5f), new Vector2(-3, 0), new Vector2(drawer.WidthOfset - 6, TagRowHeight - 6));
+        var remove = WindowKit.Place("RemoveTag", strip, new Vector2(1, 0.5f), new Vector2(-2, 0), new Vector2(drawer.WidthOfset - 10, TagRowHeight - 8));
         ClickBinding.Bind(WindowKit.Button(remove, "x", ButtonStyle.Danger), view, nameof(Quor.UI.ChatView.RemoveTag));
         strip.GameObject.SetActive(false);
         return drawer;

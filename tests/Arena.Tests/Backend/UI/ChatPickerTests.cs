@@ -54,7 +54,7 @@ public sealed class ChatPickerTests
     }
 
     [Fact]
-    public void A_longer_list_than_the_pool_gets_a_row_for_every_entry_and_a_failed_load_says_why()
+    public void A_longer_list_than_the_pool_gets_a_row_for_every_entry_each_showing_starts_unchosen_and_a_failed_load_says_why()
     {
         using var rt = new GameRuntime();
         var (popup, inventory) = ItemPicker();
@@ -62,11 +62,15 @@ public sealed class ChatPickerTests
         new PopupViewer().ShowItemsPopup(_ => { });
         inventory.Answer(nameof(IQuorInventory.GetInventory), new QuorGetInventoryResult([Item("a"), Item("b")], "me") { IsSuccess = true });
         Assert.Equal(2, Shown(popup.Scroller).Count);
+        Shown(popup.Scroller)[1].GetComponent<Toggle>()!.IsOn = true;
 
         var many = Enumerable.Range(0, pool + 5).Select(i => Item("item" + i)).ToList();
         new PopupViewer().ShowItemsPopup(_ => { });
         inventory.Answer(nameof(IQuorInventory.GetInventory), new QuorGetInventoryResult(many, "me") { IsSuccess = true });
         Assert.Equal(many.Select(i => i.ItemID), Shown(popup.Scroller).Select(r => r.GetComponent<SimpleItemDrawer>()!.Item!.ItemID));
+        // The last showing's choice is undone: its group lets every toggle be off.
+        Assert.All(Shown(popup.Scroller), r => Assert.False(r.GetComponent<Toggle>()!.IsOn));
+        Assert.Null(popup.SelectedItem);
 
         new PopupViewer().ShowItemsPopup(_ => { });
         inventory.Answer(nameof(IQuorInventory.GetInventory), new QuorGetInventoryResult { IsSuccess = false, Error = new QuorError { Message = "Inventory is busy" } });
