@@ -41,6 +41,7 @@ public static class GameContent
         Arena.Content.Icons.ProgressionArt.Register(resources);
         Arena.Content.Icons.StickerArt.Register(resources);
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
+        Arena.Content.UI.SocialPopupTemplates.Register(resources.Templates);
         Arena.Content.UI.AuthTemplates.Register(resources.Templates);
         Arena.Content.UI.LobbyTemplates.Register(resources.Templates);
         Arena.Content.UI.InventoryTemplates.Register(resources.Templates);
@@ -53,6 +54,7 @@ public static class GameContent
         Arena.Content.UI.TaskWindowTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.UI.FriendsTemplates.Register(resources.Templates);
+        Arena.Content.UI.NotificationTemplates.Register(resources.Templates);
         Arena.Content.UI.ClanTemplates.Register(resources.Templates);
         Arena.Content.UI.ChatTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);

@@ -79,4 +79,40 @@ public class InputFieldTests
         Assert.Equal(text, field.Text);
         Assert.Equal(shown, label.Content);
     }
+
+    [Fact]
+    public void A_text_wider_than_its_box_follows_the_caret_while_editing_and_shows_its_start_after()
+    {
+        using var ui = new UIFixture();
+        var box = ui.Panel("Name", ui.CanvasRect, new Vector2(100, 100), new Vector2(200, 40));
+        box.GameObject.AddComponent<RectMask>();
+        var label = UIFixture.Rect("Text", box.Transform, Vector2.Zero, new Vector2(200, 40)).GameObject.AddComponent<Text>();
+        label.Alignment = TextAnchor.MiddleLeft;
+        label.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        var field = box.GameObject.AddComponent<InputField>();
+        field.TextComponent = label;
+        ui.Step();
+        var start = label.RectTransform!.ScreenBounds().XMin;
+        float Caret() => ((RectTransform)label.Transform.Find("Caret")!).ScreenBounds().Center.X;
+
+        field.ActivateInputField();
+        ui.Events.InjectText("Friendly drivers who meet every evening to crash into each other");
+        ui.Step();
+        Assert.True(field.HorizontalScroll > 0);
+        Assert.InRange(Caret(), 100f, 301f);
+        Assert.Equal(start - field.HorizontalScroll, label.RectTransform.ScreenBounds().XMin, 3);
+
+        // Back to the start, the text's beginning is in the box; at the end again, the caret is.
+        ui.Events.InjectKey(Key.Home);
+        ui.Step();
+        Assert.Equal((0f, start), (field.HorizontalScroll, label.RectTransform.ScreenBounds().XMin));
+        ui.Events.InjectKey(Key.End);
+        ui.Events.InjectKey(Key.Backspace);
+        ui.Step();
+        Assert.InRange(Caret(), 100f, 301f);
+
+        ui.Events.InjectKey(Key.Enter);
+        ui.Step();
+        Assert.Equal((0f, start), (field.HorizontalScroll, label.RectTransform.ScreenBounds().XMin));
+    }
 }

@@ -12,4 +12,7 @@ internal static class PopupTexts
             label.Content = content ?? "";
         }
     }
+
+    /// <summary>Writes text a player wrote (a name, a description): it shows as written, never as markup.</summary>
+    public static void SetWritten(Text? label, string? content) => Set(label, Quor.Utils.ChatUtils.AsText(content));
 }

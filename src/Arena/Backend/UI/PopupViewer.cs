@@ -6,8 +6,9 @@ namespace Quor.UI;
 
 /// <summary>
 /// Shows the popups of the meta-game: messages, questions, text prompts, role choices, backend errors, the loading
-/// spinner, rewards and item notices. Each operation shows its template from <see cref="PopupPrefabs"/> through the
-/// window manager and hands its arguments to the popup's component.
+/// spinner, rewards and item notices, another player's or a clan's card, and a chat message's actions. Each
+/// operation shows its template from <see cref="PopupPrefabs"/> through the window manager and hands its arguments
+/// to the popup's component.
 /// </summary>
 public sealed class PopupViewer
 {
@@ -54,10 +55,7 @@ public sealed class PopupViewer
                 ShowFabError(result.Error);
                 return;
             }
-            if (Prefabs.UserInfoForm is { } card)
-            {
-                UIView.ShowWindow(card);
-            }
+            Show<UserInfoForm>(Prefabs.UserInfoForm)?.Display(result);
         });
     }
 
@@ -101,6 +99,14 @@ public sealed class PopupViewer
     public void ShowRewardPopup(RewardObject reward) => Show<RewardDrawer>(Prefabs.RewardPopup)?.Display(reward);
 
     public void ShowItemPopup(string itemID, string title, Action? onOk) => Show<ItemPopup>(Prefabs.ItemPopup)?.Setup(itemID, title, onOk);
+
+    /// <summary>Shows a chat message with the actions the player has on it; <paramref name="onModify"/> gets the
+    /// message back after an edit or a deletion.</summary>
+    public void ShowMessagePopup(ChatMessage message, Action<ChatMessage>? onModify)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        Show<MessagePopup>(Prefabs.MessagePopup)?.Show(message, onModify);
+    }
 
     /// <summary>The sticker picker; the chosen sticker goes to <paramref name="onSelect"/>.</summary>
     public void ShowStickersPopup(Action<ChatSticker> onSelect) => Show<SelectStickerPopup>(Prefabs.StickersPopup)?.Show(onSelect);

@@ -320,7 +320,11 @@ public static class ClanTemplates
         var rt = Row(root);
         var row = root.AddComponent<ClanMemberUI>();
         row.Avatar = PlayerAvatar(rt);
-        row.DisplayName = RowText(rt, "DisplayName", 72, 240, Theme.Text);
+        // The name opens the player's card as the avatar does: a bigger target, and one a script can find by its text.
+        var name = WindowKit.Place("NameButton", rt, new Vector2(0, 0.5f), new Vector2(72, 0), new Vector2(240, 40));
+        name.GameObject.AddComponent<Image>().Color = Color.Clear;
+        ClickBinding.Bind(name.GameObject.AddComponent<Button>(), row.Avatar, nameof(AvatarDrawer.ClickAvatar));
+        row.DisplayName = RowText(name, "DisplayName", 0, 240, Theme.Text);
         row.ClanRole = RowText(rt, "ClanRole", 320, 150, Theme.Accent);
         row.Level = RowText(rt, "Level", 480, 120, Theme.TextDim);
         RowButtons(rt, row, ("Remove", nameof(ClanMemberUI.KickHandler), ButtonStyle.Danger), ("Role", nameof(ClanMemberUI.ChangeRoleHandler), ButtonStyle.Secondary));

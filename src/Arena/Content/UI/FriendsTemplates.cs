@@ -114,8 +114,12 @@ public static class FriendsTemplates
     }
 
     private static AvatarDrawer Avatar(RectTransform row, bool online)
+        => PlayerAvatar(WindowKit.Place("Avatar", row, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(52, 52)), online);
+
+    /// <summary>A player's picture over <paramref name="rect"/>, with the online dot at its lower right when asked.</summary>
+    public static AvatarDrawer PlayerAvatar(RectTransform rect, bool online)
     {
-        var rect = WindowKit.Place("Avatar", row, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(52, 52));
+        ArgumentNullException.ThrowIfNull(rect);
         var avatar = rect.GameObject.AddComponent<AvatarDrawer>();
         avatar.AvatarImage = rect.GameObject.AddComponent<Image>();
         avatar.AvatarImage.PreserveAspect = true;

@@ -139,14 +139,14 @@ public static class WindowKit
     public static InputField Input(RectTransform rt, string placeholder, bool password = false)
     {
         var background = Sliced(rt, ThemeSprites.Field, Theme.Field);
-        var textRect = Stretch("Text", rt);
-        textRect.OffsetMin = new Vector2(12, 4);
-        textRect.OffsetMax = new Vector2(-12, -4);
-        var text = Label(textRect, "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft);
+        // A text longer than the field scrolls inside this area and is clipped at its edges.
+        var area = Stretch("TextArea", rt);
+        area.OffsetMin = new Vector2(12, 4);
+        area.OffsetMax = new Vector2(-12, -4);
+        area.GameObject.AddComponent<RectMask>();
+        var text = Label(Stretch("Text", area), "", Theme.BodySize, Theme.Ink, TextAnchor.MiddleLeft);
         text.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        var hintRect = Stretch("Placeholder", rt);
-        hintRect.OffsetMin = textRect.OffsetMin;
-        hintRect.OffsetMax = textRect.OffsetMax;
+        var hintRect = Stretch("Placeholder", area);
         var hint = Label(hintRect, placeholder, Theme.BodySize, Theme.Placeholder, TextAnchor.MiddleLeft);
         hint.FontStyle = FontStyle.Italic;
         var field = rt.GameObject.AddComponent<InputField>();

@@ -9,7 +9,9 @@ namespace Engine.UI;
 /// typed characters go in at the caret as the content type allows, up to the character limit. Backspace, Delete,
 /// the arrows, Home and End edit and move the caret; Enter or Escape, or losing focus, end the edit and raise
 /// <see cref="OnEndEdit"/>. The text is shown through <see cref="TextComponent"/> as written (markup is not
-/// interpreted), as asterisks for passwords and pins; <see cref="Placeholder"/> shows while it is empty.
+/// interpreted), as asterisks for passwords and pins; <see cref="Placeholder"/> shows while it is empty. A left-aligned
+/// text wider than its box is moved left while editing so that the caret stays in the box (a mask above the text
+/// clips what is outside), and back to its start when the edit ends.
 /// </summary>
 public sealed class InputField : Selectable, IPointerClickHandler, ITextInputHandler
 {
@@ -22,6 +24,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ITextInputHan
     private int _caret;
     private Image? _caretImage;
     private float _blinkStart;
+    private float _scroll;
 
     public Text? TextComponent { get; set; }
 
@@ -284,6 +287,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ITextInputHan
         {
             TextComponent.SupportRichText = false;
             TextComponent.Content = DisplayText;
+            ScrollToCaret();
         }
         if (Placeholder is not null && !EngineObject.IsNull(Placeholder))
         {
@@ -299,6 +303,30 @@ public sealed class InputField : Selectable, IPointerClickHandler, ITextInputHan
         {
             _caretImage.Enabled = IsFocused;
             PlaceCaret();
+        }
+    }
+
+    /// <summary>How far the text is moved left: 0 unless focused with the caret past the box's right edge.</summary>
+    public float HorizontalScroll => _scroll;
+
+    private void ScrollToCaret()
+    {
+        if (TextComponent!.RectTransform is not { } rt)
+        {
+            return;
+        }
+        var box = rt.Rect.Width;
+        var overflow = TextComponent.PreferredWidth - box;
+        var scroll = 0f;
+        if (IsFocused && overflow > 0 && (int)TextComponent.Alignment % 3 == 0)
+        {
+            var caret = TextComponent.OffsetOfCharacter(_caret);
+            scroll = Math.Clamp(Math.Clamp(_scroll, caret - box, caret), 0f, overflow);
+        }
+        if (scroll != _scroll)
+        {
+            rt.AnchoredPosition += new Vector2(_scroll - scroll, 0f);
+            _scroll = scroll;
         }
     }
 

@@ -42,6 +42,8 @@ internal class ChatModuleFake : ModuleFake<IQuorChat>
                 return Instance(((ChatTitle)args![0]!).ToString());
             case nameof(IQuorChat.GetOrCreateGroupChatByID):
                 return Instance((string?)args![0]);
+            case nameof(IQuorChat.GetOrCreatePrivateChatWithProfile):
+                return Instance("with-" + (string?)args![0]);
             default:
                 return base.Invoke(targetMethod, args);
         }

@@ -136,4 +136,48 @@ public sealed class ChatWindowTests
         Assert.Equal(2, fake.CountOf(nameof(IQuorChat.ClaimItemFromChat)));
         Assert.False(row.IsSlotRequest);
     }
+
+    private const string Markup = "<size=90><color=red>Boss</color> [<b>System</b>]";
+
+    public static TheoryData<string, Func<Text[]>> WrittenLabels => new()
+    {
+        { "friend row", () =>
+            {
+                var row = EngineObject.Instantiate(QuorScriptable.Get<FriendsPrefabs>().FriendUI!).GetComponent<FriendUI>()!;
+                row.Display(new ProfileEntity { ProfileID = "p2", DisplayName = Markup });
+                return [row.DisplayName!];
+            } },
+        { "clan card", () =>
+            {
+                var card = EngineObject.Instantiate(QuorScriptable.Get<PopupPrefabs>().ClanInfoForm!).GetComponentInChildren<ClanInfoForm>()!;
+                card.Display(new ClanEntity { ClanID = "c2", DisplayName = Markup, Description = Markup });
+                return [card.DisplayName!, card.Description!];
+            } },
+        { "clan member row", () =>
+            {
+                var row = EngineObject.Instantiate(QuorScriptable.Get<ClanPrefabs>().ClanMember!).GetComponent<ClanMemberUI>()!;
+                row.Display(new ClanMemberUIRequest { ClanMember = new ClanMember { ProfileID = "p2", ProfileEntity = new ProfileEntity { DisplayName = Markup } } });
+                return [row.DisplayName!];
+            } },
+        { "tag strip", () =>
+            {
+                var view = UIView.ShowWindow(QuorScriptable.Get<ChatPrefabs>().SimpleChatView!).GetComponentInChildren<ChatView>()!;
+                view.Profile = FixedProfile.Create("id-Me");
+                view.TagProfile(new ChatMember { ProfileID = "p2", DisplayName = Markup });
+                return [view.TagDrawer!.DisplayNameLabel!];
+            } },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrittenLabels))]
+    public void Names_and_descriptions_players_wrote_show_as_written_in_every_window(string _, Func<Text[]> labels)
+    {
+        using var rt = new GameRuntime();
+
+        Assert.All(labels(), label =>
+        {
+            Assert.Equal(Markup, label.DisplayedText);
+            Assert.All(RichText.Parse(label.Content).Runs, r => Assert.Equal((false, null, null), (r.Bold, r.Color, r.Size)));
+        });
+    }
 }

@@ -48,7 +48,7 @@ public class FriendsWindowTests
     }
 
     private static string Rows(FriendsSection section) => string.Join(",",
-        section.GetComponentsInChildren<FriendUI>().Where(r => r.GameObject.ActiveInHierarchy).Select(r => r.DisplayName!.Content));
+        section.GetComponentsInChildren<FriendUI>().Where(r => r.GameObject.ActiveInHierarchy).Select(r => r.DisplayName!.DisplayedText));
 
     private static void Choose(FriendsWindow window, FriendsTabTitle title) =>
         window.AllTabes.Single(t => t.TabTitle == title).Toggle!.IsOn = true;

@@ -2,6 +2,8 @@ using System.Numerics;
 using Arena.Tests.Game;
 using Engine;
 using Engine.UI;
+using Quor;
+using Quor.Models;
 using Quor.Scriptable;
 using Quor.UI;
 
@@ -16,7 +18,7 @@ public sealed class WindowLayoutTests
     public static TheoryData<string> Templates()
     {
         var data = new TheoryData<string>();
-        foreach (var table in new[] { typeof(PopupPrefabs), typeof(AuthPrefabs), typeof(CurrencyPrefabs), typeof(ProfilePrefabs), typeof(ClanPrefabs), typeof(CommonPrefabs), typeof(CarPrefab), typeof(EventsPrefabs), typeof(CalendarPrefabs), typeof(BattlePassPrefabs), typeof(ChatPrefabs), typeof(ProfileTasksPrefabs), typeof(AchievementsPrefabs) })
+        foreach (var table in new[] { typeof(PopupPrefabs), typeof(AuthPrefabs), typeof(CurrencyPrefabs), typeof(ProfilePrefabs), typeof(ClanPrefabs), typeof(CommonPrefabs), typeof(CarPrefab), typeof(EventsPrefabs), typeof(CalendarPrefabs), typeof(BattlePassPrefabs), typeof(NotificationPrefabs), typeof(ChatPrefabs), typeof(ProfileTasksPrefabs), typeof(AchievementsPrefabs) })
         {
             foreach (var field in table.GetFields().Where(f => f.FieldType == typeof(GameObject)))
             {
@@ -50,7 +52,49 @@ public sealed class WindowLayoutTests
         var window = EngineObject.Instantiate(template, canvas.Transform);
         rt.Step(2);
 
-        Assert.Empty(Problems(window));
+        var problems = Problems(window);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    /// <summary>Popups as the game shows them, with the texts their callers give: name, how it is shown, and texts it
+    /// must then show.</summary>
+    private static readonly Dictionary<string, (Action<PopupViewer> Show, string[] Shown)> Popups = new()
+    {
+        ["registration complete"] = (v => v.ShowSimplePopup(new PopupRequest { Title = AuthTXTHandler.RegisterComplete, Body = AuthTXTHandler.RegistrationMessage }), [AuthTXTHandler.RegisterComplete, AuthTXTHandler.RegistrationMessage]),
+        ["refused sign-in"] = (v => v.ShowFabError(new QuorError { Message = RefusedSignIn }), [PopupViewer.ErrorTitle, RefusedSignIn]),
+        ["games sign-in error"] = (v => v.ShowSimplePopup(new PopupRequest { Title = "Google login error", Body = "Try again later. There is a problem with Google Play Games login" }), ["Google login error"]),
+        ["purchase"] = (v => v.ShowSimplePopup(new PopupRequest { Title = ItemTXTHandler.PurchaseTitle, Body = ItemTXTHandler.PurchaseBody }), [ItemTXTHandler.PurchaseBody]),
+        ["advert reward"] = (v => v.ShowSimplePopup(new PopupRequest { Title = "You've been rewarded!", Body = "You've received 250 gold" }), ["You've been rewarded!"]),
+        ["clan name taken"] = (v => v.ShowSimplePopup(new PopupRequest { Title = ClanTXTHandler.ErrorTitle, Body = ClanTXTHandler.NameAllreadyExist }), [ClanTXTHandler.NameAllreadyExist]),
+        ["move an item to the clan"] = (v => v.ShowYesNoPopup(new YesOrNoPopupRequest { Title = ClanTXTHandler.TransferTitle, Body = ClanTXTHandler.TransferItemToClan }), [ClanTXTHandler.TransferTitle, ClanTXTHandler.TransferItemToClan]),
+        ["remove a member"] = (v => v.ShowYesNoPopup(new YesOrNoPopupRequest { Title = ClanTXTHandler.WarningTitle, Body = ClanTXTHandler.RemoveMemberWarning }), [ClanTXTHandler.RemoveMemberWarning]),
+        ["use an item"] = (v => v.ShowYesNoPopup(new YesOrNoPopupRequest { Title = ItemTXTHandler.RequestConsumeTitle, Body = ItemTXTHandler.RequestConsumeBody }), [ItemTXTHandler.RequestConsumeTitle]),
+        ["edit the clan description"] = (v => v.ShowEditTextPopup(new EditTextPopupRequest { Title = ClanTXTHandler.EditDescriptionTitle, InitialInput = ClanDescription }), [ClanTXTHandler.EditDescriptionTitle, ClanDescription]),
+        ["change a role"] = (v => v.ShowChangeRolePopup(new ChangeRolePopupRequest { CurrentRoleID = "members", Roles = [new ClanRoleInfo { RoleID = "admins", DisplayName = "Owner" }, new ClanRoleInfo { RoleID = "members", DisplayName = "Member" }] }), ["Member"]),
+        ["crafted item"] = (v => v.ShowItemPopup("repair_kit", ItemTXTHandler.CraftItemTitle, null), [ItemTXTHandler.CraftItemTitle]),
+        ["reward"] = (v => v.ShowRewardPopup(new RewardObject { BundledItems = ["repair_kit", "nitro_can"], Lootboxes = ["lootbox_gold"], BundledVirtualCurrencies = new() { ["CR"] = 12500, ["GC"] = 250 } }), ["12500", "250"]),
+        ["loading"] = (v => v.ShowLoadingPopup(), []),
+    };
+
+    private const string RefusedSignIn = "Sign-in with Google cannot be verified by the local backend; sign in with an e-mail address, a custom id or the device instead.";
+    private const string ClanDescription = "Friendly drivers who meet every evening to crash into each other";
+
+    public static TheoryData<string> PopupNames() => new(Popups.Keys);
+
+    [Theory]
+    [MemberData(nameof(PopupNames))]
+    public void A_popup_with_the_texts_its_callers_give_fits_the_screen_with_readable_texts_and_separate_buttons(string name)
+    {
+        using var rt = new GameRuntime();
+        var (show, shown) = Popups[name];
+        show(new PopupViewer());
+        rt.Step(2);
+
+        var window = Assert.Single(UIView.Instance.WindowsDictionary.Values);
+        var texts = window.GetComponentsInChildren<Text>().Where(t => t.IsActiveAndEnabled).Select(t => t.Content).ToList();
+        Assert.All(shown, s => Assert.Contains(texts, t => t.Contains(s, StringComparison.Ordinal)));
+        var problems = Problems(window);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
     /// <summary>What is wrong with a laid-out window: texts that do not fit, overlapping controls, parts off the screen.</summary>
@@ -60,9 +104,11 @@ public sealed class WindowLayoutTests
         foreach (var text in window.GetComponentsInChildren<Text>().Where(t => t.IsActiveAndEnabled && t.Content.Length > 0))
         {
             var box = ((RectTransform)text.Transform).Rect;
-            var fits = text.HorizontalOverflow == HorizontalWrapMode.Overflow
+            // A field's text scrolls inside its clipped area.
+            var scrolls = text.GetComponentInParent<InputField>() is not null && text.Transform.Parent?.GetComponent<RectMask>() is not null;
+            var fits = scrolls || (text.HorizontalOverflow == HorizontalWrapMode.Overflow
                 ? text.PreferredWidth <= box.Width + 1
-                : text.PreferredHeightAt(box.Width) <= box.Height + 1;
+                : text.PreferredHeightAt(box.Width) <= box.Height + 1);
             if (!fits)
             {
                 problems.Add($"the text \"{text.Content}\" does not fit its {box.Width}x{box.Height} box");

@@ -24,8 +24,8 @@ public sealed class ClanInfoForm : Component
     {
         ArgumentNullException.ThrowIfNull(entity);
         ClanEntity = entity;
-        PopupTexts.Set(DisplayName, entity.DisplayName);
-        PopupTexts.Set(Description, entity.Description);
+        PopupTexts.SetWritten(DisplayName, entity.DisplayName);
+        PopupTexts.SetWritten(Description, entity.Description);
         PopupTexts.Set(Members, entity.MembersCount.ToString(CultureInfo.InvariantCulture));
         PopupTexts.Set(Level, (entity.LevelInfo?.Level ?? 0).ToString(CultureInfo.InvariantCulture));
         var own = entity.ClanID == Profile?.ClanID;

@@ -19,7 +19,7 @@ public sealed class ClanInvationResult : Component
     {
         ArgumentNullException.ThrowIfNull(invitation);
         ClanID = invitation.ClanID ?? "";
-        PopupTexts.Set(Name, invitation.ClanEntity?.DisplayName);
+        PopupTexts.SetWritten(Name, invitation.ClanEntity?.DisplayName);
         PopupTexts.Set(Expires, ClanDates.Format(invitation.Expires));
         Avatar?.Load(ClanID, invitation.ClanEntity?.Avatar);
     }

@@ -35,7 +35,7 @@ public sealed class ClanMemberUI : Component, IScrollableItem<ClanMemberUIReques
         ChangeRoleBtn?.SetActive(!own);
         PopupTexts.Set(ClanRole, ClanMember?.RoleName);
         var entity = ClanMember?.ProfileEntity;
-        PopupTexts.Set(DisplayName, entity?.DisplayName);
+        PopupTexts.SetWritten(DisplayName, entity?.DisplayName);
         PopupTexts.Set(Level, LevelTitle + (entity?.Level?.Level ?? 0).ToString(CultureInfo.InvariantCulture));
         DrawAvatar(Avatar, ProfileID, entity);
     }

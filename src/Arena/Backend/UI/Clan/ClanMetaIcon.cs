@@ -9,5 +9,5 @@ public sealed class ClanMetaIcon : Component
 {
     public Text? DisplayName;
 
-    public void Init(ClanEntity entity) => PopupTexts.Set(DisplayName, entity.DisplayName);
+    public void Init(ClanEntity entity) => PopupTexts.SetWritten(DisplayName, entity.DisplayName);
 }

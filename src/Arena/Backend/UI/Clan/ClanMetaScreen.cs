@@ -49,8 +49,8 @@ public sealed class ClanMetaScreen : ClanScreenBase
     {
         ArgumentNullException.ThrowIfNull(info);
         ClanInfo = info;
-        PopupTexts.Set(DisplayName, info.DisplayName);
-        PopupTexts.Set(Description, info.Description);
+        PopupTexts.SetWritten(DisplayName, info.DisplayName);
+        PopupTexts.SetWritten(Description, info.Description);
         PopupTexts.Set(Members, info.MembersCount.ToString(CultureInfo.InvariantCulture));
         IsOpen?.SetIsOnWithoutNotify(info.Visibility == ClanVisibility.OPEN);
         DisplayLevel(info.LevelInfo ?? new LevelInfo());
@@ -161,11 +161,11 @@ public sealed class ClanMetaScreen : ClanScreenBase
                         {
                             write(ClanInfo, value);
                         }
-                        PopupTexts.Set(label, value);
+                        PopupTexts.SetWritten(label, value);
                         return;
                     }
                     ShowError(result.Error);
-                    PopupTexts.Set(label, before);
+                    PopupTexts.SetWritten(label, before);
                 });
             },
         });

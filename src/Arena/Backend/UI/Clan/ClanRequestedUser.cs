@@ -18,7 +18,7 @@ public sealed class ClanRequestedUser : Component
         ArgumentNullException.ThrowIfNull(request);
         ProfileID = request.ProfileEntity?.ProfileID ?? request.ProfileID ?? "";
         PopupTexts.Set(Expires, ClanDates.Format(request.Expires));
-        PopupTexts.Set(DisplayName, request.ProfileEntity?.DisplayName);
+        PopupTexts.SetWritten(DisplayName, request.ProfileEntity?.DisplayName);
         ClanMemberUI.DrawAvatar(Avatar, ProfileID, request.ProfileEntity);
     }
 

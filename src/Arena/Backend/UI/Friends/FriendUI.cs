@@ -18,9 +18,7 @@ public class FriendUI : Component, IScrollableItem<ProfileEntity>
 
     /// <summary>The status line of <paramref name="profile"/>: empty unless online status is on and the profile has one.</summary>
     public static string StatusLine(ProfileEntity profile, bool enableOnlineStatus) =>
-        !enableOnlineStatus || profile.OnlineStatus is not { } status ? ""
-        : status.IsOnline ? ProfileTXTHandler.ONLINE_TITLE
-        : ProfileTXTHandler.GetLastOnlineNotification(status.LastSeenOnline());
+        ProfileTXTHandler.GetStatusLine(profile.OnlineStatus, enableOnlineStatus);
 
     protected override void OnCreated()
     {
@@ -31,10 +29,7 @@ public class FriendUI : Component, IScrollableItem<ProfileEntity>
     public virtual void Display(ProfileEntity profile)
     {
         CurrentFriend = profile;
-        if (DisplayName is not null)
-        {
-            DisplayName.Content = profile.DisplayName ?? "";
-        }
+        PopupTexts.SetWritten(DisplayName, profile.DisplayName);
         if (GameObject.ActiveInHierarchy && Avatar is not null)
         {
             Avatar.LoadProfileAvatar(profile.ProfileID ?? "", profile.Avatar);

@@ -24,10 +24,7 @@ public sealed class SharedFriendUI : Component, IScrollableItem<ProfileEntity>
     public void Display(ProfileEntity profile)
     {
         CurrentFriend = profile;
-        if (DisplayName is not null)
-        {
-            DisplayName.Content = profile.DisplayName ?? "";
-        }
+        PopupTexts.SetWritten(DisplayName, profile.DisplayName);
         if (GameObject.ActiveInHierarchy)
         {
             Avatar?.LoadProfileAvatar(profile.ProfileID ?? "", profile.Avatar);

@@ -51,7 +51,7 @@ public class BattleProfileNameIcon : Component
     {
         if (!IsNull(this))
         {
-            PopupTexts.Set(NickNameLabel, QuorProfile?.DisplayName);
+            PopupTexts.SetWritten(NickNameLabel, QuorProfile?.DisplayName);
         }
     }
 

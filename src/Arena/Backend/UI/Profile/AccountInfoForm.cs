@@ -75,7 +75,7 @@ public sealed class AccountInfoForm : Component
         }
         UserNamePanel?.SetActive(true);
         EditNamePanel?.SetActive(false);
-        PopupTexts.Set(NicknameLabel, QuorProfile.DisplayName);
+        PopupTexts.SetWritten(NicknameLabel, QuorProfile.DisplayName);
         PopupTexts.Set(PlayfabIDLabel, QuorProfile.ProfileID);
         PopupTexts.Set(RegistrationLabel, QuorProfile.RegistrationDate);
         PopupTexts.Set(EntityIDLabel, QuorProfile.EntityID);
@@ -86,7 +86,7 @@ public sealed class AccountInfoForm : Component
     {
         if (result.IsSuccess)
         {
-            PopupTexts.Set(NicknameLabel, result.DisplayName);
+            PopupTexts.SetWritten(NicknameLabel, result.DisplayName);
             UserNamePanel?.SetActive(true);
             EditNamePanel?.SetActive(false);
         }

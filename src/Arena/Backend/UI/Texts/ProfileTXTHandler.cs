@@ -9,6 +9,12 @@ public static class ProfileTXTHandler
 
     public static string GetAvatarLockText(int lockLevel) => "avatar available at level " + lockLevel.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>"Online", the last-seen text, or empty when online status is off or the profile has no record.</summary>
+    public static string GetStatusLine(Quor.Models.OnlineStatusData? status, bool enableOnlineStatus) =>
+        !enableOnlineStatus || status is null ? ""
+        : status.IsOnline ? ONLINE_TITLE
+        : GetLastOnlineNotification(status.LastSeenOnline());
+
     /// <summary>"Last seen" with the largest whole unit of the span above zero (days, hours, minutes); empty below a minute.</summary>
     public static string GetLastOnlineNotification(TimeSpan span)
     {

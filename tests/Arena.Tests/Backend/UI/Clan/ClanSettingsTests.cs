@@ -102,12 +102,12 @@ public sealed class ClanSettingsTests
         edit.Input!.Text = "Pit Stop";
         edit.SaveHandler();
         record.Answer("UpdateClanDisplayName", Results.Failed<QuorBaseResult>("taken"));
-        Assert.Equal(("Pit Crew", "Pit Crew"), (meta.DisplayName!.Content, meta.ClanInfo!.DisplayName));
+        Assert.Equal(("Pit Crew", "Pit Crew"), (meta.DisplayName!.DisplayedText, meta.ClanInfo!.DisplayName));
 
         meta.EditDisplayNameHandler();
         edit.Input.Text = "Pit Stop";
         edit.SaveHandler();
         record.Answer("UpdateClanDisplayName", Results.Ok<QuorBaseResult>());
-        Assert.Equal(("Pit Stop", "Pit Stop"), (meta.DisplayName.Content, meta.ClanInfo.DisplayName));
+        Assert.Equal(("Pit Stop", "Pit Stop"), (meta.DisplayName.DisplayedText, meta.ClanInfo.DisplayName));
     }
 }

@@ -85,7 +85,7 @@ public sealed class ClanWindowTests
         record.Answer("SearchClanByName", Results.Ok<QuorGetClanEntityResult>(r => r.ClanEntity = new ClanEntity { ClanID = "C9", DisplayName = "Iron Wolves", MembersCount = 3 }));
 
         Assert.True(search.ClanInfo!.GameObject.ActiveSelf);
-        Assert.Equal(("Iron Wolves", "3", "0"), (search.ClanInfo.DisplayName!.Content, search.ClanInfo.Members!.Content, search.ClanInfo.Level!.Content));
+        Assert.Equal(("Iron Wolves", "3", "0"), (search.ClanInfo.DisplayName!.DisplayedText, search.ClanInfo.Members!.Content, search.ClanInfo.Level!.Content));
     }
 
     public static TheoryData<string, string, ClanVisibility, bool, bool> Cards() => new()
@@ -135,7 +135,7 @@ public sealed class ClanWindowTests
 
         var member = new ClanMember { ProfileID = "P2", RoleID = "members", RoleName = "Member", ProfileEntity = new ProfileEntity { DisplayName = "Dent", Level = new EntityLevelInfo { Level = 7 } } };
         row.Display(new ClanMemberUIRequest { ClanMember = member, AvailableRoles = roles });
-        Assert.Equal((true, true, "Level 7", "Dent"), (row.KickBtn.ActiveSelf, row.ChangeRoleBtn.ActiveSelf, row.Level.Content, row.DisplayName!.Content));
+        Assert.Equal((true, true, "Level 7", "Dent"), (row.KickBtn.ActiveSelf, row.ChangeRoleBtn.ActiveSelf, row.Level.Content, row.DisplayName!.DisplayedText));
 
         row.ChangeRoleHandler();
         var popup = UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().ChangeRolePopup!)!.GetComponent<ChangeRolePopup>()!;
