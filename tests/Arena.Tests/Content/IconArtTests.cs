@@ -16,23 +16,18 @@ public sealed class IconArtTests
     private static IEnumerable<string> SeededCurrencies()
         => JsonDocument.Parse(Seed("currencies.json")).RootElement.EnumerateArray().Select(c => c.GetProperty("Code").GetString()!);
 
-    private static IEnumerable<string> SeededAvatars()
+    /// <summary>The ids of a list in one of the title's data entries.</summary>
+    private static IEnumerable<string> SeededIds(string dataKey, string list)
         => JsonDocument.Parse(Seed("title-data.json")).RootElement.EnumerateArray()
-            .Single(e => e.GetProperty("DataKey").GetString() == "QuorAvatarsTable")
-            .GetProperty("CustomRawData").GetProperty("Avatars").EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
-
-    private static JsonElement TitleData(string key)
-        => JsonDocument.Parse(Seed("title-data.json")).RootElement.EnumerateArray().Single(e => e.GetProperty("DataKey").GetString() == key).GetProperty("CustomRawData");
+            .Single(e => e.GetProperty("DataKey").GetString() == dataKey)
+            .GetProperty("CustomRawData").GetProperty(list).EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
 
     /// <summary>A task's lookup key: its pool id (none for achievements) followed by its id.</summary>
     private static IEnumerable<string> SeededTasks()
-        => new[] { "PTP_Daily", "QuorAchievements" }.SelectMany(key => TitleData(key).GetProperty("Tasks").EnumerateArray())
+        => new[] { "PTP_Daily", "QuorAchievements" }
+            .SelectMany(key => JsonDocument.Parse(Seed("title-data.json")).RootElement.EnumerateArray().Single(e => e.GetProperty("DataKey").GetString() == key)
+                .GetProperty("CustomRawData").GetProperty("Tasks").EnumerateArray())
             .Select(t => (t.TryGetProperty("PoolID", out var pool) ? pool.GetString() : "") + t.GetProperty("ID").GetString());
-
-    private static IEnumerable<string> Seeded(string key, string list)
-        => TitleData(key).GetProperty(list).EnumerateArray().Select(e => e.GetProperty("ID").GetString()!);
-
-    private static IEnumerable<string> SeededStickers() => Seeded("QuorChatConfig", "Sti\u0441kers");
 
     /// <summary>The ids and picture paths an icon table file lists.</summary>
     private static Dictionary<string, string> Table(string name, string list = "AllSprites")
@@ -43,19 +38,19 @@ public sealed class IconArtTests
     // The tables are read from their files, not from the process-wide asset cache, which another test's runtime
     // may have filled before this runtime drew the pictures.
     [Fact]
-    public void Every_seeded_car_item_currency_avatar_sticker_task_event_and_calendar_has_a_picture_in_its_table()
+    public void Every_seeded_picture_id_has_a_picture_in_its_table()
     {
         using var rt = new GameRuntime();
         var tables = new (string Table, string List, IEnumerable<string> Ids)[]
         {
-            ("ItemsIcons", "AllSprites", SeededItems()),
+            ("ItemsIcons", "AllSprites", SeededItems().Concat(SeededIds("QuorRouletteTable", "Positions"))),
             ("CurrencyIcons", "AllSprites", SeededCurrencies()),
-            ("AvatarIcons", "AllSprites", SeededAvatars()),
-            ("StickersIcons", "AllSprites", SeededStickers()),
+            ("AvatarIcons", "AllSprites", SeededIds("QuorAvatarsTable", "Avatars")),
+            ("StickersIcons", "AllSprites", SeededIds("QuorChatConfig", "Sti\u0441kers")),
             ("TasksIcons", "AllSprites", SeededTasks()),
-            ("EventsIcons", "AllSprites", Seeded("QuorEvents", "Events")),
-            ("EventsIcons", "BackgroundSprites", Seeded("QuorEvents", "Events")),
-            ("CalendarIcons", "AllSprites", Seeded("QuorCalendars", "Calendars")),
+            ("EventsIcons", "AllSprites", SeededIds("QuorEvents", "Events")),
+            ("EventsIcons", "BackgroundSprites", SeededIds("QuorEvents", "Events")),
+            ("CalendarIcons", "AllSprites", SeededIds("QuorCalendars", "Calendars")),
         };
 
         var missing = tables.SelectMany(t =>
