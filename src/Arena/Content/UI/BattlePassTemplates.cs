@@ -261,13 +261,15 @@ public static class BattlePassTemplates
 
     /// <summary>
     /// The column of pass frames, carried by the lobby's icon column but outside its layout: it stands at the
-    /// screen's right edge, between the buttons at the top and those at the bottom. <paramref name="columnLeft"/> and
-    /// <paramref name="columnTop"/> are where the icon column stands on the reference screen.
+    /// screen's right edge, under the news and advert buttons and the first special-offer frame, above the buttons at
+    /// the bottom. <paramref name="columnLeft"/> and <paramref name="columnTop"/> are where the icon column stands on
+    /// the reference screen.
     /// </summary>
     internal static void FrameColumn(RectTransform iconColumn, float columnLeft, float columnTop)
     {
+        const float top = 304f;
         var x = Theme.ReferenceSize.X - 16 - FrameSize.X - columnLeft;
-        var rt = WindowKit.TopLeft("BattlePasses", iconColumn, new Vector2(x, 200 - columnTop), new Vector2(FrameSize.X, 3 * FrameSize.Y + 16));
+        var rt = WindowKit.TopLeft("BattlePasses", iconColumn, new Vector2(x, top - columnTop), new Vector2(FrameSize.X, 3 * FrameSize.Y + 16));
         var root = rt.GameObject;
         root.AddComponent<LayoutElement>().IgnoreLayout = true;
         var layout = root.AddComponent<VerticalLayoutGroup>();
