@@ -14,11 +14,13 @@ public sealed class SignInToMatchWindowTests
         var shots = Path.Combine(folder, "shots");
         var script = Path.Combine(folder, "road.txt");
         // The garage's slot row is centred at the bottom: five slots of 136 units, 12 apart, around x 620.
+        // Every wait has a minute or more: the machine may be busy with other runs. The store's island floats left of the
+        // car, above the turntable, at x 330, y 175 of the screen.
         File.WriteAllText(script, $"""
-            wait-text Sign In
+            wait-text Sign In 90
             screenshot {shots}/login.png
             click-text Register
-            wait-text Repeat password
+            wait-text Repeat password 90
             click-text Mail
             type road@example.com
             click-text Password
@@ -28,35 +30,39 @@ public sealed class SignInToMatchWindowTests
             click-text Display name
             type Roadrunner
             click-text Register
-            wait-text Registration Complete
+            wait-text Registration Complete 90
             click-text OK
-            wait-text Sign In
+            wait-text Sign In 90
             click-text Mail
             type road@example.com
             click-text Password
             type secret-123
             click-text Log In
-            wait-text PLAY 30
-            wait-text Sedan 20
+            wait-text PLAY 120
+            wait-text Sedan 90
             wait 1
             screenshot {shots}/lobby.png
+            click 330 175
+            wait-text Workshop 90
+            screenshot {shots}/island-store.png
+            click-text X
             click-text Sedan
-            wait 2
+            wait 4
             click-text PLAY
-            wait-text DAMAGE DEALT 60
+            wait-text DAMAGE DEALT 120
             wait 1
             screenshot {shots}/match.png
             quit
             """);
 
-        var (code, output, errors) = await RunAsync("--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "240");
+        var (code, output, errors) = await RunAsync("--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "420");
 
         Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
         using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
         var scenes = report.RootElement.GetProperty("scenesEntered").EnumerateArray().Select(e => e.GetString()).ToList();
         Assert.Equal(["Login", "Lobby", "Game"], scenes.Where(s => s is "Login" or "Lobby" or "Game").Distinct());
         Assert.Equal("sedan1", report.RootElement.GetProperty("humanCarId").GetString());
-        Assert.All(["login.png", "lobby.png", "match.png"], f => Assert.True(new FileInfo(Path.Combine(shots, f)).Length > 10_000, f));
+        Assert.All(["login.png", "lobby.png", "island-store.png", "match.png"], f => Assert.True(new FileInfo(Path.Combine(shots, f)).Length > 10_000, f));
         Directory.Delete(folder, recursive: true);
     }
 
@@ -71,10 +77,10 @@ public sealed class SignInToMatchWindowTests
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(5)))
+        if (!process.WaitForExit(TimeSpan.FromMinutes(8)))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The game did not exit within five minutes.");
+            throw new TimeoutException("The game did not exit within eight minutes.");
         }
         return (process.ExitCode, output, await errors);
     }
