@@ -54,6 +54,8 @@ public static class GameContent
         Arena.Content.UI.FriendsTemplates.Register(resources.Templates);
         Arena.Content.UI.NotificationTemplates.Register(resources.Templates);
         Arena.Content.UI.ClanTemplates.Register(resources.Templates);
+        Arena.Content.UI.MatchmakingTemplates.Register(resources.Templates);
+        Arena.Content.UI.LeaderboardTemplates.Register(resources.Templates);
         Arena.Content.UI.ChatTemplates.Register(resources.Templates);
         Arena.Content.Windows.SignInTemplates.Register(resources.Templates);
     }

@@ -14,6 +14,12 @@ public abstract class Collider : Component
     [Authored] private bool _isTrigger;
     [Authored] private PhysicMaterial? _material;
 
+    // The shape built last and what it was built from; a copy of the component builds its own.
+    private ColliderShape? _built;
+    private int _definition;
+    private int _builtDefinition = -1;
+    private Vector3 _builtShapeScale;
+
     /// <summary>Centre of the volume in the object's local space.</summary>
     public Vector3 Center
     {
@@ -105,24 +111,43 @@ public abstract class Collider : Component
     /// <summary>True when the data the shapes were built from (a mesh, a height field) changed since.</summary>
     internal virtual bool SourceChanged => false;
 
-    /// <summary>Builds the collider's shapes at <paramref name="frame"/> into <paramref name="shapes"/>.</summary>
+    /// <summary>
+    /// Builds the collider's shapes at <paramref name="frame"/> into <paramref name="shapes"/>. The shape built last
+    /// is placed again when nothing it was made from changed, or when it can follow its changed source in place:
+    /// a body rebuilt for a dent on one collider makes no new shapes.
+    /// </summary>
     internal virtual void BuildShapes(List<RigidBodyShape> shapes, in ShapeFrame frame)
     {
-        var shape = CreateShape(frame.Scale);
-        if (shape is null)
+        var placed = frame with { Translation = frame.PointInBody(_center) };
+        var unchanged = _builtDefinition == _definition && !SourceChanged;
+        _builtDefinition = _definition;
+        if (_built is { RigidBody: null } kept && frame.Scale == _builtShapeScale
+            && (unchanged || RefreshShape(kept.OriginalShape, frame.Scale)))
         {
+            kept.MoveTo(placed);
+            shapes.Add(kept);
             return;
         }
-        var placed = frame with { Translation = frame.PointInBody(_center) };
-        shapes.Add(ColliderShape.Place(this, shape, placed));
+        _builtShapeScale = frame.Scale;
+        var shape = CreateShape(frame.Scale);
+        _built = shape is null ? null : ColliderShape.Place(this, shape, placed);
+        if (_built is not null)
+        {
+            shapes.Add(_built);
+        }
     }
 
     /// <summary>The volume as a shape centred on the collider's origin, scaled by <paramref name="scale"/>; none when empty.</summary>
     private protected abstract RigidBodyShape? CreateShape(Vector3 scale);
 
+    /// <summary>Brings a shape made by <see cref="CreateShape"/> up to date with what it is made from, after that
+    /// changed; false when it has to be made again.</summary>
+    private protected virtual bool RefreshShape(RigidBodyShape shape, Vector3 scale) => false;
+
     /// <summary>Asks for the shapes to be rebuilt before the next physics step or query.</summary>
     protected void ShapeChanged()
     {
+        _definition++;
         if (!InWorld)
         {
             return;

@@ -36,6 +36,13 @@ internal sealed class ColliderShape : TransformedShape, IColliderShape
         return false;
     }
 
+    /// <summary>Puts the shape at <paramref name="frame"/> again, as <see cref="Place"/> would have.</summary>
+    public void MoveTo(in ShapeFrame frame)
+    {
+        Translation = frame.Translation.ToJ();
+        Transformation = frame.Rotation.ToJMatrix();
+    }
+
     /// <summary>Places <paramref name="shape"/> (built around the collider's own origin) at <paramref name="frame"/>.</summary>
     public static ColliderShape Place(Collider owner, RigidBodyShape shape, in ShapeFrame frame)
         => new(owner, shape, frame.Translation.ToJ(), frame.Rotation.ToJMatrix());

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -12,6 +13,9 @@ public sealed class MeshCollider : Collider
 {
     [Authored] private Mesh? _mesh;
     private long _builtVersion = -1;
+    // Reused by every rebuild, so that following a dented mesh allocates nothing.
+    private readonly HashSet<JVector> _distinct = new();
+    private readonly List<JVector> _points = new();
 
     /// <summary>The mesh whose vertices span the hull; none makes an empty collider.</summary>
     public Mesh? Mesh
@@ -34,29 +38,46 @@ public sealed class MeshCollider : Collider
     internal override bool SourceChanged => _mesh is not null && _mesh.Version != _builtVersion;
 
     private protected override RigidBodyShape? CreateShape(Vector3 scale)
+        => CollectPoints(scale) ? new HullShape(CollectionsMarshal.AsSpan(_points), _mesh!.Vertices.Length) : null;
+
+    private protected override bool RefreshShape(RigidBodyShape shape, Vector3 scale)
+    {
+        if (shape is not HullShape hull || !CollectPoints(scale))
+        {
+            return false;
+        }
+        hull.SetPoints(CollectionsMarshal.AsSpan(_points));
+        return true;
+    }
+
+    /// <summary>The mesh's distinct finite vertices, scaled, into the reused point list; false when they span no
+    /// volume. The version read is the one built.</summary>
+    private bool CollectPoints(Vector3 scale)
     {
         _builtVersion = _mesh?.Version ?? -1;
+        _distinct.Clear();
+        _points.Clear();
         var vertices = _mesh?.Vertices;
         if (vertices is null || vertices.Length < 4)
         {
-            return null;
+            return false;
         }
-        var points = new HashSet<JVector>();
         foreach (var v in vertices)
         {
-            if (JitterMath.IsFinite(v))
+            if (!JitterMath.IsFinite(v))
             {
-                points.Add((v * scale).ToJ());
+                continue;
+            }
+            var point = (v * scale).ToJ();
+            if (_distinct.Add(point))
+            {
+                _points.Add(point);
             }
         }
-        if (points.Count < 4 || IsFlat(points))
-        {
-            return null;
-        }
-        return new PointCloudShape(points.ToArray());
+        return _points.Count >= 4 && !IsFlat(_points);
     }
 
-    private static bool IsFlat(HashSet<JVector> points)
+    private static bool IsFlat(List<JVector> points)
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);

@@ -218,5 +218,6 @@ public abstract class PreloadScroller<T> : Component, IBeginDragHandler, IEndDra
         LayoutRebuilder.ForceRebuildLayoutImmediate(content);
     }
 
-    private static void Show(GameObject item, T data) => item.GetComponent<IScrollableItem<T>>()?.Display(data);
+    /// <summary>Draws <paramref name="data"/> on a row: on its first showing and each time the row is recycled.</summary>
+    protected virtual void Show(GameObject item, T data) => item.GetComponent<IScrollableItem<T>>()?.Display(data);
 }

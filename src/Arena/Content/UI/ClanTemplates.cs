@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine;
 using Engine.UI;
 using Quor.Core;
+using Quor.Models;
 using Quor.UI;
 
 namespace Arena.Content.UI;
@@ -17,6 +18,7 @@ public static class ClanTemplates
     public const string RequestRowPath = "UI/Clan/RequestRow";
     public const string MemberRowPath = "UI/Clan/MemberRow";
     public const string ColorButtonPath = "UI/Clan/ColorButton";
+    public const string TaskRowPath = "UI/Clan/TaskRow";
     public const string ClanInfoPopupPath = "UI/Popups/ClanInfoForm";
 
     private const float BodyWidth = 920f;
@@ -32,6 +34,7 @@ public static class ClanTemplates
         templates.RegisterUI(RequestRowPath, BuildRequestRow);
         templates.RegisterUI(MemberRowPath, BuildMemberRow);
         templates.RegisterUI(ColorButtonPath, BuildColorButton);
+        templates.RegisterUI(TaskRowPath, BuildTaskRow);
         templates.RegisterUI(ClanInfoPopupPath, BuildClanInfoPopup);
     }
 
@@ -48,6 +51,8 @@ public static class ClanTemplates
         loader.MetaScreen = BuildMeta(window.Body);
         loader.MembersScreen = BuildMembers(window.Body);
         loader.ChatScreen = BuildChat(window.Body);
+        loader.InventoryScreen = BuildInventory(window.Body);
+        loader.TasksScreen = BuildTasks(window.Body);
     }
 
     private static ClanGeneral BuildHub(RectTransform body)
@@ -72,6 +77,8 @@ public static class ClanTemplates
         general.Chat = Entry(5, "Clan chat", nameof(ClanGeneral.ShowChat));
         general.LeaveIcon = Entry(6, "Leave the clan", nameof(ClanGeneral.LeaveClanHandler), ButtonStyle.Danger);
         general.Disband = Entry(7, "Disband the clan", nameof(ClanGeneral.DisbandClanHandler), ButtonStyle.Danger);
+        general.Inventory = Entry(8, "Clan items", nameof(ClanGeneral.ShowInventory));
+        general.Tasks = Entry(9, "Clan tasks", nameof(ClanGeneral.ShowTasks));
         var balances = WindowKit.Place("ClanCurrencies", hub, new Vector2(1, 0), Vector2.Zero, new Vector2(420, 56));
         var layout = balances.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = Theme.Spacing;
@@ -149,6 +156,53 @@ public static class ClanTemplates
         scroller.PoolCount = 12;
         screen.Scroller = scroller;
         return screen;
+    }
+
+    private static ClanInventoryScreen BuildInventory(RectTransform body)
+    {
+        var (rect, screen) = Screen<ClanInventoryScreen>(body, "Inventory", "Clan items");
+        Caption(rect, "Yours", 56);
+        WindowKit.Label(WindowKit.TopLeft("ProfileHint", rect, new Vector2(140, 56), new Vector2(600, 36)), "Press an item to give it to the clan", Theme.SmallSize, Theme.TextDim, TextAnchor.MiddleLeft);
+        screen.ProfileInventory = ItemStrip<ProfileInventoryInsideClan>(rect, "ProfileItems", 96);
+        Caption(rect, "The clan's", 236);
+        WindowKit.Label(WindowKit.TopLeft("ClanHint", rect, new Vector2(140, 236), new Vector2(600, 36)), "Press an item to take it", Theme.SmallSize, Theme.TextDim, TextAnchor.MiddleLeft);
+        screen.ClanInventory = ItemStrip<ClanInventoryDrawer>(rect, "ClanItems", 276);
+        return screen;
+    }
+
+    /// <summary>A horizontal pooled strip of item slots at <paramref name="y"/>, and the view that fills it.</summary>
+    private static T ItemStrip<T>(RectTransform screen, string name, float y) where T : ClanItemsView, new()
+    {
+        var rect = WindowKit.TopLeft(name, screen, new Vector2(0, y), new Vector2(BodyWidth, InventoryTemplates.SlotSize.Y + 16));
+        var scroll = WindowKit.ScrollList(rect, vertical: false, spacing: 8);
+        var scroller = rect.GameObject.AddComponent<SimpleItemScroller>();
+        scroller.Root = scroll.Content;
+        scroller.Direction = ScrollerSide.HORISONTAL;
+        scroller.PoolCount = 12;
+        var view = rect.GameObject.AddComponent<T>();
+        view.Scroller = scroller;
+        return view;
+    }
+
+    private static ClanTasksScreen BuildTasks(RectTransform body)
+    {
+        var (rect, screen) = Screen<ClanTasksScreen>(body, "Tasks", "Clan tasks");
+        screen.ResetDateTitle = WindowKit.Label(WindowKit.Place("ResetDateTitle", rect, new Vector2(1, 1), new Vector2(0, -2), new Vector2(300, 32)), "", Theme.BodySize, Theme.Accent, TextAnchor.MiddleRight);
+        var list = List(rect).AddComponent<ClanTasksScroller>();
+        list.Root = list.GetComponent<ScrollRect>()!.Content;
+        list.Direction = ScrollerSide.VERTICAL;
+        list.PoolCount = 8;
+        screen.Scroller = list;
+        var reset = WindowKit.Place("ResetTasks", rect, new Vector2(1, 0), Vector2.Zero, new Vector2(180, Theme.RowHeight));
+        ClickBinding.Bind(WindowKit.Button(reset, "New tasks", ButtonStyle.Secondary), screen, nameof(ClanTasksScreen.ResetTasksHandler));
+        return screen;
+    }
+
+    /// <summary>A clan task row: the shared task row whose reward button shows what each member earns.</summary>
+    private static void BuildTaskRow(GameObject root)
+    {
+        TaskTemplates.Row<ClanTaskSlotUI, QuorClanTask>(root);
+        root.Transform.Find("RewardInfo")!.GameObject.GetComponent<ClickBinding>()!.Method = nameof(ClanTaskSlotUI.ShowProfileReward);
     }
 
     private static ClanChat BuildChat(RectTransform body)
@@ -341,7 +395,8 @@ public static class ClanTemplates
         root.AddComponent<Button>().TargetGraphic = image;
     }
 
-    private static ClanAvatarDrawer Emblem(RectTransform rt)
+    /// <summary>A clan emblem over <paramref name="rt"/>; a click opens the clan's card.</summary>
+    internal static ClanAvatarDrawer Emblem(RectTransform rt)
     {
         var drawer = rt.GameObject.AddComponent<ClanAvatarDrawer>();
         drawer.AvatarImage = Picture(WindowKit.Stretch("AvatarImage", rt));

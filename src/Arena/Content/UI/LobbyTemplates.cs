@@ -174,6 +174,12 @@ public static class LobbyTemplates
             case "Events":
                 Badge<EventsBadge>(entry).Category = LobbyEventsCategory;
                 break;
+            case "Boxes":
+                Badge<LootBoxBadge>(entry);
+                break;
+            case "Awards":
+                Badge<AchievementsBadge>(entry);
+                break;
         }
     }
 

@@ -166,4 +166,28 @@ public class BadgeTests
         Assert.Equal("2", Shown(badge));
         Assert.Equal(1, fake.CountOf(nameof(IQuorInventory.GetLootboxesBadge)));
     }
+
+    [Fact]
+    public void The_achievements_badge_listens_until_destroyed_and_asks_when_shown_and_on_its_events()
+    {
+        using var rt = new GameRuntime();
+        var (achievements, fake) = ModuleFake<IAchievements>.Create();
+        var badge = Make<AchievementsBadge>(b => b.Achievements = achievements);
+        badge.GameObject.SetActive(true);
+        fake.Answer(nameof(IAchievements.GetAchievementsBadge), Ok(2));
+        Assert.Equal("2", Shown(badge));
+
+        badge.GameObject.SetActive(false);
+        fake.Raise(nameof(IAchievements.OnCompleteAchievement), null);
+        fake.Raise(nameof(IAchievements.OnProfileRewarded), new GrantRewardResult());
+        fake.Raise(nameof(IAchievements.OnCompleteAchievementTier), null);
+        Assert.Equal(4, fake.CountOf(nameof(IAchievements.GetAchievementsBadge)));
+        fake.Answer(nameof(IAchievements.GetAchievementsBadge), Failed);
+        Assert.Equal("2", badge.Count!.Content);
+
+        EngineObject.Destroy(badge.GameObject);
+        rt.Step();
+        Assert.Equal(0, fake.Subscribers(nameof(IAchievements.OnCompleteAchievement)) + fake.Subscribers(nameof(IAchievements.OnProfileRewarded))
+            + fake.Subscribers(nameof(IAchievements.OnCompleteAchievementTier)));
+    }
 }
