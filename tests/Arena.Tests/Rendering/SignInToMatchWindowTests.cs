@@ -1,10 +1,9 @@
-using System.Diagnostics;
 using System.Text.Json;
-using Arena.Hosting;
 
 namespace Arena.Tests.Rendering;
 
-/// <summary>The main road in a window, driven by an input script: register, log in, pick a car, play.</summary>
+/// <summary>The main road in a window, driven by an input script: register, log in, open the store from its island,
+/// pick a car, play.</summary>
 public sealed class SignInToMatchWindowTests
 {
     [WindowedFact]
@@ -13,32 +12,13 @@ public sealed class SignInToMatchWindowTests
         var folder = Directory.CreateTempSubdirectory("arena-road-").FullName;
         var shots = Path.Combine(folder, "shots");
         var script = Path.Combine(folder, "road.txt");
-        // The garage's slot row is centred at the bottom: five slots of 136 units, 12 apart, around x 620.
-        // Every wait has a minute or more: the machine may be busy with other runs. The store's island floats left of the
-        // car, above the turntable, at x 330, y 175 of the screen.
+        // The garage's slot row is centred at the bottom: five slots of 136 units, 12 apart, around x 620. The store's
+        // island floats left of the car, above the turntable, at x 330, y 175 of the screen.
         File.WriteAllText(script, $"""
             wait-text Sign In 90
             screenshot {shots}/login.png
-            click-text Register
-            wait-text Repeat password 90
-            click-text Mail
-            type road@example.com
-            click-text Password
-            type secret-123
-            click-text Repeat password
-            type secret-123
-            click-text Display name
-            type Roadrunner
-            click-text Register
-            wait-text Registration Complete 90
-            click-text OK
-            wait-text Sign In 90
-            click-text Mail
-            type road@example.com
-            click-text Password
-            type secret-123
-            click-text Log In
-            wait-text PLAY 120
+            {SignInSteps.RegisterAndLogIn("road@example.com", "secret-123", "Roadrunner")}
+            wait-text PLAY 90
             wait-text Sedan 90
             wait 1
             screenshot {shots}/lobby.png
@@ -55,7 +35,7 @@ public sealed class SignInToMatchWindowTests
             quit
             """);
 
-        var (code, output, errors) = await RunAsync("--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "420");
+        var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(8), "--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "420");
 
         Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
         using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
@@ -64,24 +44,5 @@ public sealed class SignInToMatchWindowTests
         Assert.Equal("sedan1", report.RootElement.GetProperty("humanCarId").GetString());
         Assert.All(["login.png", "lobby.png", "island-store.png", "match.png"], f => Assert.True(new FileInfo(Path.Combine(shots, f)).Length > 10_000, f));
         Directory.Delete(folder, recursive: true);
-    }
-
-    private static async Task<(int Code, string Output, string Errors)> RunAsync(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(typeof(GameLauncher).Assembly.Location);
-        foreach (var a in arguments)
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(8)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The game did not exit within eight minutes.");
-        }
-        return (process.ExitCode, output, await errors);
     }
 }

@@ -136,11 +136,14 @@ public static class ChatTemplates
         tab.Title = rect.Find("Title")!.GameObject.GetComponent<Text>();
     }
 
+    /// <summary>A message row: the list's width, a height of its own, and a press anywhere on it held for the message's popup.</summary>
     private static RectTransform Row(GameObject root, float height)
     {
         var rt = WindowKit.Rect(root);
         rt.SizeDelta = new Vector2(600, height);
         root.AddComponent<LayoutElement>().FlexibleWidth = 1;
+        root.AddComponent<Image>().Color = new Color(1, 1, 1, 0);
+        root.AddComponent<LongClickTrigger>();
         return rt;
     }
 

@@ -73,5 +73,12 @@ internal static class ChatMessages
         ContentRawData = text,
     };
 
+    /// <summary>The message after <paramref name="change"/>.</summary>
+    public static ChatMessage With(ChatMessage message, Action<ChatMessage> change)
+    {
+        change(message);
+        return message;
+    }
+
     public static List<ChatMessage> History(int count) => Enumerable.Range(0, count).Select(i => Text("Ann", "message " + i, i)).ToList();
 }

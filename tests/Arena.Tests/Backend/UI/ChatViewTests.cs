@@ -173,4 +173,34 @@ public sealed class ChatViewTests
         Assert.Equal(2, fake.Instances.Count);
         Assert.Same(fake.Instances[1], loader.ChatScreen.ChatView.Chat);
     }
+
+    [Fact]
+    public void A_long_press_opens_the_messages_popup_and_a_deletion_there_redraws_the_row_and_the_lists_copy()
+    {
+        using var rt = new GameRuntime();
+        var popup = UIView.ShowWindow(QuorScriptable.Get<PopupPrefabs>().MessagePopup!).GetComponent<MessagePopup>()!;
+        var (module, moduleFake) = ModuleFake<IQuorChat>.Create();
+        (popup.QuorChat, popup.Profile) = (module, FixedProfile.Create("id-Me"));
+        popup.GameObject.SetActive(false);
+        var (view, chat) = OpenSimpleChat();
+        chat.Raise(nameof(IChat.OnGetHistory), new List<ChatMessage> { Text("Me", "typo", 1), Text("Ann", "hi", 2) });
+        var row = view.Scroller!.PoolItems[0].GetComponent<BubbleChatMessage>()!;
+
+        row.LongClick!.OnPointerDown(new PointerEventData(EventSystem.Current));
+        rt.Step(10);
+        Assert.False(popup.GameObject.ActiveSelf);
+        rt.Step(30);
+        Assert.True(popup.GameObject.ActiveSelf);
+        Assert.Same(row.Message, popup.Message);
+
+        popup.DeleteRequest();
+        moduleFake.Answer(nameof(IQuorChat.DeleteChatMessage), new QuorModifyMessageResult
+        {
+            IsSuccess = true, ModifiedMessage = With(Text("Me", "typo", 1), m => m.State = MessageState.DELETED),
+        });
+
+        Assert.Equal((MessageState.DELETED, "This message has been deleted"), (row.Message!.State, row.Body!.DisplayedText));
+        Assert.Equal([MessageState.DELETED, MessageState.ORIGIN], view.Scroller.List.Select(m => m.State));
+        Assert.False(popup.GameObject.ActiveSelf);
+    }
 }

@@ -37,12 +37,6 @@ public sealed class ChatWindowTests
 
     private static string Time(ChatMessage m) => DateUtils.ToLocal(m.CreationDateUTC).ToString("HH:mm:ss", CultureInfo.InvariantCulture);
 
-    private static ChatMessage With(ChatMessage message, Action<ChatMessage> change)
-    {
-        change(message);
-        return message;
-    }
-
     public static TheoryData<string, ChatMessage, bool, string> TextLines => new()
     {
         { "text", Text("Ann", "hi"), false, "[Ann] hi" },

@@ -7,12 +7,14 @@ namespace Quor.UI;
 
 /// <summary>
 /// What both message rows share: the message shown, a click on the sender's name tagging them, a click on an item's
-/// slot claiming the item (one request at a time).
+/// slot claiming the item (one request at a time), and a long press opening the message's popup, whose edit or
+/// deletion the row draws at once.
 /// </summary>
 public abstract class ChatMessageRow : Component, Quor.Core.IScrollableItem<ChatMessage>, ITagAction
 {
     public ChatMessage? Message;
     public ChatLocalConfig? ChatConfig;
+    public LongClickTrigger? LongClick;
     public bool IsSlotRequest;
     public IProfile? Profile;
     public IQuorChat? QuorChat;
@@ -71,5 +73,36 @@ public abstract class ChatMessageRow : Component, Quor.Core.IScrollableItem<Chat
         return message.Sender?.ProfileID is { } id && string.Equals(id, Profile.ProfileID, StringComparison.Ordinal);
     }
 
-    protected override void OnCreated() => ChatConfig ??= QuorScriptable.Get<ChatLocalConfig>();
+    protected override void OnCreated()
+    {
+        ChatConfig ??= QuorScriptable.Get<ChatLocalConfig>();
+        LongClick = GetComponent<LongClickTrigger>();
+        if (LongClick is not null)
+        {
+            LongClick.OnLongClick += OnLongClick;
+        }
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (LongClick is not null)
+        {
+            LongClick.OnLongClick -= OnLongClick;
+        }
+    }
+
+    private void OnLongClick()
+    {
+        if (Message is not null)
+        {
+            new PopupViewer().ShowMessagePopup(Message, OnModified);
+        }
+    }
+
+    private void OnModified(ChatMessage modified)
+    {
+        // The list's own copy takes the change too, so the row shows it again after scrolling away and back.
+        GetComponentInParent<Quor.Core.ChatScroller>()?.ReplaceMessage(modified);
+        Display(modified);
+    }
 }

@@ -29,6 +29,17 @@ public sealed class ChatScroller : PreloadScroller<ChatMessage>
         SetScrollPosition(0f);
     }
 
+    /// <summary>Puts a changed message (edited or deleted) in place of the one with its id.</summary>
+    public void ReplaceMessage(ChatMessage message)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        var index = List.FindIndex(m => string.Equals(m.MessageID, message.MessageID, StringComparison.Ordinal));
+        if (index >= 0)
+        {
+            List[index] = message;
+        }
+    }
+
     /// <summary>Scrolls down to <paramref name="position"/> over the next frames; a new call replaces a running one.</summary>
     public void SetScrollPosition(float position)
     {
