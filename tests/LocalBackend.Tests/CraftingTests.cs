@@ -39,10 +39,10 @@ public sealed class CraftingTests(BackendFixture backend) : IClassFixture<Backen
         Assert.Equal("sedan3", (string?)before["ItemIDToCraft"]);
         Assert.Equal((3, 0), ((int)State(before, "ItemsState", "scrap_metal")["NeedCount"]!, (int)State(before, "ItemsState", "scrap_metal")["PresentCount"]!));
         Assert.Equal(10, Api.QuorCode(refused));
-        Assert.Equal(balance - 3 * 240 - 5000, await Api.BalanceAsync(client, "CR"));
+        Assert.Equal(balance - 3 * 240 - 2000, await Api.BalanceAsync(client, "CR"));
         Assert.Equal(3, (int)State(ready, "ItemsState", "scrap_metal")["PresentCount"]!);
         Assert.Equal("sedan3", (string?)crafted["CraftedInstance"]!["ItemId"]);
-        Assert.Equal(5000, (int)crafted["SpendedCurrencies"]!["CR"]!);
+        Assert.Equal(2000, (int)crafted["SpendedCurrencies"]!["CR"]!);
         Assert.Equal(4, crafted["SpendedInstanesIDs"]!.Count());
         var inventory = await Api.InventoryAsync(client);
         Assert.Equal(items + 3 - 4 + 1, inventory.Count);

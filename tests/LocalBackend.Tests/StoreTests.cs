@@ -18,14 +18,16 @@ public sealed class StoreTests(BackendFixture backend) : IClassFixture<BackendFi
         Assert.Equal((1500, 20, 3), ((int)slot["Prices"]!["CR"]!, (int)slot["Discounts"]!["CR"]!, (int)slot["Limitation"]!["LeftQuantity"]!));
 
         await Api.RunOkAsync(client, "PreStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = 0 });
-        var full = await BuyAsync(client, "store_boxes", "lootbox_bronze", "CR", 1500);
+        var wrong = await BuyAsync(client, "store_boxes", "lootbox_bronze", "CR", 1300);
         var outside = await BuyAsync(client, "store_workshop", "lootbox_bronze", "CR", 1200);
-        Assert.Equal("WrongPrice", full.Error?.ErrorName);
+        Assert.Equal("WrongPrice", wrong.Error?.ErrorName);
         Assert.Equal("ItemNotFound", outside.Error?.ErrorName);
         Assert.Equal(5000, await Api.BalanceAsync(client, "CR"));
 
-        var bought = new List<Outcome<PurchaseItemResult>>();
-        for (var i = 0; i < 4; i++)
+        // The listed price, as the store window sends it, is charged after the discount like the discounted one.
+        var bought = new List<Outcome<PurchaseItemResult>> { await BuyAsync(client, "store_boxes", "lootbox_bronze", "CR", 1500) };
+        Assert.Equal(5000 - 1200, await Api.BalanceAsync(client, "CR"));
+        for (var i = 0; i < 3; i++)
             bought.Add(await BuyAsync(client, "store_boxes", "lootbox_bronze", "CR", 1200));
         var post = await Api.RunOkAsync(client, "PostStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = 0 });
         var again = await Api.RunOkAsync(client, "PostStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = 0 });

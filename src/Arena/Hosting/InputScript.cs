@@ -184,37 +184,34 @@ public sealed class InputScript : EngineSystem
         }
     }
 
-    /// <summary>The window point of the text's centre, when the topmost object there is the text or its control.</summary>
+    /// <summary>
+    /// The window point of the centre of the first text that shows the words and takes a click there (the topmost
+    /// object at its centre is the text or its control): the same words under a popup's backdrop are passed over.
+    /// </summary>
     private Vector2? ClickPoint(InputStep step)
     {
-        if (FindText(step.Text) is not { } text)
+        string? covered = null;
+        foreach (var text in VisibleTexts(step.Text))
         {
-            Fail(step, $"no visible text contains \"{step.Text}\"");
-            return null;
-        }
-        var centre = ((RectTransform)text.Transform).ScreenBounds().Center;
-        _hits.Clear();
-        EventSystem.Current.RaycastAll(centre, _hits);
-        if (_hits.Count == 0 || !(_hits[0].GameObject == text.GameObject || text.Transform.IsChildOf(_hits[0].GameObject.Transform)))
-        {
-            Fail(step, _hits.Count == 0 ? $"nothing takes a click on \"{step.Text}\"" : $"\"{_hits[0].GameObject.Name}\" covers \"{step.Text}\"");
-            return null;
-        }
-        return new Vector2(centre.X, RawInput.Current.State.ScreenSize.Y - centre.Y);
-    }
-
-    private static Text? FindText(string content)
-    {
-        foreach (var text in EngineObject.FindAll<Text>())
-        {
-            if (text.IsActiveAndEnabled && text.Color.A > 0f && text.DisplayedText.Contains(content, StringComparison.Ordinal)
-                && text.Transform is RectTransform rect && rect.ScreenBounds() is { Width: > 0, Height: > 0 })
+            var centre = ((RectTransform)text.Transform).ScreenBounds().Center;
+            _hits.Clear();
+            EventSystem.Current.RaycastAll(centre, _hits);
+            if (_hits.Count > 0 && (_hits[0].GameObject == text.GameObject || text.Transform.IsChildOf(_hits[0].GameObject.Transform)))
             {
-                return text;
+                return new Vector2(centre.X, RawInput.Current.State.ScreenSize.Y - centre.Y);
             }
+            covered ??= _hits.Count == 0 ? $"nothing takes a click on \"{step.Text}\"" : $"\"{_hits[0].GameObject.Name}\" covers \"{step.Text}\"";
         }
+        Fail(step, covered ?? $"no visible text contains \"{step.Text}\"");
         return null;
     }
+
+    private static Text? FindText(string content) => VisibleTexts(content).FirstOrDefault();
+
+    private static IEnumerable<Text> VisibleTexts(string content)
+        => EngineObject.FindAll<Text>().Where(text => text.IsActiveAndEnabled && text.Color.A > 0f
+            && text.DisplayedText.Contains(content, StringComparison.Ordinal)
+            && text.Transform is RectTransform rect && rect.ScreenBounds() is { Width: > 0, Height: > 0 });
 
     private void Apply()
     {

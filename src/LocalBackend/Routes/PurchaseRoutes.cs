@@ -47,8 +47,10 @@ internal static class PurchaseRoutes
                 // A calendar or a pass ticket is held once: a second one would open nothing more.
                 if (version is Calendars.CalendarTable.Catalog or BattlePasses.BattlePassTable.Catalog && OwnsAny(tx, playerId, version, item.ItemId))
                     throw ApiException.BadRequest(FabError.InvalidRequest, $"The item '{item.ItemId}' is already held.");
-                var price = storeId is null ? CatalogPrice(item, code) : StorePrice(tx, stores, playerId, storeId, item, code);
-                if (r.Price != price)
+                var (price, listed) = storeId is null ? (CatalogPrice(item, code), (uint?)null) : StorePrice(tx, stores, playerId, storeId, item, code);
+                // The store window shows a slot's listed price beside its discount badge and sends that; the price
+                // after the discount is what is charged either way.
+                if (r.Price != price && r.Price != listed)
                     throw ApiException.BadRequest(FabError.WrongPrice, $"The item '{item.ItemId}' costs {price} {code}.");
                 if (price > 0 && currencies.TrySpend(tx, playerId, code, checked((int)price)) is null)
                     throw ApiException.BadRequest(FabError.InsufficientFunds, $"The balance of {code} does not cover {price}.");
@@ -71,7 +73,8 @@ internal static class PurchaseRoutes
             ? price
             : throw ApiException.BadRequest(FabError.WrongVirtualCurrency, $"The item '{item.ItemId}' is not sold for '{code}'.");
 
-    private static uint StorePrice(Tx tx, StoreService stores, string playerId, string storeId, CatalogItem item, string code)
+    /// <summary>The price charged in the store, after its discount, and the price the store lists before it.</summary>
+    private static (uint Charged, uint? Listed) StorePrice(Tx tx, StoreService stores, string playerId, string storeId, CatalogItem item, string code)
     {
         StoreSlot slot;
         try
@@ -82,7 +85,8 @@ internal static class PurchaseRoutes
         {
             throw ApiException.BadRequest(refusal.FabError, refusal.Message);
         }
-        return stores.PriceAfterDiscount(slot, code)
+        var charged = stores.PriceAfterDiscount(slot, code)
             ?? throw ApiException.BadRequest(FabError.WrongVirtualCurrency, $"The store '{storeId}' does not sell '{item.ItemId}' for '{code}'.");
+        return (charged, stores.Prices(slot)[code]);
     }
 }

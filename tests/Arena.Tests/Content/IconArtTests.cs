@@ -16,15 +16,11 @@ public sealed class IconArtTests
     private static IEnumerable<string> SeededCurrencies()
         => JsonDocument.Parse(Seed("currencies.json")).RootElement.EnumerateArray().Select(c => c.GetProperty("Code").GetString()!);
 
-    private static IEnumerable<string> SeededAvatars()
+    /// <summary>The ids of a list in one of the title's data entries.</summary>
+    private static IEnumerable<string> SeededIds(string dataKey, string list)
         => JsonDocument.Parse(Seed("title-data.json")).RootElement.EnumerateArray()
-            .Single(e => e.GetProperty("DataKey").GetString() == "QuorAvatarsTable")
-            .GetProperty("CustomRawData").GetProperty("Avatars").EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
-
-    private static IEnumerable<string> SeededStickers()
-        => JsonDocument.Parse(Seed("title-data.json")).RootElement.EnumerateArray()
-            .Single(e => e.GetProperty("DataKey").GetString() == "QuorChatConfig")
-            .GetProperty("CustomRawData").GetProperty("Sti\u0441kers").EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
+            .Single(e => e.GetProperty("DataKey").GetString() == dataKey)
+            .GetProperty("CustomRawData").GetProperty(list).EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
 
     /// <summary>The ids and picture paths an icon table file lists.</summary>
     private static Dictionary<string, string> Table(string name)
@@ -35,15 +31,15 @@ public sealed class IconArtTests
     // The tables are read from their files, not from the process-wide asset cache, which another test's runtime
     // may have filled before this runtime drew the pictures.
     [Fact]
-    public void Every_seeded_car_item_currency_avatar_and_sticker_has_a_picture_in_its_table()
+    public void Every_seeded_car_item_roulette_position_currency_avatar_and_sticker_has_a_picture_in_its_table()
     {
         using var rt = new GameRuntime();
         var tables = new (string Table, IEnumerable<string> Ids)[]
         {
-            ("ItemsIcons", SeededItems()),
+            ("ItemsIcons", SeededItems().Concat(SeededIds("QuorRouletteTable", "Positions"))),
             ("CurrencyIcons", SeededCurrencies()),
-            ("AvatarIcons", SeededAvatars()),
-            ("StickersIcons", SeededStickers()),
+            ("AvatarIcons", SeededIds("QuorAvatarsTable", "Avatars")),
+            ("StickersIcons", SeededIds("QuorChatConfig", "Sti\u0441kers")),
         };
 
         var missing = tables.SelectMany(t =>

@@ -8,21 +8,27 @@ internal static class GameProcess
 {
     public static async Task<(int Code, string Errors)> RunAsync(params string[] arguments)
     {
-        var program = typeof(GameLauncher).Assembly.Location;
+        var (code, _, errors) = await RunAsync(TimeSpan.FromMinutes(2), arguments);
+        return (code, errors);
+    }
+
+    /// <summary>Runs the game until it exits, killed after <paramref name="limit"/>, with what it printed.</summary>
+    public static async Task<(int Code, string Output, string Errors)> RunAsync(TimeSpan limit, params string[] arguments)
+    {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(program);
+        start.ArgumentList.Add(typeof(GameLauncher).Assembly.Location);
         foreach (var a in arguments)
         {
             start.ArgumentList.Add(a);
         }
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The game did not exit within two minutes.");
+            throw new TimeoutException($"The game did not exit within {limit.TotalMinutes} minutes.\n{await errors}");
         }
-        return (process.ExitCode, await errors);
+        return (process.ExitCode, await output, await errors);
     }
 }

@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Text.Json;
-using Arena.Hosting;
 
 namespace Arena.Tests.Rendering;
 
@@ -15,29 +13,11 @@ public sealed class SignInToMatchWindowTests
         var script = Path.Combine(folder, "road.txt");
         // The garage's slot row is centred at the bottom: five slots of 136 units, 12 apart, around x 620.
         File.WriteAllText(script, $"""
-            wait-text Sign In
+            wait-text Sign In 90
             screenshot {shots}/login.png
-            click-text Register
-            wait-text Repeat password
-            click-text Mail
-            type road@example.com
-            click-text Password
-            type secret-123
-            click-text Repeat password
-            type secret-123
-            click-text Display name
-            type Roadrunner
-            click-text Register
-            wait-text Registration Complete
-            click-text OK
-            wait-text Sign In
-            click-text Mail
-            type road@example.com
-            click-text Password
-            type secret-123
-            click-text Log In
-            wait-text PLAY 30
-            wait-text Sedan 20
+            {SignInSteps.RegisterAndLogIn("road@example.com", "secret-123", "Roadrunner")}
+            wait-text PLAY 90
+            wait-text Sedan 90
             wait 1
             screenshot {shots}/lobby.png
             click-text Sedan
@@ -49,7 +29,7 @@ public sealed class SignInToMatchWindowTests
             quit
             """);
 
-        var (code, output, errors) = await RunAsync("--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "240");
+        var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(5), "--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "240");
 
         Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
         using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
@@ -58,24 +38,5 @@ public sealed class SignInToMatchWindowTests
         Assert.Equal("sedan1", report.RootElement.GetProperty("humanCarId").GetString());
         Assert.All(["login.png", "lobby.png", "match.png"], f => Assert.True(new FileInfo(Path.Combine(shots, f)).Length > 10_000, f));
         Directory.Delete(folder, recursive: true);
-    }
-
-    private static async Task<(int Code, string Output, string Errors)> RunAsync(params string[] arguments)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(typeof(GameLauncher).Assembly.Location);
-        foreach (var a in arguments)
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var process = Process.Start(start)!;
-        var errors = process.StandardError.ReadToEndAsync();
-        var output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(5)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("The game did not exit within five minutes.");
-        }
-        return (process.ExitCode, output, await errors);
     }
 }

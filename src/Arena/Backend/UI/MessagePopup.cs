@@ -181,10 +181,10 @@ public sealed class MessagePopup : Component
         }
         else
         {
-            PopupTexts.Set(DisplayName, Message.Sender.DisplayName);
+            PopupTexts.SetWritten(DisplayName, Message.Sender.DisplayName);
             Avatar?.LoadProfileAvatar(Message.Sender.ProfileID ?? "", Message.Sender.Avatar);
         }
-        PopupTexts.Set(MessageContent, Message?.ContentType == Content.MESSAGE ? Message.ContentRawData : "");
+        PopupTexts.SetWritten(MessageContent, Message?.ContentType == Content.MESSAGE ? Message.ContentRawData : "");
     }
 
     private void LeaveBanMode()

@@ -38,13 +38,14 @@ public static class TextUtils
             {
                 return "";
             }
-            var change = System.Convert.ToSingle(value, CultureInfo.InvariantCulture) - System.Convert.ToSingle(before, CultureInfo.InvariantCulture);
+            var (after, was) = (System.Convert.ToSingle(value, CultureInfo.InvariantCulture), System.Convert.ToSingle(before, CultureInfo.InvariantCulture));
+            var change = after - was;
             if (change == 0f)
             {
                 return "";
             }
             var (color, sign) = change > 0f ? (new Color(0f, 1f, 0f), "+") : (new Color(1f, 0f, 0f), "-");
-            return " " + string.Format(CultureInfo.InvariantCulture, ValuePrefix, color.ToHtmlRgb()) + sign + ValueText(Math.Abs(change)) + ValueSuffix;
+            return " " + string.Format(CultureInfo.InvariantCulture, ValuePrefix, color.ToHtmlRgb()) + sign + ChangeText(after, was, change) + ValueSuffix;
         });
     }
 
@@ -92,6 +93,16 @@ public static class TextUtils
         }
         return text.ToString();
     }
+
+    /// <summary>
+    /// The size of a change as the difference of the two numbers as they are written, so 1.15 to 1.208 reads 0.058
+    /// rather than the float remainder 0.05799997; numbers too large for that are subtracted as floats.
+    /// </summary>
+    private static string ChangeText(float after, float before, float change)
+        => decimal.TryParse(after.ToString(CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture, out var a)
+            && decimal.TryParse(before.ToString(CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture, out var b)
+                ? Math.Abs(a - b).ToString(CultureInfo.InvariantCulture)
+                : ValueText(Math.Abs(change));
 
     private static string ValueText(object? value) => value switch
     {

@@ -39,12 +39,20 @@ public static class IconArt
         ["lootbox_bronze"] = p => Chest(p, Bronze),
         ["lootbox_silver"] = p => Chest(p, Silver),
         ["lootbox_gold"] = p => Chest(p, Gold),
+        // The roulette's positions: each reward on a disc of its own colour, as a wheel's sectors would be.
+        ["roulette_credits_small"] = p => Prize(p, Blue, Credits),
+        ["roulette_credits_big"] = p => Prize(p, Purple, CreditPile),
+        ["roulette_gold"] = p => Prize(p, Red, GoldCoin),
+        ["roulette_repair_kit"] = p => Prize(p, Green, p2 => Kit(p2, Red)),
+        ["roulette_nitro"] = p => Prize(p, new Color(0.3f, 0.34f, 0.42f), Can),
+        ["roulette_scrap"] = p => Prize(p, Orange, Scrap),
+        ["roulette_box"] = p => Prize(p, new Color(0.15f, 0.58f, 0.6f), p2 => Chest(p2, Bronze)),
     };
 
     private static readonly Dictionary<string, Action<IconPainter>> Currencies = new()
     {
-        ["CR"] = p => Coin(p, Silver, p2 => p2.Box(0.42f, 0.3f, 0.58f, 0.7f, Dark)),
-        ["GC"] = p => Coin(p, Gold, p2 => p2.Star(new Vector2(0.5f, 0.5f), 0.2f, 0.09f, Orange)),
+        ["CR"] = Credits,
+        ["GC"] = GoldCoin,
     };
 
     private static readonly Dictionary<string, Action<IconPainter>> Avatars = new()
@@ -192,11 +200,30 @@ public static class IconArt
         p.RoundBox(0.42f, 0.38f, 0.58f, 0.6f, 0.03f, metal);
     }
 
+    private static void Credits(IconPainter p) => Coin(p, Silver, p2 => p2.Box(0.42f, 0.3f, 0.58f, 0.7f, Dark));
+
+    private static void GoldCoin(IconPainter p) => Coin(p, Gold, p2 => p2.Star(new Vector2(0.5f, 0.5f), 0.2f, 0.09f, Orange));
+
     private static void Coin(IconPainter p, Color metal, Action<IconPainter> mark)
     {
         p.Circle(new Vector2(0.5f, 0.5f), 0.42f, metal);
         p.Ring(new Vector2(0.5f, 0.5f), 0.42f, 0.06f, new Color(metal.R * 0.7f, metal.G * 0.7f, metal.B * 0.7f));
         mark(p);
+    }
+
+    /// <summary>Three credit coins heaped, the bigger prize of the same currency.</summary>
+    private static void CreditPile(IconPainter p)
+    {
+        p.Placed(0.56f, new Vector2(-0.22f, -0.2f), Credits);
+        p.Placed(0.56f, new Vector2(0.22f, -0.2f), Credits);
+        p.Placed(0.56f, new Vector2(0f, 0.2f), Credits);
+    }
+
+    private static void Prize(IconPainter p, Color sector, Action<IconPainter> reward)
+    {
+        Badge(p, sector);
+        p.Ring(new Vector2(0.5f, 0.5f), 0.48f, 0.04f, Light);
+        p.Placed(0.64f, Vector2.Zero, reward);
     }
 
     private static void Badge(IconPainter p, Color color) => p.Circle(new Vector2(0.5f, 0.5f), 0.48f, color);

@@ -10,6 +10,7 @@ namespace Arena.Content.Icons;
 /// </summary>
 internal sealed class IconPainter
 {
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Vector2[] Samples = [new(0.25f, 0.25f), new(0.75f, 0.25f), new(0.25f, 0.75f), new(0.75f, 0.75f)];
 
     private readonly int _size;
@@ -19,6 +20,19 @@ internal sealed class IconPainter
     {
         _size = size;
         _pixels = new Color[size * size];
+    }
+
+    private float _scale = 1f;
+    private Vector2 _offset;
+
+    /// <summary>Runs <paramref name="draw"/> with its unit space shrunk by <paramref name="scale"/> about the middle
+    /// and then moved by <paramref name="offset"/>; placements nest.</summary>
+    public void Placed(float scale, Vector2 offset, Action<IconPainter> draw)
+    {
+        var (outerScale, outerOffset) = (_scale, _offset);
+        (_scale, _offset) = (outerScale * scale, outerOffset + outerScale * offset);
+        draw(this);
+        (_scale, _offset) = (outerScale, outerOffset);
     }
 
     public void Circle(Vector2 centre, float radius, Color color) => Fill(p => Vector2.Distance(p, centre) <= radius, color);
@@ -75,7 +89,8 @@ internal sealed class IconPainter
                 var hits = 0;
                 foreach (var s in Samples)
                 {
-                    if (inside(new Vector2((x + s.X) / _size, (y + s.Y) / _size)))
+                    var point = new Vector2((x + s.X) / _size, (y + s.Y) / _size);
+                    if (inside((point - Middle - _offset) / _scale + Middle))
                     {
                         hits++;
                     }

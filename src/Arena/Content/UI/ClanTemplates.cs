@@ -71,9 +71,11 @@ public static class ClanTemplates
         var metaIcon = general.ClanMeta.AddComponent<ClanMetaIcon>();
         metaIcon.DisplayName = general.ClanMeta.Transform.Find("Caption")!.GameObject.GetComponent<Text>();
         Entry(1, "Find a clan", nameof(ClanGeneral.ShowSearchClan));
-        Entry(2, "Invitations", nameof(ClanGeneral.ShowInvations));
+        var invitations = Entry(2, "Invitations", nameof(ClanGeneral.ShowInvations));
+        LobbyTemplates.Badge<ClanBadge>(WindowKit.Rect(invitations)).DisplayMode = ClanBadgeMode.INVATIONS;
         general.Members = Entry(3, "Members", nameof(ClanGeneral.ShowClanMembers));
         general.RequestsIcon = Entry(4, "Join requests", nameof(ClanGeneral.ShowRequests));
+        LobbyTemplates.Badge<ClanBadge>(WindowKit.Rect(general.RequestsIcon)).DisplayMode = ClanBadgeMode.REQUESTS;
         general.Chat = Entry(5, "Clan chat", nameof(ClanGeneral.ShowChat));
         general.LeaveIcon = Entry(6, "Leave the clan", nameof(ClanGeneral.LeaveClanHandler), ButtonStyle.Danger);
         general.Disband = Entry(7, "Disband the clan", nameof(ClanGeneral.DisbandClanHandler), ButtonStyle.Danger);

@@ -17,7 +17,7 @@ public static class CraftTemplates
     public const string DependencySlotPath = "UI/Craft/DependencySlot";
     public const string RecipeSlotPath = "UI/Craft/RecipeSlot";
 
-    private static readonly Vector2 NeedSize = new(96, 116);
+    private static readonly Vector2 NeedSize = new(124, 116);
 
     public static void Register(TemplateRegistry templates)
     {
@@ -130,10 +130,13 @@ public static class CraftTemplates
         slot.Icon = icon.GameObject.AddComponent<Image>();
         slot.Icon.PreserveAspect = true;
         slot.Icon.RaycastTarget = false;
-        slot.PresentTitle = WindowKit.Label(WindowKit.Place("Present", rt, new Vector2(0, 0), new Vector2(6, 6), new Vector2(40, 36)), "", Theme.BodySize, Theme.Text, TextAnchor.MiddleRight);
+        // A balance held against a price can run to five digits and more on each side of the slash: one line, never wrapped.
+        slot.PresentTitle = WindowKit.Label(WindowKit.Place("Present", rt, new Vector2(0, 0), new Vector2(4, 6), new Vector2(52, 36)), "", Theme.BodySize, Theme.Text, TextAnchor.MiddleRight);
         slot.PresentTitle.FontStyle = FontStyle.Bold;
+        slot.PresentTitle.HorizontalOverflow = HorizontalWrapMode.Overflow;
         WindowKit.Label(WindowKit.Place("Slash", rt, new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(12, 36)), "/", Theme.BodySize, Theme.TextDim);
-        slot.NeedTitle = WindowKit.Label(WindowKit.Place("Need", rt, new Vector2(1, 0), new Vector2(-6, 6), new Vector2(40, 36)), "", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft);
+        slot.NeedTitle = WindowKit.Label(WindowKit.Place("Need", rt, new Vector2(1, 0), new Vector2(-4, 6), new Vector2(52, 36)), "", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft);
+        slot.NeedTitle.HorizontalOverflow = HorizontalWrapMode.Overflow;
         var check = WindowKit.Place("CheckMark", rt, new Vector2(1, 1), new Vector2(-4, -4), new Vector2(24, 24));
         WindowKit.Sliced(check, ThemeSprites.Round, Theme.Success, raycast: false);
         WindowKit.Label(WindowKit.Stretch("Tick", check), "✓", Theme.SmallSize, Theme.Text).FontStyle = FontStyle.Bold;

@@ -54,7 +54,7 @@ public static class LootboxTemplates
 
     private static void BuildResult(GameObject root)
     {
-        var window = WindowKit.Window(root, "You got", new Vector2(700, 420));
+        var window = WindowKit.Window(root, "You got", new Vector2(580, 380));
         window.Close!.GameObject.AddComponent<HideWindowButton>().Window = root;
         var result = root.AddComponent<LootBoxResult>();
         result.BundleRoot = Row(window.Body, "Items", 0);
@@ -65,7 +65,7 @@ public static class LootboxTemplates
 
     private static RectTransform Row(RectTransform body, string name, float top)
     {
-        var row = WindowKit.TopLeft(name, body, new Vector2(0, top), new Vector2(660, 112));
+        var row = WindowKit.TopLeft(name, body, new Vector2(0, top), new Vector2(540, 112));
         row.AnchorMax = new Vector2(1, 1);
         row.SizeDelta = new Vector2(0, 112);
         ListKit.Line(row, vertical: false, TextAnchor.MiddleCenter);

@@ -98,10 +98,8 @@ public static class NotificationTemplates
         drawer.Title = WindowKit.Label(WindowKit.TopLeft("Title", rect, Vector2.Zero, new Vector2(width, 36)), "", Theme.HeadingSize, Theme.Text,
             TextAnchor.MiddleLeft);
         drawer.Title.FontStyle = FontStyle.Bold;
-        drawer.Title.SupportRichText = false;
         drawer.Body = WindowKit.Label(WindowKit.TopLeft("Body", rect, new Vector2(0, 46), new Vector2(width, 200)), "", Theme.BodySize, Theme.TextDim,
             TextAnchor.UpperLeft);
-        drawer.Body.SupportRichText = false;
         var bundle = WindowKit.TopLeft("Reward", rect, new Vector2(0, 256), new Vector2(width, 100));
         ListKit.Line(bundle, vertical: false, TextAnchor.MiddleLeft);
         drawer.RewardDrawer = bundle.GameObject.AddComponent<RewardDrawer>();
@@ -147,7 +145,6 @@ public static class NotificationTemplates
         row.DisplayName = WindowKit.Label(WindowKit.TopLeft("DisplayName", rt, new Vector2(30, 6), new Vector2(ListWidth - 70, 28)), "", Theme.BodySize,
             Theme.Text, TextAnchor.MiddleLeft);
         row.DisplayName.FontStyle = FontStyle.Bold;
-        row.DisplayName.SupportRichText = false;
         row.DateTitle = WindowKit.Label(WindowKit.TopLeft("DateTitle", rt, new Vector2(30, 36), new Vector2(ListWidth - 70, 22)), "", Theme.SmallSize,
             Theme.TextDim, TextAnchor.MiddleLeft);
     }
@@ -167,10 +164,8 @@ public static class NotificationTemplates
         row.DisplayName = WindowKit.Label(WindowKit.TopLeft("DisplayName", rt, new Vector2(68, 6), new Vector2(textWidth, 28)), "", Theme.BodySize, Theme.Text,
             TextAnchor.MiddleLeft);
         row.DisplayName.FontStyle = FontStyle.Bold;
-        row.DisplayName.SupportRichText = false;
         row.Message = WindowKit.Label(WindowKit.TopLeft("Message", rt, new Vector2(68, 36), new Vector2(textWidth, 22)), "", Theme.SmallSize, Theme.TextDim,
             TextAnchor.MiddleLeft);
-        row.Message.SupportRichText = false;
         var badge = WindowKit.Place("BadgeBody", rt, new Vector2(1, 0.5f), new Vector2(-12, 0), new Vector2(28, 28));
         row.BadgeCount = WindowKit.Badge(badge);
         row.BadgeCount.FontStyle = FontStyle.Bold;

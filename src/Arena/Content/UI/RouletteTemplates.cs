@@ -48,6 +48,9 @@ public static class RouletteTemplates
         roulette.Scroller = scroller;
         var marker = WindowKit.Place(MarkerName, strip, new Vector2(0, 0.5f), new Vector2(6 + MarkerX - SlotSize.X / 2 - 6, 0), new Vector2(SlotSize.X + 12, SlotSize.Y + 28));
         WindowKit.Sliced(marker, ThemeSprites.Frame, Theme.Accent, raycast: false);
+        var won = WindowKit.Place("Won", window.Body, new Vector2(0.5f, 1), new Vector2(0, -40 - SlotSize.Y - 12 - 36), new Vector2(StripWidth, 32));
+        roulette.WonLabel = WindowKit.Label(won, "", Theme.HeadingSize, Theme.Accent);
+        roulette.WonLabel.FontStyle = FontStyle.Bold;
         var spin = WindowKit.Place("SpinButton", window.Body, new Vector2(0.5f, 0), new Vector2(0, 10), new Vector2(220, Theme.RowHeight));
         roulette.SpinButton = WindowKit.Button(spin, "Spin", ButtonStyle.Success);
         ClickBinding.Bind(roulette.SpinButton, roulette, nameof(RouletteWindow.OnSpinClick));
@@ -62,12 +65,11 @@ public static class RouletteTemplates
         var slot = root.AddComponent<RouletteSlot>();
         var glow = WindowKit.Stretch("Background", rt);
         slot.Background = WindowKit.Sliced(glow, ThemeSprites.Panel, Theme.Accent, raycast: false);
-        var icon = WindowKit.Stretch("Icon", rt);
-        icon.OffsetMin = new Vector2(14, 14);
-        icon.OffsetMax = new Vector2(-14, -14);
+        var icon = WindowKit.Place("Icon", rt, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(76, 76));
         slot.Icon = icon.GameObject.AddComponent<Image>();
         slot.Icon.PreserveAspect = true;
         slot.Icon.RaycastTarget = false;
-        slot.Title = WindowKit.Label(WindowKit.Stretch("Title", rt), "", Theme.SmallSize, Theme.Text);
+        var title = WindowKit.Place("Title", rt, new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(SlotSize.X - 8, 24));
+        slot.Title = WindowKit.Label(title, "", Theme.SmallSize, Theme.Text);
     }
 }

@@ -27,7 +27,7 @@ public static class SocialPopupTemplates
         var body = window.Body;
         var card = root.AddComponent<UserInfoForm>();
         card.AvatarDrawer = FriendsTemplates.PlayerAvatar(WindowKit.TopLeft("Avatar", body, Vector2.Zero, new Vector2(120, 120)), online: true);
-        card.DisplayName = PlainLabel(WindowKit.TopLeft("DisplayName", body, new Vector2(140, 0), new Vector2(580, 36)), Theme.HeadingSize, Theme.Text);
+        card.DisplayName = NameLabel(WindowKit.TopLeft("DisplayName", body, new Vector2(140, 0), new Vector2(580, 36)), Theme.HeadingSize, Theme.Text);
         card.DisplayName.FontStyle = FontStyle.Bold;
         card.Notification = WindowKit.Label(WindowKit.TopLeft("Notification", body, new Vector2(140, 38), new Vector2(580, 24)), "", Theme.SmallSize,
             Theme.TextDim, TextAnchor.MiddleLeft);
@@ -42,7 +42,7 @@ public static class SocialPopupTemplates
         ListKit.Line(clanRow, vertical: false, TextAnchor.MiddleLeft);
         WindowKit.Label(ListKit.Cell(new GameObject("ClanCaption", clanRow, new RectTransform()), new Vector2(56, 40)), "Clan", Theme.BodySize, Theme.TextDim,
             TextAnchor.MiddleLeft);
-        card.Clan = PlainLabel(WindowKit.Rect(new GameObject("Clan", clanRow, new RectTransform())), Theme.BodySize, Theme.Text);
+        card.Clan = NameLabel(WindowKit.Rect(new GameObject("Clan", clanRow, new RectTransform())), Theme.BodySize, Theme.Text);
         ((RectTransform)card.Clan.Transform).SizeDelta = new Vector2(200, 40);
         var view = ListKit.Cell(new GameObject("ViewClanBtn", clanRow, new RectTransform()), new Vector2(110, 36));
         ClickBinding.Bind(WindowKit.Button(view, "View", ButtonStyle.Secondary), card, nameof(UserInfoForm.ShowClanInfo));
@@ -71,10 +71,10 @@ public static class SocialPopupTemplates
         var popup = root.AddComponent<MessagePopup>();
         ClickBinding.Bind(window.Close!, popup, nameof(MessagePopup.ClosePopup));
         popup.Avatar = FriendsTemplates.PlayerAvatar(WindowKit.TopLeft("Avatar", body, Vector2.Zero, new Vector2(80, 80)), online: false);
-        popup.DisplayName = PlainLabel(WindowKit.TopLeft("DisplayName", body, new Vector2(100, 0), new Vector2(620, 36)), Theme.HeadingSize, Theme.Text);
+        popup.DisplayName = NameLabel(WindowKit.TopLeft("DisplayName", body, new Vector2(100, 0), new Vector2(620, 36)), Theme.HeadingSize, Theme.Text);
         popup.DisplayName.FontStyle = FontStyle.Bold;
         var content = WindowKit.TopLeft("MessageContent", body, new Vector2(100, 44), new Vector2(620, 200));
-        popup.MessageContent = PlainLabel(content, Theme.BodySize, Theme.Text);
+        popup.MessageContent = NameLabel(content, Theme.BodySize, Theme.Text);
         popup.MessageContent.Alignment = TextAnchor.UpperLeft;
         popup.EditField = WindowKit.Input(WindowKit.TopLeft("EditField", body, new Vector2(100, 44), new Vector2(620, Theme.RowHeight)), "Message text");
         popup.EditField.GameObject.SetActive(false);
@@ -99,13 +99,7 @@ public static class SocialPopupTemplates
         popup.ConfirmBanButton = Action(actions, "Confirm ban", popup, nameof(MessagePopup.ConfirmBan), ButtonStyle.Danger);
     }
 
-    /// <summary>A label that shows a player's words exactly as typed: no markup of theirs is read.</summary>
-    private static Text PlainLabel(RectTransform rt, float size, Color color)
-    {
-        var text = WindowKit.Label(rt, "", size, color, TextAnchor.MiddleLeft);
-        text.SupportRichText = false;
-        return text;
-    }
+    private static Text NameLabel(RectTransform rt, float size, Color color) => WindowKit.Label(rt, "", size, color, TextAnchor.MiddleLeft);
 
     private static GameObject Action(RectTransform line, string caption, Component target, string handler, ButtonStyle style)
     {

@@ -124,7 +124,7 @@ public sealed class MessagePopupTests
         popup.SaveRequest();
         chat.Answer(nameof(IQuorChat.ChangeMessageText), Results.Ok<QuorModifyMessageResult>(r => r.ModifiedMessage = edited));
         Assert.False(popup.IsEditMode);
-        Assert.Equal("fixed", popup.MessageContent!.Content);
+        Assert.Equal("fixed", popup.MessageContent!.DisplayedText);
         Assert.Same(edited, Assert.Single(modified));
 
         popup.DeleteRequest();

@@ -77,8 +77,9 @@ public sealed class RouletteWindowTests : IDisposable
         var wheel = OpenWheel();
         wheel.AnimationSpeed = 1000f;
         wheel.OnSpinClick();
-        _roulette.Answer("Spin", new QuorSpinRouletteResult { IsSuccess = true, Position = new RoulettePosition { ID = "p5" } });
+        _roulette.Answer("Spin", new QuorSpinRouletteResult { IsSuccess = true, Position = new RoulettePosition { ID = "p5", DisplayName = "Five" } });
         Assert.True(wheel.IsAnimationNow);
+        Assert.Equal("", wheel.WonLabel!.Content);
 
         var xs = new List<float> { wheel.Scroller!.GetPositionX() };
         var frames = 0;
@@ -103,6 +104,7 @@ public sealed class RouletteWindowTests : IDisposable
         var centre = ((RectTransform)won.Transform).ScreenBounds().Center;
         Assert.InRange(centre.X, marker.XMin, marker.XMax);
         Assert.True(wheel.SpinButton!.Interactable);
+        Assert.Equal(RouletteWindow.WonPrefix + "Five", wheel.WonLabel.Content);
 
         wheel.OnCloseWindow();
         Assert.False(wheel.GameObject.ActiveSelf);

@@ -64,7 +64,7 @@ public sealed class UserCardTests
         Assert.DoesNotContain("invite", Shown(card.Form));
 
         card.Form.Display(Bob("wolves"));
-        Assert.Equal("Wolves", card.Form.Clan.Content);
+        Assert.Equal("Wolves", card.Form.Clan.DisplayedText);
         Assert.Equal(card.Form.Clan.PreferredWidth, ((Engine.UI.RectTransform)card.Form.Clan.Transform).SizeDelta.X);
         Assert.Contains("clan", Shown(card.Form));
 

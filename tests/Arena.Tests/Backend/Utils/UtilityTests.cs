@@ -55,6 +55,7 @@ public sealed class UtilityTests
     [InlineData(10f, 12f, " <color=#00FF00><b>+2</b></color>")]
     [InlineData(12f, 10f, " <color=#FF0000><b>-2</b></color>")]
     [InlineData(10f, 10f, "")]
+    [InlineData(1.15f, 1.208f, " <color=#00FF00><b>+0.058</b></color>")]
     public void The_next_upgrade_shows_each_numbers_change_from_the_current_level(float current, float next, string change)
     {
         Arena.Tests.Backend.Models.TestCustomData.Register();

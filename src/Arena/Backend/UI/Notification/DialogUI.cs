@@ -62,8 +62,8 @@ public sealed class DialogUI : Component, IScrollableItem<DialogSlotRequest>
         Dialog = data.DialogEntry;
         SelectAction = data.SelectAction;
         var other = Dialog?.InterlocutorProfile;
-        PopupTexts.Set(DisplayName, other?.DisplayName);
-        PopupTexts.Set(Message, LastMessageText(Dialog?.LastMessage));
+        PopupTexts.SetWritten(DisplayName, other?.DisplayName);
+        PopupTexts.SetWritten(Message, LastMessageText(Dialog?.LastMessage));
         if (Avatar is not null)
         {
             Avatar.LoadProfileAvatar(other?.ProfileID ?? "", other?.Avatar);

@@ -50,7 +50,7 @@ public sealed class UserInfoForm : Component
         ArgumentNullException.ThrowIfNull(info);
         CurrentInfo = info;
         ProfileID = info.ProfileID ?? "";
-        PopupTexts.Set(DisplayName, info.DisplayName);
+        PopupTexts.SetWritten(DisplayName, info.DisplayName);
         PopupTexts.Set(Level, Number(info.Level?.Level) + LevelSuffix);
         PopupTexts.Set(Exp, Number(info.Level?.Expirience));
         DrawClan(info);
@@ -99,7 +99,14 @@ public sealed class UserInfoForm : Component
     {
         var inClan = !string.IsNullOrEmpty(info.ClanID);
         ViewClanBtn?.SetActive(inClan);
-        PopupTexts.Set(Clan, inClan ? info.ClanEntity?.DisplayName : ClanTXTHandler.ClanNotExistTitle);
+        if (inClan)
+        {
+            PopupTexts.SetWritten(Clan, info.ClanEntity?.DisplayName);
+        }
+        else
+        {
+            PopupTexts.Set(Clan, ClanTXTHandler.ClanNotExistTitle);
+        }
         if (Clan?.Transform is RectTransform box)
         {
             box.SizeDelta = new System.Numerics.Vector2(Clan.PreferredWidth, box.SizeDelta.Y);

@@ -11,7 +11,7 @@ public sealed class RouletteSlot : Component, IScrollableItem<RoulettePosition>
 {
     public Image? Icon;
     public Image? Background;
-    /// <summary>The position's name, shown in place of a picture the icon table does not have.</summary>
+    /// <summary>The position's name under its picture: two prizes of one currency look alike.</summary>
     public Text? Title;
     public RoulettePosition? Position;
     public string? ID;
@@ -27,7 +27,7 @@ public sealed class RouletteSlot : Component, IScrollableItem<RoulettePosition>
             Icon.Sprite = picture;
             Icon.GameObject.SetActive(picture is not null);
         }
-        PopupTexts.Set(Title, picture is null ? data.DisplayName : "");
+        PopupTexts.Set(Title, data.DisplayName);
         ToDefault();
     }
 

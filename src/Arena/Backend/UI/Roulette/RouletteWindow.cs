@@ -15,8 +15,13 @@ public sealed class RouletteWindow : Component
 {
     public const string SpinFailedTitle = "Spin failed";
 
+    /// <summary>What the line under the strip says once the strip has stopped, before the position's name.</summary>
+    public const string WonPrefix = "You won: ";
+
     public RouletteScroller? Scroller;
     public Button? SpinButton;
+    /// <summary>Names the prize once the strip has stopped on it; empty while loading and spinning.</summary>
+    public Text? WonLabel;
     public int AnimationCircleCount = 2;
     public float AnimationSpeed = 1000f;
     public int MinPoolCount = 30;
@@ -54,6 +59,7 @@ public sealed class RouletteWindow : Component
             return;
         }
         SetSpinnable(false);
+        PopupTexts.Set(WonLabel, "");
         Roulette.Spin(result =>
         {
             if (!result.IsSuccess || result.Position is not { } won)
@@ -92,6 +98,7 @@ public sealed class RouletteWindow : Component
     {
         Scroller?.HideAll();
         SetSpinnable(false);
+        PopupTexts.Set(WonLabel, "");
         foreach (var slot in CacheSlots)
         {
             slot.GetComponent<RouletteSlot>()?.ToDefault();
@@ -161,6 +168,7 @@ public sealed class RouletteWindow : Component
             yield return null;
         }
         lastObject?.GetComponent<RouletteSlot>()?.Activate();
+        PopupTexts.Set(WonLabel, WonPrefix + won.DisplayName);
         SetSpinnable(true);
         IsAnimationNow = false;
     }
