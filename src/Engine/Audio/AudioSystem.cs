@@ -19,6 +19,7 @@ public sealed class AudioSystem : EngineSystem
     private readonly Dictionary<string, AudioBus> _buses = new(StringComparer.Ordinal);
     private double _pendingFrames;
     private uint _seed = 0x2545F491u;
+    private readonly Dictionary<AudioEventDescription, Stack<AudioEventInstance>> _playedOneShots = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="output">The sound card, or none for a silent mixer.</param>
     public AudioSystem(IAudioOutput? output)
@@ -101,24 +102,49 @@ public sealed class AudioSystem : EngineSystem
 
     public AudioEventInstance? CreateInstance(string path) => CreateInstance(AudioEventRef.FromPath(path));
 
-    public AudioEventInstance CreateInstance(AudioEventDescription description)
-    {
-        _seed = _seed * 1664525u + 1013904223u;
-        return new AudioEventInstance(this, description, _seed);
-    }
+    public AudioEventInstance CreateInstance(AudioEventDescription description) => new(this, description, NextSeed());
+
+    /// <summary>Makes a stopped instance of this system new again, as <see cref="CreateInstance(AudioEventDescription)"/>
+    /// would have made it, without a new object.</summary>
+    internal void Renew(AudioEventInstance instance) => instance.Renew(NextSeed());
+
+    private uint NextSeed() => _seed = _seed * 1664525u + 1013904223u;
 
     /// <summary>Plays an event once at a position with a volume; it frees itself when done.</summary>
     public void PlayOneShot(AudioEventRef reference, Vector3 position, float volume = 1f)
     {
-        var instance = CreateInstance(reference);
-        if (instance is null)
+        var description = GetEvent(reference);
+        if (description is null)
         {
+            Log.Warning($"The audio event \"{reference}\" was not found.");
             return;
+        }
+        // One-shots come with every hit; the copies that have played are made new instead of made again.
+        AudioEventInstance instance;
+        if (_playedOneShots.TryGetValue(description, out var played) && played.Count > 0)
+        {
+            instance = played.Pop();
+            Renew(instance);
+        }
+        else
+        {
+            instance = CreateInstance(description);
+            instance.IsOneShotCopy = true;
         }
         instance.Set3DAttributes(position);
         instance.Volume = volume;
         instance.Start();
         instance.Release();
+    }
+
+    /// <summary>A one-shot copy that has played, kept for the next one-shot of its event.</summary>
+    internal void TakeBack(AudioEventInstance instance)
+    {
+        if (!_playedOneShots.TryGetValue(instance.Description, out var played))
+        {
+            _playedOneShots.Add(instance.Description, played = new Stack<AudioEventInstance>());
+        }
+        played.Push(instance);
     }
 
     public override void Render()

@@ -77,6 +77,10 @@ public abstract class Component : EngineObject
     /// <summary>Starts a routine now: it runs up to its first wait before this call returns.</summary>
     public Routine StartRoutine(IEnumerator routine) => Runtime.Current.Routines.Start(this, routine);
 
+    /// <summary>Starts a routine as <see cref="StartRoutine"/> does, for a caller that keeps no handle of it: it
+    /// runs and stops with this component, and its bookkeeping is reused by later routines once it ends.</summary>
+    public void LaunchRoutine(IEnumerator routine) => Runtime.Current.Routines.StartUnowned(this, routine);
+
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     /// <summary>Stops every routine of this component; with no runtime left there is nothing running to stop.</summary>

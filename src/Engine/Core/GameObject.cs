@@ -234,6 +234,19 @@ public sealed class GameObject : EngineObject
         return list.ToArray();
     }
 
+    /// <summary>The components of the type on this object and its descendants into <paramref name="results"/>
+    /// (cleared first), in the order of <see cref="GetComponentsInChildren{T}(bool)"/>; for callers that must not
+    /// allocate.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(results);
+        results.Clear();
+        if (includeInactive || ActiveInHierarchy)
+        {
+            CollectInChildren(results, includeInactive);
+        }
+    }
+
     private void CollectInChildren<T>(List<T> list, bool includeInactive) where T : class
     {
         CollectOwn(list);

@@ -15,6 +15,7 @@ public sealed class ParticleSystem : Component
     private float _emitDebt;
     private float _playTime;
     private RandomSource? _random;
+    private static readonly List<ParticleSystem> Family = new();
 
     /// <summary>Most particles alive at once; emission beyond it is dropped.</summary>
     public int MaxParticles { get; set; } = 1000;
@@ -109,6 +110,8 @@ public sealed class ParticleSystem : Component
 
     protected internal override void OnEnabled()
     {
+        // The storage is made before the first emission, which comes with a hit or a slide in the middle of play.
+        Reserve();
         RenderWorld.Current.Add(this);
         if (PlayOnEnable)
         {
@@ -177,10 +180,7 @@ public sealed class ParticleSystem : Component
         {
             return false;
         }
-        if (_particles.Length < MaxParticles)
-        {
-            Array.Resize(ref _particles, Math.Max(MaxParticles, 0));
-        }
+        Reserve();
         var random = _random ??= new RandomSource(InstanceId);
         var forward = Transform.Forward;
         var position = values.Position ?? Transform.Position + random.InsideUnitSphere * ShapeRadius;
@@ -227,6 +227,15 @@ public sealed class ParticleSystem : Component
         IsPlaying = _count > 0;
     }
 
+    private void Reserve()
+    {
+        _random ??= new RandomSource(InstanceId);
+        if (_particles.Length < MaxParticles)
+        {
+            Array.Resize(ref _particles, Math.Max(MaxParticles, 0));
+        }
+    }
+
     private void ForEach(bool withChildren, Action<ParticleSystem> action)
     {
         if (!withChildren)
@@ -234,9 +243,12 @@ public sealed class ParticleSystem : Component
             action(this);
             return;
         }
-        foreach (var p in GetComponentsInChildren<ParticleSystem>(includeInactive: true))
+        // The actions only set fields, so one list serves every call without being handed out twice.
+        GameObject.GetComponentsInChildren(Family, includeInactive: true);
+        foreach (var p in Family)
         {
             action(p);
         }
+        Family.Clear();
     }
 }

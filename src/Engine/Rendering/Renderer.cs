@@ -34,7 +34,20 @@ public abstract class Renderer : Component
     public Material?[] SharedMaterials
     {
         get => (Material?[])_materials.Clone();
-        set => _materials = (Material?[])(value ?? throw new ArgumentNullException(nameof(value))).Clone();
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            // The renderer keeps its own array; one of the same length is overwritten rather than replaced, so
+            // swapping a lamp's glass when it lights allocates nothing.
+            if (value.Length == _materials.Length)
+            {
+                value.CopyTo(_materials, 0);
+            }
+            else
+            {
+                _materials = (Material?[])value.Clone();
+            }
+        }
     }
 
     /// <summary>

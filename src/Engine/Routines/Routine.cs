@@ -10,15 +10,27 @@ public sealed class Routine
 {
     private readonly Stack<IEnumerator> _stack = new();
 
-    internal Routine(Component owner, IEnumerator body)
+    internal Routine(Component owner, IEnumerator body) => Begin(owner, body);
+
+    public Component Owner { get; private set; } = null!;
+
+    public bool IsRunning { get; private set; }
+
+    /// <summary>Started without a handle for its caller, so the scheduler may reuse it once it ends.</summary>
+    internal bool IsUnowned { get; set; }
+
+    /// <summary>Starts the routine (again) on <paramref name="owner"/> with <paramref name="body"/> as its only frame.</summary>
+    internal void Begin(Component owner, IEnumerator body)
     {
         Owner = owner;
+        IsRunning = true;
+        Stage = RoutineStage.Frame;
+        ResumeAt = 0;
+        Condition = null;
+        Awaited = null;
+        _stack.Clear();
         _stack.Push(body);
     }
-
-    public Component Owner { get; }
-
-    public bool IsRunning { get; private set; } = true;
 
     internal RoutineStage Stage { get; private set; }
     internal double ResumeAt { get; private set; }

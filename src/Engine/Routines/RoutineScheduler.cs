@@ -7,14 +7,36 @@ public sealed class RoutineScheduler
 {
     private readonly FrameClock _clock;
     private readonly List<Routine> _routines = new();
+    private readonly Stack<Routine> _ended = new();
 
     internal RoutineScheduler(FrameClock clock) => _clock = clock;
 
     public int Count => _routines.Count;
 
-    internal Routine Start(Component owner, IEnumerator body)
+    internal Routine Start(Component owner, IEnumerator body) => Start(owner, body, new Routine(owner, body));
+
+    /// <summary>Starts a routine nobody keeps a handle of, on a routine that ended before when there is one: effects
+    /// start one with every hit.</summary>
+    internal void StartUnowned(Component owner, IEnumerator body)
     {
-        var routine = new Routine(owner, body);
+        Routine routine;
+        if (_ended.Count > 0)
+        {
+            routine = _ended.Pop();
+            routine.Begin(owner, body);
+        }
+        else
+        {
+            routine = new Routine(owner, body) { IsUnowned = true };
+        }
+        if (!Start(owner, body, routine).IsRunning)
+        {
+            _ended.Push(routine);
+        }
+    }
+
+    private Routine Start(Component owner, IEnumerator body, Routine routine)
+    {
         if (!owner.IsActiveAndEnabled)
         {
             Log.Warning($"A routine cannot start on {owner.GetType().Name} of '{owner.GameObject.Name}': the component is not active.");
@@ -58,6 +80,19 @@ public sealed class RoutineScheduler
                 r.Advance(_clock);
             }
         }
-        _routines.RemoveAll(static r => !r.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < _routines.Count; i++)
+        {
+            var r = _routines[i];
+            if (r.IsRunning)
+            {
+                _routines[kept++] = r;
+            }
+            else if (r.IsUnowned)
+            {
+                _ended.Push(r);
+            }
+        }
+        _routines.RemoveRange(kept, _routines.Count - kept);
     }
 }

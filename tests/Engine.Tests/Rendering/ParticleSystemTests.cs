@@ -106,6 +106,26 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void A_burst_on_a_system_and_its_children_allocates_nothing_once_the_systems_are_enabled()
+    {
+        using var t = TestRuntime.Create();
+        var parent = System("Hit");
+        var child = System("Sparks", parent.Transform);
+        child.MaxParticles = 50;
+        t.Step();
+        parent.Play();
+        parent.Stop();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        parent.Play();
+        child.Emit(new EmitParams { Position = Vector3.One, StartLifetime = 0.5f }, 50);
+        parent.Stop(clear: true);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, child.ParticleCount);
+    }
+
+    [Fact]
     public void A_full_system_drops_further_emission_and_a_non_looping_one_ends_after_its_duration()
     {
         using var t = TestRuntime.Create();

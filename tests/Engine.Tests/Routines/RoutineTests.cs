@@ -163,4 +163,60 @@ public class RoutineTests
 
         host.StopAllRoutines();
     }
+
+    /// <summary>A routine body that can be run again: one frame's wait, then a count.</summary>
+    private sealed class Tick : IEnumerator
+    {
+        private bool _waited;
+
+        public int Ends { get; private set; }
+
+        public object? Current => null;
+
+        public Tick Again()
+        {
+            _waited = false;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            if (!_waited)
+            {
+                _waited = true;
+                return true;
+            }
+            Ends++;
+            return false;
+        }
+
+        public void Reset() => _waited = false;
+    }
+
+    [Fact]
+    public void Launched_routines_run_as_started_ones_and_reuse_what_ended_while_a_kept_handle_stays_ended()
+    {
+        using var t = TestRuntime.Create();
+        var host = new GameObject("host").AddComponent<Host>();
+        var log = new List<string>();
+        var kept = host.StartRoutine(Record(log, null, "kept"));
+        host.LaunchRoutine(Record(log, new WaitForSeconds(0.05f), "launched"));
+        t.Step(5);
+        Assert.Equal(new[] { "kept:begin@0", "launched:begin@0", "kept:end@1", "launched:end@3" }, log);
+        Assert.False(kept.IsRunning);
+
+        var tick = new Tick();
+        host.LaunchRoutine(tick.Again());
+        t.Step(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            host.LaunchRoutine(tick.Again());
+            t.Step(2);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(21, tick.Ends);
+        Assert.False(kept.IsRunning);
+    }
 }

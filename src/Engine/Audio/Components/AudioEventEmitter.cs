@@ -46,11 +46,21 @@ public sealed class AudioEventEmitter : Component
         {
             return;
         }
-        if (_instance is { IsValid: true } previous)
+        if (_instance is { IsValid: true, IsReleased: false, PlaybackState: AudioPlaybackState.Stopped } stopped
+            && ReferenceEquals(stopped.Description, description))
         {
-            previous.Release();
+            // A stopped instance of its own, which a new one would have replaced and freed: it starts anew, so a
+            // sound played again and again makes no objects.
+            AudioSystem.Current.Renew(stopped);
         }
-        _instance = AudioSystem.Current.CreateInstance(description);
+        else
+        {
+            if (_instance is { IsValid: true } previous)
+            {
+                previous.Release();
+            }
+            _instance = AudioSystem.Current.CreateInstance(description);
+        }
         foreach (var (id, value) in _parameters)
         {
             _instance.SetParameter(id, value);

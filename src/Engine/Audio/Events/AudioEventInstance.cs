@@ -23,6 +23,33 @@ public sealed class AudioEventInstance
         Voice = description.Definition.Voice?.CreateVoice(description, seed);
     }
 
+    /// <summary>Makes a stopped instance what a new instance of its event made with <paramref name="seed"/> is.</summary>
+    internal void Renew(uint seed)
+    {
+        for (var i = 0; i < _values.Length; i++)
+        {
+            _values[i] = Description.Parameters[i].Default;
+        }
+        Array.Clear(_triggers);
+        _volume = 1f;
+        _pitch = 1f;
+        Position = default;
+        Fade = 1f;
+        MixLeft = -1f;
+        MixRight = 0f;
+        IsValid = true;
+        IsReleased = false;
+        PlaybackState = AudioPlaybackState.Stopped;
+        if (Voice is { } voice)
+        {
+            voice.Reseed(seed);
+            voice.Restart();
+        }
+    }
+
+    /// <summary>Made by a one-shot, which nobody else holds: the system takes it back once it has played.</summary>
+    internal bool IsOneShotCopy { get; set; }
+
     public AudioEventDescription Description { get; }
 
     /// <summary>False once the instance has been released and has stopped.</summary>
@@ -132,6 +159,10 @@ public sealed class AudioEventInstance
         if (IsReleased)
         {
             IsValid = false;
+            if (IsOneShotCopy)
+            {
+                System.TakeBack(this);
+            }
         }
     }
 

@@ -9,6 +9,9 @@ internal abstract class AudioVoice
     /// <summary>Goes back to the beginning (a start after a stop).</summary>
     public abstract void Restart();
 
+    /// <summary>Takes the seed a new voice would have been made with; the next restart plays from it.</summary>
+    public abstract void Reseed(uint seed);
+
     /// <summary>
     /// Makes the next <paramref name="frames"/> mono samples at a speed factor into <paramref name="output"/> (only
     /// advancing time when <paramref name="synthesize"/> is false), consuming the fired triggers. False once the voice

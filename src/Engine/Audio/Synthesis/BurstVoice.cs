@@ -4,7 +4,7 @@ namespace Engine.Audio;
 internal sealed class BurstVoice : AudioVoice
 {
     private readonly BurstVoiceDefinition _def;
-    private readonly uint _seed;
+    private uint _seed;
     private NoiseSource _noise;
     private StateVariableFilter _filter;
     private float _time;
@@ -17,6 +17,8 @@ internal sealed class BurstVoice : AudioVoice
         _seed = seed;
         Restart();
     }
+
+    public override void Reseed(uint seed) => _seed = seed;
 
     public override void Restart()
     {

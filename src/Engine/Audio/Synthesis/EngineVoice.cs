@@ -14,7 +14,7 @@ internal sealed class EngineVoice : AudioVoice
     private readonly int _blowOff;
     private readonly int _backFire;
     private readonly float[] _amplitudes = new float[MaxHarmonics];
-    private readonly uint _seed;
+    private uint _seed;
     private NoiseSource _noise;
     private StateVariableFilter _hiss;
     private StateVariableFilter _blowOffFilter;
@@ -39,6 +39,8 @@ internal sealed class EngineVoice : AudioVoice
         _seed = seed;
         Restart();
     }
+
+    public override void Reseed(uint seed) => _seed = seed;
 
     public override void Restart()
     {

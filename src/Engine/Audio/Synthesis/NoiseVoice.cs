@@ -8,7 +8,7 @@ internal sealed class NoiseVoice : AudioVoice
     private readonly int _cutoff;
     private readonly int _toneGain;
     private readonly int _toneFrequency;
-    private readonly uint _seed;
+    private uint _seed;
     private NoiseSource _noise;
     private StateVariableFilter _filter;
     private float _tonePhase;
@@ -27,6 +27,8 @@ internal sealed class NoiseVoice : AudioVoice
         _seed = seed;
         Restart();
     }
+
+    public override void Reseed(uint seed) => _seed = seed;
 
     public override void Restart()
     {

@@ -143,7 +143,7 @@ public class VehicleVFX : Component
         }
         else if (trail is not null)
         {
-            StartRoutine(SetTrailAsFree(trail));
+            LaunchRoutine(SetTrailAsFree(trail));
             ActiveTrails[wheel] = null;
         }
     }
@@ -171,18 +171,56 @@ public class VehicleVFX : Component
         return trail;
     }
 
-    /// <summary>The release of a trail: it stays where it is and fades for its own time, then joins the pool.</summary>
+    /// <summary>The release of a trail: it stays where it is and fades for its own time, then joins the pool. The
+    /// routine is one that ran to its end before, when there is one: trails are released with every slide.</summary>
     public IEnumerator SetTrailAsFree(TrailRenderer trail)
+        => (_spareReleases.Count > 0 ? _spareReleases.Pop() : new TrailRelease(this)).For(trail);
+
+    private readonly Stack<TrailRelease> _spareReleases = new();
+
+    /// <summary>The steps of <see cref="SetTrailAsFree"/>, written out so that one object serves release after release.</summary>
+    private sealed class TrailRelease(VehicleVFX owner) : IEnumerator
     {
-        trail.Transform.SetParent(ParentForEffects, true);
-        yield return new WaitForSeconds(trail.Time);
-        if (IsNull(trail))
+        private TrailRenderer? _trail;
+        private WaitForSeconds? _fade;
+        private int _step;
+
+        public object? Current { get; private set; }
+
+        public TrailRelease For(TrailRenderer trail)
         {
-            yield break;
+            _trail = trail;
+            _step = 0;
+            Current = null;
+            return this;
         }
-        trail.Clear();
-        trail.GameObject.SetActive(false);
-        FreeTrails.Enqueue(trail);
+
+        public bool MoveNext()
+        {
+            var trail = _trail!;
+            if (_step++ == 0)
+            {
+                trail.Transform.SetParent(owner.ParentForEffects, true);
+                if (_fade is null || _fade.Seconds != trail.Time)
+                {
+                    _fade = new WaitForSeconds(trail.Time);
+                }
+                Current = _fade;
+                return true;
+            }
+            if (!IsNull(trail))
+            {
+                trail.Clear();
+                trail.GameObject.SetActive(false);
+                owner.FreeTrails.Enqueue(trail);
+            }
+            _trail = null;
+            Current = null;
+            owner._spareReleases.Push(this);
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
     }
 
     /// <summary>The burst for a contact with <paramref name="layer"/> at <paramref name="magnitude"/>: the first matching band's, else the default.</summary>
@@ -248,7 +286,7 @@ public class VehicleVFX : Component
             {
                 if (!IsNull(trail))
                 {
-                    StartRoutine(SetTrailAsFree(trail));
+                    LaunchRoutine(SetTrailAsFree(trail));
                 }
                 ActiveTrails[wheel] = null;
             }
