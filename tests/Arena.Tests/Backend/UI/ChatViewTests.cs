@@ -203,4 +203,38 @@ public sealed class ChatViewTests
         Assert.Equal([MessageState.DELETED, MessageState.ORIGIN], view.Scroller.List.Select(m => m.State));
         Assert.False(popup.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void Holding_a_message_still_opens_its_popup_while_holding_it_to_scroll_the_list_does_not()
+    {
+        using var rt = new GameRuntime();
+        var popup = UIView.ShowWindow(QuorScriptable.Get<PopupPrefabs>().MessagePopup!).GetComponent<MessagePopup>()!;
+        (popup.QuorChat, popup.Profile) = (ModuleFake<IQuorChat>.Create().Module, FixedProfile.Create("id-Me"));
+        popup.GameObject.SetActive(false);
+        var (view, chat) = OpenSimpleChat();
+        UIView.RootCanvas.GetComponent<Canvas>()!.SortingOrder = 100;
+        chat.Raise(nameof(IChat.OnGetHistory), History(20));
+        rt.Step(30);
+        var pointer = new ScriptedPointer();
+        rt.Runtime.AddSystem(pointer);
+        var height = UISystem.Current.ScreenSize.Y;
+        var at = ((RectTransform)view.Scroller!.Transform).ScreenBounds().Center;
+        void Pointer(System.Numerics.Vector2 position, bool down, int frames = 1)
+        {
+            (pointer.Position, pointer.Down) = (new System.Numerics.Vector2(position.X, height - position.Y), down);
+            rt.Step(frames);
+        }
+
+        Pointer(at, false);
+        for (var i = 0; i < 50; i++)
+        {
+            Pointer(at + new System.Numerics.Vector2(0, -3 * i), true);
+        }
+        Pointer(at, false);
+        Assert.False(popup.GameObject.ActiveSelf);
+
+        Pointer(at, true, frames: 40);
+        Assert.True(popup.GameObject.ActiveSelf);
+        Pointer(at, false);
+    }
 }

@@ -115,7 +115,7 @@ public sealed class ChatView : Component
             return;
         }
         // Every pooled row, shown or not yet: a row a new message brings into use later tags too.
-        foreach (var row in Scroller.Spawn(MessagePrefab, messages.ToList()))
+        foreach (var row in Scroller.Spawn(MessagePrefab, messages))
         {
             if (row.GetComponent<ITagAction>() is { } tagging)
             {

@@ -40,9 +40,8 @@ public sealed class SimpleChatMessage : ChatMessageRow
     }
 
     /// <summary>The body text of a message as this row draws it.</summary>
-    public string BodyText(ChatMessage data)
+    private string BodyText(ChatMessage data)
     {
-        ArgumentNullException.ThrowIfNull(data);
         var config = ChatConfig!;
         var line = new StringBuilder();
         if (data.Target == ChatTarget.SYSTEM)
