@@ -8,9 +8,8 @@ namespace Arena.Tests.Rendering;
 /// </summary>
 public sealed class EconomyWindowTests
 {
-    // Window pixels of the 1280x720 layout: the offer frame in the lobby's right column, the first recipe slot of the
-    // forge's list and its drop area, the equipped car in the inventory's equipment panel.
-    private const string OfferFrame = "1125 240";
+    // Window pixels of the 1280x720 layout: the first recipe slot of the forge's list and its drop area, the equipped
+    // car in the inventory's equipment panel.
     private const string FirstRecipe = "216 212";
     private const string DropArea = "562 180";
     private const string EquippedCar = "196 202";
@@ -55,7 +54,7 @@ public sealed class EconomyWindowTests
             screenshot {shots}/store.png
             click-text X
             wait-text PLAY 90
-            click {OfferFrame}
+            click-text OFFER
             wait-text Daily starter deal 90
             screenshot {shots}/offer.png
             click-text X

@@ -2,7 +2,8 @@ using System.Text.Json;
 
 namespace Arena.Tests.Rendering;
 
-/// <summary>The main road in a window, driven by an input script: register, log in, pick a car, play.</summary>
+/// <summary>The main road in a window, driven by an input script: register, log in, open the store from its island,
+/// pick a car, play.</summary>
 public sealed class SignInToMatchWindowTests
 {
     [WindowedFact]
@@ -11,7 +12,8 @@ public sealed class SignInToMatchWindowTests
         var folder = Directory.CreateTempSubdirectory("arena-road-").FullName;
         var shots = Path.Combine(folder, "shots");
         var script = Path.Combine(folder, "road.txt");
-        // The garage's slot row is centred at the bottom: five slots of 136 units, 12 apart, around x 620.
+        // The garage's slot row is centred at the bottom: five slots of 136 units, 12 apart, around x 620. The store's
+        // island floats left of the car, above the turntable, at x 330, y 175 of the screen.
         File.WriteAllText(script, $"""
             wait-text Sign In 90
             screenshot {shots}/login.png
@@ -20,23 +22,27 @@ public sealed class SignInToMatchWindowTests
             wait-text Sedan 90
             wait 1
             screenshot {shots}/lobby.png
+            click 330 175
+            wait-text Workshop 90
+            screenshot {shots}/island-store.png
+            click-text X
             click-text Sedan
-            wait 2
+            wait 4
             click-text PLAY
-            wait-text DAMAGE DEALT 60
+            wait-text DAMAGE DEALT 120
             wait 1
             screenshot {shots}/match.png
             quit
             """);
 
-        var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(5), "--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "240");
+        var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(8), "--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "420");
 
         Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
         using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
         var scenes = report.RootElement.GetProperty("scenesEntered").EnumerateArray().Select(e => e.GetString()).ToList();
         Assert.Equal(["Login", "Lobby", "Game"], scenes.Where(s => s is "Login" or "Lobby" or "Game").Distinct());
         Assert.Equal("sedan1", report.RootElement.GetProperty("humanCarId").GetString());
-        Assert.All(["login.png", "lobby.png", "match.png"], f => Assert.True(new FileInfo(Path.Combine(shots, f)).Length > 10_000, f));
+        Assert.All(["login.png", "lobby.png", "island-store.png", "match.png"], f => Assert.True(new FileInfo(Path.Combine(shots, f)).Length > 10_000, f));
         Directory.Delete(folder, recursive: true);
     }
 }

@@ -37,7 +37,7 @@ public static class LobbyTemplates
         ("Clan", nameof(IconsPanel.ShowClan), () => QuorScriptable.Get<ClanPrefabs>().WindowLoader is not null),
         ("Ranks", nameof(IconsPanel.ShowLeaderboards), () => QuorScriptable.Get<LeaderboardPrefabs>().LeaderboardsWindow is not null),
         ("Match", nameof(IconsPanel.ShowMatchmaking), () => QuorScriptable.Get<MatchmakingPrefabs>().MatchmalingWindow is not null),
-        ("News", nameof(IconsPanel.ShowNotification), () => QuorScriptable.Get<NotificationPrefabs>().NotificationWindow is not null),
+        ("Inbox", nameof(IconsPanel.ShowNotification), () => QuorScriptable.Get<NotificationPrefabs>().NotificationWindow is not null),
     ];
 
     private static readonly Vector2 TopLeftCorner = new(0, 1);
@@ -151,7 +151,7 @@ public static class LobbyTemplates
             AddBadge(entry, caption);
             entry.GameObject.SetActive(hasWindow());
         }
-        BattlePassTemplates.FrameColumn(rt, columnLeft: 16, columnTop: 60);
+        BattlePassTemplates.FrameColumn(rt, columnLeft: 16, columnTop: 124);
     }
 
     /// <summary>The counter of waiting things on the entries that have one.</summary>
@@ -162,7 +162,7 @@ public static class LobbyTemplates
             case "Friends":
                 Badge<FriendsBadge>(entry).UpdateLogic = BadgeUpdateType.UPDATE_WITH_INTERVAL;
                 break;
-            case "News":
+            case "Inbox":
                 Badge<NotificationBadge>(entry);
                 break;
             case "Clan":

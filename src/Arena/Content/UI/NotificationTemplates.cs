@@ -29,6 +29,9 @@ public static class NotificationTemplates
     {
         var parts = WindowKit.Window(root, "Notifications", WindowSize);
         var window = root.AddComponent<NotificationWindow>();
+        // The title's own notifications (news, gifts for every player) are the inbox's content; a notification the
+        // server sends to one player alone is rare and comes with its own delivery.
+        window.Query = Quor.Models.NotificationRequest.GLOBAL;
         ClickBinding.Bind(parts.Close!, window, nameof(NotificationWindow.CloseWindow));
         var listener = root.AddComponent<NotificationTabListener>();
         window.TabListener = listener;

@@ -18,7 +18,7 @@ public sealed class WindowLayoutTests
     public static TheoryData<string> Templates()
     {
         var data = new TheoryData<string>();
-        foreach (var table in new[] { typeof(PopupPrefabs), typeof(AuthPrefabs), typeof(CurrencyPrefabs), typeof(ProfilePrefabs), typeof(ClanPrefabs), typeof(CommonPrefabs), typeof(CarPrefab), typeof(EventsPrefabs), typeof(CalendarPrefabs), typeof(BattlePassPrefabs), typeof(NotificationPrefabs), typeof(ChatPrefabs), typeof(MatchmakingPrefabs), typeof(LeaderboardPrefabs) })
+        foreach (var table in new[] { typeof(PopupPrefabs), typeof(AuthPrefabs), typeof(CurrencyPrefabs), typeof(ProfilePrefabs), typeof(ClanPrefabs), typeof(CommonPrefabs), typeof(CarPrefab), typeof(EventsPrefabs), typeof(CalendarPrefabs), typeof(BattlePassPrefabs), typeof(NotificationPrefabs), typeof(ChatPrefabs), typeof(MatchmakingPrefabs), typeof(LeaderboardPrefabs), typeof(ProfileTasksPrefabs), typeof(AchievementsPrefabs) })
         {
             foreach (var field in table.GetFields().Where(f => f.FieldType == typeof(GameObject)))
             {
@@ -73,10 +73,12 @@ public sealed class WindowLayoutTests
         ["change a role"] = (v => v.ShowChangeRolePopup(new ChangeRolePopupRequest { CurrentRoleID = "members", Roles = [new ClanRoleInfo { RoleID = "admins", DisplayName = "Owner" }, new ClanRoleInfo { RoleID = "members", DisplayName = "Member" }] }), ["Member"]),
         ["crafted item"] = (v => v.ShowItemPopup("repair_kit", ItemTXTHandler.CraftItemTitle, null), [ItemTXTHandler.CraftItemTitle]),
         ["reward"] = (v => v.ShowRewardPopup(new RewardObject { BundledItems = ["repair_kit", "nitro_can"], Lootboxes = ["lootbox_gold"], BundledVirtualCurrencies = new() { ["CR"] = 12500, ["GC"] = 250 } }), ["12500", "250"]),
+        ["another player's chat message"] = (v => v.ShowMessagePopup(new ChatMessage { MessageID = "m1", ChatID = "global", Sender = new ChatMember { ProfileID = "p2", DisplayName = "Roadrunner", Avatar = new AvatarInfo() }, ContentRawData = ChatLine }, null), ["Roadrunner", ChatLine]),
         ["loading"] = (v => v.ShowLoadingPopup(), []),
     };
 
     private const string RefusedSignIn = "Sign-in with Google cannot be verified by the local backend; sign in with an e-mail address, a custom id or the device instead.";
+    private const string ChatLine = "Anyone up for a match tonight? I have a new sedan and want to see how long it lasts against a muscle car";
     private const string ClanDescription = "Friendly drivers who meet every evening to crash into each other";
 
     public static TheoryData<string> PopupNames() => new(Popups.Keys);
