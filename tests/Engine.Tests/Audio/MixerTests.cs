@@ -58,7 +58,11 @@ public class MixerTests
             instance.Start();
         }
         var buffer = new float[AudioMixer.BlockFrames * 8];
-        audio.Audio.Mixer.Render(buffer);
+        // Many blocks of warm-up, so that first-use work of the mixing path is not counted as steady mixing.
+        for (var i = 0; i < 200; i++)
+        {
+            audio.Audio.Mixer.Render(buffer);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 50; i++)
