@@ -38,6 +38,7 @@ public static class GameContent
         Arena.Content.UI.ThemeSprites.Register(resources);
         Arena.Content.Icons.IconArt.Register(resources);
         Arena.Content.Icons.ClanArt.Register(resources);
+        Arena.Content.Icons.ProgressionArt.Register(resources);
         Arena.Content.Icons.StickerArt.Register(resources);
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
         Arena.Content.UI.SocialPopupTemplates.Register(resources.Templates);
@@ -50,6 +51,7 @@ public static class GameContent
         Arena.Content.UI.StoreTemplates.Register(resources.Templates);
         Arena.Content.UI.ProgressionTemplates.Register(resources.Templates);
         Arena.Content.UI.BattlePassTemplates.Register(resources.Templates);
+        Arena.Content.UI.TaskWindowTemplates.Register(resources.Templates);
         Arena.Content.UI.ProfileTemplates.Register(resources.Templates);
         Arena.Content.UI.FriendsTemplates.Register(resources.Templates);
         Arena.Content.UI.NotificationTemplates.Register(resources.Templates);

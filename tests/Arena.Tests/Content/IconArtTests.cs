@@ -22,29 +22,40 @@ public sealed class IconArtTests
             .Single(e => e.GetProperty("DataKey").GetString() == dataKey)
             .GetProperty("CustomRawData").GetProperty(list).EnumerateArray().Select(a => a.GetProperty("ID").GetString()!);
 
+    /// <summary>A task's lookup key: its pool id (none for achievements) followed by its id.</summary>
+    private static IEnumerable<string> SeededTasks()
+        => new[] { "PTP_Daily", "QuorAchievements" }
+            .SelectMany(key => JsonDocument.Parse(Seed("title-data.json")).RootElement.EnumerateArray().Single(e => e.GetProperty("DataKey").GetString() == key)
+                .GetProperty("CustomRawData").GetProperty("Tasks").EnumerateArray())
+            .Select(t => (t.TryGetProperty("PoolID", out var pool) ? pool.GetString() : "") + t.GetProperty("ID").GetString());
+
     /// <summary>The ids and picture paths an icon table file lists.</summary>
-    private static Dictionary<string, string> Table(string name)
+    private static Dictionary<string, string> Table(string name, string list = "AllSprites")
         => JsonDocument.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", name + ".json"))).RootElement
-            .GetProperty("AllSprites").EnumerateArray()
+            .GetProperty(list).EnumerateArray()
             .ToDictionary(e => e.GetProperty("ID").GetString()!, e => e.GetProperty("Sprite").GetString()!);
 
     // The tables are read from their files, not from the process-wide asset cache, which another test's runtime
     // may have filled before this runtime drew the pictures.
     [Fact]
-    public void Every_seeded_car_item_roulette_position_currency_avatar_and_sticker_has_a_picture_in_its_table()
+    public void Every_seeded_picture_id_has_a_picture_in_its_table()
     {
         using var rt = new GameRuntime();
-        var tables = new (string Table, IEnumerable<string> Ids)[]
+        var tables = new (string Table, string List, IEnumerable<string> Ids)[]
         {
-            ("ItemsIcons", SeededItems().Concat(SeededIds("QuorRouletteTable", "Positions"))),
-            ("CurrencyIcons", SeededCurrencies()),
-            ("AvatarIcons", SeededIds("QuorAvatarsTable", "Avatars")),
-            ("StickersIcons", SeededIds("QuorChatConfig", "Sti\u0441kers")),
+            ("ItemsIcons", "AllSprites", SeededItems().Concat(SeededIds("QuorRouletteTable", "Positions"))),
+            ("CurrencyIcons", "AllSprites", SeededCurrencies()),
+            ("AvatarIcons", "AllSprites", SeededIds("QuorAvatarsTable", "Avatars")),
+            ("StickersIcons", "AllSprites", SeededIds("QuorChatConfig", "Sti\u0441kers")),
+            ("TasksIcons", "AllSprites", SeededTasks()),
+            ("EventsIcons", "AllSprites", SeededIds("QuorEvents", "Events")),
+            ("EventsIcons", "BackgroundSprites", SeededIds("QuorEvents", "Events")),
+            ("CalendarIcons", "AllSprites", SeededIds("QuorCalendars", "Calendars")),
         };
 
         var missing = tables.SelectMany(t =>
         {
-            var listed = Table(t.Table);
+            var listed = Table(t.Table, t.List);
             return t.Ids.Where(id => !listed.TryGetValue(id, out var path) || rt.Runtime.Resources.Load<Sprite>(path)?.Name != id);
         }).ToList();
 
@@ -58,7 +69,9 @@ public sealed class IconArtTests
     public void The_pictures_are_distinct_and_not_blank()
     {
         using var rt = new GameRuntime();
-        var paths = IconArt.ItemIcons.Concat(IconArt.CurrencyIcons).Concat(IconArt.AvatarIcons).Concat(StickerArt.StickerIcons).Select(e => e.Path).ToList();
+        var paths = IconArt.ItemIcons.Concat(IconArt.CurrencyIcons).Concat(IconArt.AvatarIcons).Concat(StickerArt.StickerIcons)
+            .Concat(ProgressionArt.TaskIcons).Concat(ProgressionArt.EventIcons).Concat(ProgressionArt.EventBackgroundIcons).Concat(ProgressionArt.CalendarIcons)
+            .Select(e => e.Path).ToList();
 
         var pixels = paths.Select(p => rt.Runtime.Resources.Load<Sprite>(p)!.Texture.GetPixels32()).ToList();
 

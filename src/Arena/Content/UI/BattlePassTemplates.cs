@@ -134,13 +134,14 @@ public static class BattlePassTemplates
         var rt = Cell(root, LevelSize);
         WindowKit.Sliced(rt, ThemeSprites.Panel, Theme.Panel);
         var slot = root.AddComponent<BattlePassLevelSlot>();
-        slot.DefaultLineColor = Theme.BarFill;
-        slot.ExtraLineColor = Theme.Accent;
+        // The line colours tint the slider's track, under its fill: dark, and for an extra level a dark amber.
+        slot.DefaultLineColor = Theme.BarBack;
+        slot.ExtraLineColor = new Color(Theme.Accent.R * 0.45f, Theme.Accent.G * 0.45f, Theme.Accent.B * 0.45f);
         var extra = WindowKit.Stretch("ExtraLevelFrame", rt);
         WindowKit.Sliced(extra, ThemeSprites.Panel, new Color(Theme.Accent.R, Theme.Accent.G, Theme.Accent.B, 0.25f), raycast: false);
         slot.ExtraLevelFrame = extra.GameObject;
         (slot.PremuimGroup, slot.PremiumRewardDrawer, slot.CollectPremiumButton) = Half(rt, slot, "Premium", 34f, nameof(BattlePassLevelSlot.GrantPremiumReward));
-        var line = WindowKit.Place("Line", rt, new Vector2(0.5f, 1), new Vector2(0, -206), new Vector2(LevelSize.X - 16, 44));
+        var line = WindowKit.Place("Line", rt, new Vector2(0.5f, 1), new Vector2(0, -176), new Vector2(LevelSize.X - 16, 44));
         slot.LevelLabel = WindowKit.Label(WindowKit.Place("LevelLabel", line, new Vector2(0, 0.5f), Vector2.Zero, new Vector2(40, 40)), "", Theme.HeadingSize, Theme.Text);
         slot.LevelLabel.FontStyle = FontStyle.Bold;
         var bar = WindowKit.Place("ExpSlider", line, new Vector2(1, 0.5f), new Vector2(0, 6), new Vector2(LevelSize.X - 64, 12));
@@ -151,7 +152,7 @@ public static class BattlePassTemplates
         slot.ExpSlider.FillRect = fill;
         slot.ExpSlider.Interactable = false;
         slot.ExpToNextLevel = WindowKit.Label(WindowKit.Place("ExpToNextLevel", line, new Vector2(1, 0.5f), new Vector2(0, -12), new Vector2(LevelSize.X - 64, 18)), "", Theme.SmallSize, Theme.TextDim);
-        (slot.DefaultGroup, slot.DefaultRewardDrawer, slot.CollectDefaultButton) = Half(rt, slot, "Free", 256f, nameof(BattlePassLevelSlot.GrantDefaultReward));
+        (slot.DefaultGroup, slot.DefaultRewardDrawer, slot.CollectDefaultButton) = Half(rt, slot, "Free", 250f, nameof(BattlePassLevelSlot.GrantDefaultReward));
         var locker = WindowKit.Stretch("TimeLocker", rt);
         WindowKit.Sliced(locker, ThemeSprites.Panel, Theme.Backdrop, raycast: false);
         slot.TimeLablel = WindowKit.Label(WindowKit.Centre("TimeLablel", locker, Vector2.Zero, new Vector2(LevelSize.X - 16, 60)), "", Theme.SmallSize, Theme.Text);
@@ -260,13 +261,15 @@ public static class BattlePassTemplates
 
     /// <summary>
     /// The column of pass frames, carried by the lobby's icon column but outside its layout: it stands at the
-    /// screen's right edge, between the buttons at the top and those at the bottom. <paramref name="columnLeft"/> and
-    /// <paramref name="columnTop"/> are where the icon column stands on the reference screen.
+    /// screen's right edge, under the news and advert buttons and the first special-offer frame, above the buttons at
+    /// the bottom. <paramref name="columnLeft"/> and <paramref name="columnTop"/> are where the icon column stands on
+    /// the reference screen.
     /// </summary>
     internal static void FrameColumn(RectTransform iconColumn, float columnLeft, float columnTop)
     {
+        const float top = 304f;
         var x = Theme.ReferenceSize.X - 16 - FrameSize.X - columnLeft;
-        var rt = WindowKit.TopLeft("BattlePasses", iconColumn, new Vector2(x, 200 - columnTop), new Vector2(FrameSize.X, 3 * FrameSize.Y + 16));
+        var rt = WindowKit.TopLeft("BattlePasses", iconColumn, new Vector2(x, top - columnTop), new Vector2(FrameSize.X, 3 * FrameSize.Y + 16));
         var root = rt.GameObject;
         root.AddComponent<LayoutElement>().IgnoreLayout = true;
         var layout = root.AddComponent<VerticalLayoutGroup>();

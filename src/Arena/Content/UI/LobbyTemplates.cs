@@ -151,7 +151,7 @@ public static class LobbyTemplates
             AddBadge(entry, caption);
             entry.GameObject.SetActive(hasWindow());
         }
-        BattlePassTemplates.FrameColumn(rt, columnLeft: 16, columnTop: 60);
+        BattlePassTemplates.FrameColumn(rt, columnLeft: 16, columnTop: 124);
     }
 
     /// <summary>The counter of waiting things on the entries that have one.</summary>

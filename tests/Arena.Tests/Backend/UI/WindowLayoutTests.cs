@@ -18,7 +18,7 @@ public sealed class WindowLayoutTests
     public static TheoryData<string> Templates()
     {
         var data = new TheoryData<string>();
-        foreach (var table in new[] { typeof(PopupPrefabs), typeof(AuthPrefabs), typeof(CurrencyPrefabs), typeof(ProfilePrefabs), typeof(ClanPrefabs), typeof(CommonPrefabs), typeof(CarPrefab), typeof(EventsPrefabs), typeof(CalendarPrefabs), typeof(BattlePassPrefabs), typeof(NotificationPrefabs), typeof(ChatPrefabs), typeof(MatchmakingPrefabs), typeof(LeaderboardPrefabs) })
+        foreach (var table in new[] { typeof(PopupPrefabs), typeof(AuthPrefabs), typeof(CurrencyPrefabs), typeof(ProfilePrefabs), typeof(ClanPrefabs), typeof(CommonPrefabs), typeof(CarPrefab), typeof(EventsPrefabs), typeof(CalendarPrefabs), typeof(BattlePassPrefabs), typeof(NotificationPrefabs), typeof(ChatPrefabs), typeof(MatchmakingPrefabs), typeof(LeaderboardPrefabs), typeof(ProfileTasksPrefabs), typeof(AchievementsPrefabs) })
         {
             foreach (var field in table.GetFields().Where(f => f.FieldType == typeof(GameObject)))
             {

@@ -22,17 +22,5 @@ public class BattlePassTaskUI : BaseTaskUI<QuorProfileTask>
 
     public override void GetRewards() => BattlePass?.PickupBattlePassTaskReward(BattlePassID, Task?.ID, OnTaskChanged);
 
-    private void OnTaskChanged(QuorModifyProfileTaskPointsResult result)
-    {
-        if (IsNull(this))
-        {
-            return;
-        }
-        if (!result.IsSuccess || result.Task is null)
-        {
-            new PopupViewer().ShowFabError(result.Error);
-            return;
-        }
-        Display(result.Task);
-    }
+    private void OnTaskChanged(QuorModifyProfileTaskPointsResult result) => ShowActionResult(result, result.Task);
 }

@@ -134,6 +134,23 @@ public abstract class BaseTaskUI<T> : Component, IScrollableItem<T> where T : Qu
 
     protected override void OnCreated() => OnInit();
 
+    /// <summary>Redraws the row from the task an action's answer carries, or shows why the action failed and keeps
+    /// the row as it was. An answer arriving after the row is gone is dropped.</summary>
+    protected void ShowActionResult(QuorBaseResult result, T? task)
+    {
+        ArgumentNullException.ThrowIfNull(result);
+        if (IsNull(this))
+        {
+            return;
+        }
+        if (!result.IsSuccess || task is null)
+        {
+            new PopupViewer().ShowFabError(result.Error);
+            return;
+        }
+        Display(task);
+    }
+
     private static void SetText(Text? label, string text)
     {
         if (label is not null)
