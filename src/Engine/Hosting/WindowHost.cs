@@ -159,22 +159,13 @@ public sealed class WindowHost : IDisposable
             Log.Error($"Cannot make the folder for the screenshot {path}: {e.Message}", e);
             return $"its folder cannot be made ({e.Message}).";
         }
-        Rl.Rlgl.DrawRenderBatchActive();
-        var image = Rl.Raylib.LoadImageFromScreen();
-        try
+        if (!ScreenGrab.TryWrite(path))
         {
-            if (!Rl.Raylib.ExportImage(image, path))
-            {
-                var failure = Path.GetExtension(path).Equals(".png", StringComparison.OrdinalIgnoreCase)
-                    ? "the file cannot be written there."
-                    : "only .png files can be written.";
-                Log.Error($"Cannot write the screenshot {path}: {failure}");
-                return failure;
-            }
-        }
-        finally
-        {
-            Rl.Raylib.UnloadImage(image);
+            var failure = Path.GetExtension(path).Equals(".png", StringComparison.OrdinalIgnoreCase)
+                ? "the file cannot be written there."
+                : "only .png files can be written.";
+            Log.Error($"Cannot write the screenshot {path}: {failure}");
+            return failure;
         }
         Log.Info($"Screenshot saved to {path}.");
         return null;

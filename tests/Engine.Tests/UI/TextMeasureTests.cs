@@ -53,4 +53,37 @@ public class TextMeasureTests
         Assert.Equal(Font.Default.MeasureWidth("<b>MMMM</b>", 20), label.PreferredWidth, 3);
         Assert.True(bold > oneWord, "the bold face is wider");
     }
+
+    [Fact]
+    public void A_label_whose_plain_value_keeps_changing_measures_each_value_and_parses_without_allocating()
+    {
+        using var ui = new UIFixture();
+        var label = UIFixture.Rect("Speed", ui.CanvasRect, Vector2.Zero, new Vector2(500, 100)).GameObject.AddComponent<Text>();
+        label.FontSize = 24;
+        float Measure(string text) => Font.Default.MeasureWidth(text, 24);
+        label.Content = "120";
+        Assert.Equal(Measure("120"), label.PreferredWidth, 3);
+        label.Content = "<b>98</b>";
+        Assert.True(label.PreferredWidth > Measure("98"), "the markup is read: bold is wider");
+        label.Content = "Mi";
+        Assert.Equal(Measure("Mi"), label.PreferredWidth, 3);
+        label.Content = "";
+        Assert.Equal(0f, label.PreferredWidth);
+
+        // Once the longest value has been laid out, the layout's lists are big enough for every value.
+        string[] values = ["M", "Жя Mi", "", "120"];
+        void Show()
+        {
+            foreach (var value in values)
+            {
+                label.Content = value;
+                _ = label.PreferredWidth;
+            }
+        }
+        Show();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Show();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(Measure("120"), label.PreferredWidth, 3);
+    }
 }

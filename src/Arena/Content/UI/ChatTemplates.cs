@@ -54,6 +54,8 @@ public static class ChatTemplates
         ArgumentNullException.ThrowIfNull(rect);
         var view = rect.GameObject.AddComponent<ChatView>();
         view.DisplayMode = mode;
+        // A wrapped line's row is as tall as its text: the spacing keeps it clear of the next line.
+        view.TextModeSpacing = 6f;
         var list = WindowKit.Stretch("Messages", rect);
         list.OffsetMin = new Vector2(0, Theme.RowHeight + TagRowHeight + 2 * Theme.Spacing - 6);
         var scroll = WindowKit.ScrollList(list, vertical: true);

@@ -109,6 +109,8 @@ public static class FriendsTemplates
         rt.SizeDelta = new Vector2(RowWidth, RowHeight);
         var element = root.AddComponent<LayoutElement>();
         element.PreferredHeight = RowHeight;
+        // The list sizes its rows' widths: without a flexible width a row would shrink to nothing, its buttons off it.
+        element.FlexibleWidth = 1;
         WindowKit.Sliced(rt, ThemeSprites.Panel, Theme.Panel);
         return rt;
     }

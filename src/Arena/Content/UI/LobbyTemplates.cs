@@ -177,6 +177,9 @@ public static class LobbyTemplates
             case "Boxes":
                 Badge<LootBoxBadge>(entry);
                 break;
+            case "Tasks":
+                Badge<ProfileTasksBadge>(entry);
+                break;
             case "Awards":
                 Badge<AchievementsBadge>(entry);
                 break;

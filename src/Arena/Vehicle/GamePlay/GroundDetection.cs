@@ -11,7 +11,11 @@ public sealed class GroundDetection : Singleton<GroundDetection>
     /// <summary>The surface of ground without an entity, and of airborne wheels.</summary>
     public GroundConfig? DefaultGroundConfig = new() { Caption = "Default" };
 
-    [NotAuthored] private readonly Dictionary<GameObject, IGroundEntity?> _groundsDictionary = new(ReferenceEqualityComparer.Instance);
+    // Sized for every object an arena's wheels may roll over (its ground, ramps, props, other cars and their loose
+    // parts), so that the first touch of one in the middle of play does not grow it.
+    [NotAuthored] private readonly Dictionary<GameObject, IGroundEntity?> _groundsDictionary = new(GroundCapacity, ReferenceEqualityComparer.Instance);
+
+    private const int GroundCapacity = 512;
 
     /// <summary>The ground entity found for each object looked up so far (none included).</summary>
     public IReadOnlyDictionary<GameObject, IGroundEntity?> GroundsDictionary => _groundsDictionary;

@@ -30,13 +30,17 @@ public static class RichText
     }
 
     /// <summary>Parses markup; with <paramref name="rich"/> false the whole text is one plain run.</summary>
-    public static ParsedText Parse(string? text, bool rich = true)
+    public static ParsedText Parse(string? text, bool rich = true) => Parse(text, rich, null);
+
+    /// <summary>As <see cref="Parse(string?, bool)"/>, but text without markup is written into
+    /// <paramref name="reuse"/> when that was parsed from text without markup too: a label whose value keeps changing
+    /// parses without allocating.</summary>
+    internal static ParsedText Parse(string? text, bool rich, ParsedText? reuse)
     {
         text ??= string.Empty;
         if (!rich || text.IndexOf('<') < 0)
         {
-            var single = text.Length == 0 ? Array.Empty<TextRun>() : new[] { new TextRun(0, text.Length, false, false, null, null) };
-            return new ParsedText(text, single);
+            return reuse is not null && reuse.SetPlain(text) ? reuse : ParsedText.Plain(text);
         }
         return new Parser(text).Run();
     }

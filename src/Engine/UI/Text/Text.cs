@@ -26,6 +26,7 @@ public sealed class Text : Graphic, ILayoutElement
     [Authored]
     private float _lineSpacing = 1f;
     private ParsedText? _parsed;
+    private bool _parsedValid;
     private bool _unwrappedValid;
     private float _wrappedWidth = float.NaN;
 
@@ -131,7 +132,18 @@ public sealed class Text : Graphic, ILayoutElement
         return x;
     }
 
-    private ParsedText Parsed => _parsed ??= RichText.Parse(_text, _supportRichText);
+    private ParsedText Parsed
+    {
+        get
+        {
+            if (!_parsedValid)
+            {
+                _parsed = RichText.Parse(_text, _supportRichText, _parsed);
+                _parsedValid = true;
+            }
+            return _parsed!;
+        }
+    }
 
     private TextLayout Unwrapped
     {
@@ -165,7 +177,7 @@ public sealed class Text : Graphic, ILayoutElement
 
     private void Invalidate()
     {
-        _parsed = null;
+        _parsedValid = false;
         _unwrappedValid = false;
         _wrappedWidth = float.NaN;
     }

@@ -31,8 +31,10 @@ internal sealed class TextLayout
         var baseBold = style is FontStyle.Bold or FontStyle.BoldAndItalic;
         var baseItalic = style is FontStyle.Italic or FontStyle.BoldAndItalic;
         var text = parsed.Text.AsSpan();
-        foreach (var run in parsed.Runs)
+        var runs = parsed.Runs;
+        for (var r = 0; r < runs.Count; r++)
         {
+            var run = runs[r];
             var face = font.Face(baseBold || run.Bold, baseItalic || run.Italic);
             var runSize = run.Size ?? size;
             var end = run.Start + run.Length;

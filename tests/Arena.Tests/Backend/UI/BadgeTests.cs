@@ -5,6 +5,7 @@ using Microsoft.Extensions.Time.Testing;
 using PlayFab.ClientModels;
 using Quor;
 using Quor.Models;
+using Quor.Scriptable;
 using Quor.UI;
 
 namespace Arena.Tests.Backend.UI;
@@ -189,5 +190,27 @@ public class BadgeTests
         rt.Step();
         Assert.Equal(0, fake.Subscribers(nameof(IAchievements.OnCompleteAchievement)) + fake.Subscribers(nameof(IAchievements.OnProfileRewarded))
             + fake.Subscribers(nameof(IAchievements.OnCompleteAchievementTier)));
+    }
+
+    [Fact]
+    public void The_tasks_badge_counts_the_pool_the_tasks_window_shows_and_asks_again_on_task_events()
+    {
+        using var rt = new GameRuntime();
+        var (tasks, fake) = ModuleFake<IProfileTasks>.Create();
+        var badge = Make<ProfileTasksBadge>(b => b.ProfileTasks = tasks);
+        badge.GameObject.SetActive(true);
+
+        var pool = QuorScriptable.Get<ProfileTasksPrefabs>().ProfileTasksWindow!.GetComponent<ProfileTasksWindow>()!.TasksPoolID;
+        Assert.NotEmpty(pool);
+        Assert.Equal(pool, fake.Calls.Single().Args[0]);
+        fake.Answer(nameof(IProfileTasks.GetTasksBadge), Ok(3));
+        Assert.Equal("3", Shown(badge));
+
+        fake.Raise(nameof(IProfileTasks.OnCompleteTask), null);
+        fake.Raise(nameof(IProfileTasks.OnRewardGranted), new GrantRewardResult());
+        fake.Raise(nameof(IProfileTasks.OnTasksReseted), null);
+        fake.Raise(nameof(IProfileTasks.OnCompleteTaskTier), null);
+        Assert.Equal(5, fake.CountOf(nameof(IProfileTasks.GetTasksBadge)));
+        Assert.All(fake.Calls, c => Assert.Equal(pool, c.Args[0]));
     }
 }

@@ -143,11 +143,12 @@ public sealed class LeaderboardWindowTests : IDisposable
     }
 
     [Fact]
-    public void The_countdown_runs_to_the_reset_then_reads_zero_and_hides_for_a_board_without_one()
+    public void The_countdown_runs_to_the_reset_named_in_UTC_then_reads_zero_and_hides_for_a_board_without_one()
     {
-        using var clock = InjectedClock.At(new DateTime(2026, 5, 1, 10, 0, 0));
+        // The player lives two hours east of Greenwich; the backend names the reset in UTC.
+        using var clock = InjectedClock.At(new DateTime(2026, 5, 1, 10, 0, 0), InjectedClock.FixedZone(TimeSpan.FromHours(2)));
         var window = Open(FixedProfile.Create("me"));
-        var reset = DateUtils.LocalNow.AddDays(1).AddHours(2).AddMinutes(3);
+        var reset = new DateTime(2026, 5, 2, 12, 3, 0, DateTimeKind.Utc);
 
         _leaderboard.Answer(nameof(ILeaderboard.GetLeadearboard), new QuorGetLeaderboardResult { IsSuccess = true, NextReset = reset });
         _rt.Step();

@@ -3,6 +3,7 @@ using Engine;
 using Engine.UI;
 using Quor.Models;
 using Quor.Scriptable;
+using Quor.Utils;
 
 namespace Quor.UI;
 
@@ -95,7 +96,9 @@ public sealed class LeaderboardWindow : Component
         {
             return;
         }
-        TimerLabel.Content = LeaderboardTXTHandler.GetNextResetNotification(reset);
+        // The backend's dates are UTC and the countdown counts from the local time: compared as they come, a player
+        // east of Greenwich would see the board reset hours early, one west of it hours late.
+        TimerLabel.Content = LeaderboardTXTHandler.GetNextResetNotification(DateUtils.ToLocal(reset));
         if (TimerLabel.Transform is RectTransform rect)
         {
             rect.SizeDelta = new Vector2(TimerLabel.PreferredWidth, rect.SizeDelta.Y);
