@@ -48,6 +48,14 @@ public class MaterialTests
         Assert.Same(slots[0], again[0]);
         Assert.NotSame(broken, again[1]);
         Assert.Equal("Broken glass (Instance)", again[1]!.Name);
+
+        // A set of the same length is written into the renderer's own slots: no allocation, and no sharing with the
+        // caller's array.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.SharedMaterials = slots;
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        slots[0] = glass;
+        Assert.NotSame(glass, renderer.SharedMaterials[0]);
     }
 
     [Fact]

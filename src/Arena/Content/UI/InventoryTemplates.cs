@@ -108,9 +108,16 @@ public static class InventoryTemplates
         info.Description = WindowKit.Label(WindowKit.TopLeft("Description", body, new Vector2(136, 36), new Vector2(440, 48)), "", Theme.BodySize, Theme.TextDim, TextAnchor.UpperLeft);
         info.CountContainer = Counter(body, "Uses left", new Vector2(136, 88));
         info.UpgradeLevelContainer = Counter(body, "Upgrade level", new Vector2(136, 120));
-        info.CustomData = WindowKit.Label(WindowKit.TopLeft("CustomData", body, new Vector2(0, 160), new Vector2(580, 80)), "", Theme.BodySize, Theme.Text, TextAnchor.UpperLeft);
-        info.UpgradeContainer = CraftTemplates.UpgradeDrawer(Container(body, "UpgradeContainer")).GameObject;
-        info.RecipeContainer = CraftTemplates.RecipeDrawer(Container(body, "RecipeContainer")).GameObject;
+        // The custom data takes the height of its text and the drawers follow it, so an item without custom data or
+        // without an upgrade shows no empty rows above what it does have.
+        var details = WindowKit.TopLeft("Details", body, new Vector2(0, 160), new Vector2(580, 340));
+        ListKit.Line(details, vertical: true, TextAnchor.UpperLeft, spacing: 12);
+        info.CustomData = WindowKit.Label(WindowKit.TopLeft("CustomData", details, Vector2.Zero, new Vector2(580, 80)), "", Theme.BodySize, Theme.Text, TextAnchor.UpperLeft);
+        info.UpgradeContainer = CraftTemplates.UpgradeDrawer(Container(details, "UpgradeContainer")).GameObject;
+        info.RecipeContainer = CraftTemplates.RecipeDrawer(Container(details, "RecipeContainer")).GameObject;
+        // Drawing an item shows the drawer it has; an item is rarely both, and the column has room for one.
+        info.UpgradeContainer.SetActive(false);
+        info.RecipeContainer.SetActive(false);
 
         var buttons = WindowKit.Place("Buttons", body, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(580, Theme.RowHeight));
         ListKit.Line(buttons, vertical: false, TextAnchor.MiddleCenter, spacing: 8);
@@ -140,8 +147,8 @@ public static class InventoryTemplates
     }
 
     /// <summary>The area under the custom data where a drawer shows what the next step needs.</summary>
-    private static RectTransform Container(RectTransform body, string name)
-        => WindowKit.TopLeft(name, body, new Vector2(0, 244), new Vector2(580, 260));
+    private static RectTransform Container(RectTransform details, string name)
+        => WindowKit.TopLeft(name, details, Vector2.Zero, new Vector2(580, 260));
 
     private static GameObject ActionButton(RectTransform row, string caption, ButtonStyle style, Component target, string operation)
     {
