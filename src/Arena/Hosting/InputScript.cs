@@ -211,7 +211,22 @@ public sealed class InputScript : EngineSystem
     private static IEnumerable<Text> VisibleTexts(string content)
         => EngineObject.FindAll<Text>().Where(text => text.IsActiveAndEnabled && text.Color.A > 0f
             && text.DisplayedText.Contains(content, StringComparison.Ordinal)
-            && text.Transform is RectTransform rect && rect.ScreenBounds() is { Width: > 0, Height: > 0 });
+            && text.Transform is RectTransform rect && rect.ScreenBounds() is { Width: > 0, Height: > 0 } bounds && !Clipped(rect, bounds.Center));
+
+    /// <summary>Whether a mask above the text hides its <paramref name="point"/>, as it hides the rows a list has
+    /// scrolled away.</summary>
+    private static bool Clipped(RectTransform rect, Vector2 point)
+    {
+        for (var t = rect.Parent; t is not null; t = t.Parent)
+        {
+            if (t is RectTransform parent && !parent.ContainsScreenPoint(point)
+                && (parent.GameObject.GetComponent<RectMask>() is { IsActiveAndEnabled: true } || parent.GameObject.GetComponent<Mask>() is { IsActiveAndEnabled: true }))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private void Apply()
     {

@@ -123,7 +123,7 @@ public static class ProgressionTemplates
         title.Icon.RaycastTarget = false;
         title.DisplayName = WindowKit.Label(WindowKit.TopLeft("DisplayName", rt, new Vector2(80, 10), new Vector2(130, 34)), "", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft);
         title.DisplayName.FontStyle = FontStyle.Bold;
-        title.Notification = WindowKit.Label(WindowKit.TopLeft("Notification", rt, new Vector2(80, 46), new Vector2(162, 26)), "", Theme.SmallSize, Theme.TextDim, TextAnchor.MiddleLeft);
+        title.Notification = WindowKit.Label(WindowKit.TopLeft("Notification", rt, new Vector2(80, 46), new Vector2(162, 26)), "", Theme.SmallSize, Theme.Text, TextAnchor.MiddleLeft);
         var badge = WindowKit.TopLeft("BadgeObject", rt, new Vector2(TitleRowSize.X - 36, 6), new Vector2(28, 28));
         title.Badge = WindowKit.Badge(badge);
         title.BadgeObject = badge.GameObject;
@@ -138,19 +138,21 @@ public static class ProgressionTemplates
         var rt = Cell(root, DayCellSize);
         WindowKit.Tab(rt, "");
         var slot = root.AddComponent<CalendarSlot>();
-        slot.Title = WindowKit.Label(WindowKit.Place("Day", rt, new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(100, 26)), "", Theme.BodySize, Theme.Text);
+        // Top to bottom: the day, today's tag, the reward, and whether it was collected or missed (today's may be
+        // both today's and collected, so the two never share a place).
+        slot.Title = WindowKit.Label(WindowKit.Place("Day", rt, new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(100, 24)), "", Theme.BodySize, Theme.Text);
         slot.Title.FontStyle = FontStyle.Bold;
-        var reward = WindowKit.Place("Reward", rt, new Vector2(0.5f, 0.5f), new Vector2(0, -4), new Vector2(88, 100));
+        slot.Active = Mark(WindowKit.Place("Active", rt, new Vector2(0.5f, 1), new Vector2(0, -30), new Vector2(100, 20)), "Today", Theme.Secondary);
+        var reward = WindowKit.Place("Reward", rt, new Vector2(0.5f, 1), new Vector2(0, -52), new Vector2(88, 86));
         var icon = reward.GameObject.AddComponent<SimpleIcon>();
-        var picture = WindowKit.Place("Icon", reward, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(72, 72));
+        var picture = WindowKit.Place("Icon", reward, new Vector2(0.5f, 1), Vector2.Zero, new Vector2(64, 64));
         icon.Icon = picture.GameObject.AddComponent<Image>();
         icon.Icon.PreserveAspect = true;
         icon.Icon.RaycastTarget = false;
         icon.Value = WindowKit.Label(WindowKit.Place("Value", reward, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(88, 22)), "", Theme.SmallSize, Theme.Text);
         slot.RewardDrawer = icon;
-        slot.Rewarded = Mark(rt, "Rewarded", "Collected", Theme.Success);
-        slot.Missed = Mark(rt, "Missed", "Missed", Theme.Danger);
-        slot.Active = Mark(rt, "Active", "Today", Theme.Accent);
+        slot.Rewarded = Mark(BottomMark(rt, "Rewarded"), "Collected", Theme.Success);
+        slot.Missed = Mark(BottomMark(rt, "Missed"), "Missed", Theme.Danger);
     }
 
     private static RectTransform Cell(GameObject root, Vector2 size)
@@ -170,9 +172,10 @@ public static class ProgressionTemplates
         return back.GameObject;
     }
 
-    private static GameObject Mark(RectTransform rt, string name, string caption, Color color)
+    private static RectTransform BottomMark(RectTransform rt, string name) => WindowKit.Place(name, rt, new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(100, 24));
+
+    private static GameObject Mark(RectTransform mark, string caption, Color color)
     {
-        var mark = WindowKit.Place(name, rt, new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(100, 24));
         WindowKit.Sliced(mark, ThemeSprites.Button, color, raycast: false);
         WindowKit.Label(WindowKit.Stretch("Caption", mark), caption, Theme.SmallSize, Color.White).FontStyle = FontStyle.Bold;
         return mark.GameObject;
