@@ -127,7 +127,7 @@ public sealed class InputScript : EngineSystem
             case "drag":
                 var t = step.Seconds <= 0 ? 1f : Math.Clamp(_stepTime / step.Seconds, 0f, 1f);
                 _pointer = Vector2.Lerp(step.From, step.To, t);
-                _pointerDown = frame < 2 || t < 1f || frame < 4;
+                _pointerDown = t < 1f || frame < 4;
                 if (t >= 1f && frame >= 4)
                 {
                     _pointerDown = false;

@@ -27,7 +27,7 @@ internal static class GameProcess
         if (!process.WaitForExit(limit))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The game did not exit within {limit.TotalMinutes} minutes.\n{await errors}");
+            throw new TimeoutException($"The game did not exit within {limit.TotalMinutes} minutes.\n--- stdout\n{await output}\n--- stderr\n{await errors}");
         }
         return (process.ExitCode, await output, await errors);
     }

@@ -193,7 +193,7 @@ public sealed class TwoPlayerSocialWindowTests
             }
             var file = Path.Combine(folder, $"{name}-{++_runs}.txt");
             await File.WriteAllTextAsync(file, script);
-            var (code, output, errors) = await GameAsync("--backend", backend, "--data-dir", DataDir, "--scene", "Login", "--input-script", file, "--seconds", "400");
+            var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(8), "--backend", backend, "--data-dir", DataDir, "--scene", "Login", "--input-script", file, "--seconds", "400");
             var last = output.Trim().Split('\n')[^1];
             string? failed = null;
             try
@@ -206,25 +206,6 @@ public sealed class TwoPlayerSocialWindowTests
                 failed = "no report";
             }
             Assert.True(code == 0 && failed is null, $"{name} {phase}: exit {code}, failed step: {failed}\n--- stdout\n{output}\n--- stderr\n{errors}");
-        }
-
-        private static async Task<(int Code, string Output, string Errors)> GameAsync(params string[] arguments)
-        {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            start.ArgumentList.Add(typeof(GameLauncher).Assembly.Location);
-            foreach (var a in arguments)
-            {
-                start.ArgumentList.Add(a);
-            }
-            using var process = Process.Start(start)!;
-            var errors = process.StandardError.ReadToEndAsync();
-            var output = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(TimeSpan.FromMinutes(8)))
-            {
-                process.Kill(entireProcessTree: true);
-                throw new TimeoutException($"The game did not exit within eight minutes.\n--- stdout\n{await output}\n--- stderr\n{await errors}");
-            }
-            return (process.ExitCode, await output, await errors);
         }
     }
 
