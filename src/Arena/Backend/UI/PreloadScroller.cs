@@ -5,18 +5,25 @@ using Engine.UI;
 namespace Quor.Core;
 
 /// <summary>
-/// A scroll list with a fixed pool of row objects: the rows show a window of the data list, and as the user scrolls
-/// the first or last row is moved to the other end and shows the next item, so the number of row objects never
-/// exceeds <see cref="PoolCount"/>. Placed on the object of the scroll view, whose content carries a vertical or
-/// horizontal layout group of fixed-size rows.
+/// The settings every pooled scroller shares, apart from its item type, so one builder can set up any of them.
 /// </summary>
-public abstract class PreloadScroller<T> : Component, IBeginDragHandler, IEndDragHandler
+public abstract class PreloadScroller : Component
 {
-    private ScrollRect? scroll;
-
     public Transform? Root;
     public int PoolCount = 10;
     public ScrollerSide Direction;
+}
+
+/// <summary>
+/// A scroll list with a fixed pool of row objects: the rows show a window of the data list, and as the user scrolls
+/// the first or last row is moved to the other end and shows the next item, so the number of row objects never
+/// exceeds <see cref="PreloadScroller.PoolCount"/>. Placed on the object of the scroll view, whose content carries a vertical or
+/// horizontal layout group of fixed-size rows.
+/// </summary>
+public abstract class PreloadScroller<T> : PreloadScroller, IBeginDragHandler, IEndDragHandler
+{
+    private ScrollRect? scroll;
+
     public List<GameObject> PoolItems = new();
     public List<T> List = new();
     public GameObject? UIPrefab;

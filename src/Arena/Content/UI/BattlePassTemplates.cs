@@ -78,11 +78,7 @@ public static class BattlePassTemplates
         drawer.Timer = Text(tab, "Timer", new Vector2(760, 34), new Vector2(360, 24), Theme.SmallSize, Theme.Accent);
         var track = WindowKit.Stretch("Track", tab);
         track.OffsetMax = new Vector2(0, -66);
-        var scroll = WindowKit.ScrollList(track, vertical: false, spacing: 8);
-        drawer.Scroller = track.GameObject.AddComponent<BattlePassScroller>();
-        drawer.Scroller.Root = scroll.Content;
-        drawer.Scroller.Direction = Quor.Core.ScrollerSide.HORISONTAL;
-        drawer.Scroller.PoolCount = 60;
+        drawer.Scroller = WindowKit.PooledList<BattlePassScroller>(track, vertical: false, poolCount: 60, spacing: 8);
         return drawer;
     }
 
@@ -90,11 +86,7 @@ public static class BattlePassTemplates
     {
         var tab = WindowKit.Stretch("Bank", content);
         var drawer = tab.GameObject.AddComponent<BattlePassBankDrawer>();
-        var scroll = WindowKit.ScrollList(tab, vertical: true);
-        drawer.Scroller = tab.GameObject.AddComponent<BattlePassBankScroller>();
-        drawer.Scroller.Root = scroll.Content;
-        drawer.Scroller.Direction = Quor.Core.ScrollerSide.VERTICAL;
-        drawer.Scroller.PoolCount = 20;
+        drawer.Scroller = WindowKit.PooledList<BattlePassBankScroller>(tab, vertical: true, poolCount: 20);
         tab.GameObject.SetActive(false);
         return drawer;
     }
@@ -107,11 +99,7 @@ public static class BattlePassTemplates
         drawer.NotificationLabel = Text(tab, "Notification", new Vector2(0, 40), new Vector2(1100, 28), Theme.BodySize, Theme.Text);
         var list = WindowKit.Stretch("List", tab);
         list.OffsetMax = new Vector2(0, -76);
-        var scroll = WindowKit.ScrollList(list, vertical: true);
-        drawer.Scroller = list.GameObject.AddComponent<BattlePassTasksScroller>();
-        drawer.Scroller.Root = scroll.Content;
-        drawer.Scroller.Direction = Quor.Core.ScrollerSide.VERTICAL;
-        drawer.Scroller.PoolCount = 12;
+        drawer.Scroller = WindowKit.PooledList<BattlePassTasksScroller>(list, vertical: true, poolCount: 12);
         tab.GameObject.SetActive(false);
         return drawer;
     }
@@ -120,11 +108,7 @@ public static class BattlePassTemplates
     {
         var tab = WindowKit.Stretch("Tickets", content);
         var drawer = tab.GameObject.AddComponent<BattlePassTicketsDrawer>();
-        var scroll = WindowKit.ScrollList(tab, vertical: true);
-        drawer.TicketScroller = tab.GameObject.AddComponent<TicketScroller>();
-        drawer.TicketScroller.Root = scroll.Content;
-        drawer.TicketScroller.Direction = Quor.Core.ScrollerSide.VERTICAL;
-        drawer.TicketScroller.PoolCount = 10;
+        drawer.TicketScroller = WindowKit.PooledList<TicketScroller>(tab, vertical: true, poolCount: 10);
         tab.GameObject.SetActive(false);
         return drawer;
     }

@@ -58,11 +58,7 @@ public static class ChatTemplates
         view.TextModeSpacing = 6f;
         var list = WindowKit.Stretch("Messages", rect);
         list.OffsetMin = new Vector2(0, Theme.RowHeight + TagRowHeight + 2 * Theme.Spacing - 6);
-        var scroll = WindowKit.ScrollList(list, vertical: true);
-        var scroller = list.GameObject.AddComponent<ChatScroller>();
-        scroller.Root = scroll.Content;
-        scroller.Direction = ScrollerSide.VERTICAL;
-        scroller.PoolCount = 30;
+        var scroller = WindowKit.PooledList<ChatScroller>(list, vertical: true, poolCount: 30);
         view.Scroller = scroller;
         view.TagDrawer = TagStrip(rect, view);
         var input = WindowKit.Place("MessageInput", rect, Vector2.Zero, Vector2.Zero, new Vector2(0, Theme.RowHeight));

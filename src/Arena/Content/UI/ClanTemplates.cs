@@ -152,11 +152,7 @@ public static class ClanTemplates
     private static ClanMembers BuildMembers(RectTransform body)
     {
         var (rect, screen) = Screen<ClanMembers>(body, "Members", "Members");
-        var scroller = List(rect).AddComponent<ClanMembersScroller>();
-        scroller.Root = scroller.GetComponent<ScrollRect>()!.Content;
-        scroller.Direction = ScrollerSide.VERTICAL;
-        scroller.PoolCount = 12;
-        screen.Scroller = scroller;
+        screen.Scroller = WindowKit.PooledList<ClanMembersScroller>(ListArea(rect), vertical: true, poolCount: 12);
         return screen;
     }
 
@@ -176,11 +172,7 @@ public static class ClanTemplates
     private static T ItemStrip<T>(RectTransform screen, string name, float y) where T : ClanItemsView, new()
     {
         var rect = WindowKit.TopLeft(name, screen, new Vector2(0, y), new Vector2(BodyWidth, InventoryTemplates.SlotSize.Y + 16));
-        var scroll = WindowKit.ScrollList(rect, vertical: false, spacing: 8);
-        var scroller = rect.GameObject.AddComponent<SimpleItemScroller>();
-        scroller.Root = scroll.Content;
-        scroller.Direction = ScrollerSide.HORISONTAL;
-        scroller.PoolCount = 12;
+        var scroller = WindowKit.PooledList<SimpleItemScroller>(rect, vertical: false, poolCount: 12, spacing: 8);
         var view = rect.GameObject.AddComponent<T>();
         view.Scroller = scroller;
         return view;
@@ -190,11 +182,7 @@ public static class ClanTemplates
     {
         var (rect, screen) = Screen<ClanTasksScreen>(body, "Tasks", "Clan tasks");
         screen.ResetDateTitle = WindowKit.Label(WindowKit.Place("ResetDateTitle", rect, new Vector2(1, 1), new Vector2(0, -2), new Vector2(300, 32)), "", Theme.BodySize, Theme.Accent, TextAnchor.MiddleRight);
-        var list = List(rect).AddComponent<ClanTasksScroller>();
-        list.Root = list.GetComponent<ScrollRect>()!.Content;
-        list.Direction = ScrollerSide.VERTICAL;
-        list.PoolCount = 8;
-        screen.Scroller = list;
+        screen.Scroller = WindowKit.PooledList<ClanTasksScroller>(ListArea(rect), vertical: true, poolCount: 8);
         var reset = WindowKit.Place("ResetTasks", rect, new Vector2(1, 0), Vector2.Zero, new Vector2(180, Theme.RowHeight));
         ClickBinding.Bind(WindowKit.Button(reset, "New tasks", ButtonStyle.Secondary), screen, nameof(ClanTasksScreen.ResetTasksHandler));
         return screen;
@@ -432,10 +420,13 @@ public static class ClanTemplates
 
     private static GameObject List(RectTransform screen)
     {
-        var rect = WindowKit.TopLeft("List", screen, new Vector2(0, 44), new Vector2(BodyWidth, 400));
+        var rect = ListArea(screen);
         WindowKit.ScrollList(rect, vertical: true);
         return rect.GameObject;
     }
+
+    private static RectTransform ListArea(RectTransform screen)
+        => WindowKit.TopLeft("List", screen, new Vector2(0, 44), new Vector2(BodyWidth, 400));
 
     private static Text RowText(RectTransform row, string name, float x, float width, Color color)
         => WindowKit.Label(WindowKit.Place(name, row, new Vector2(0, 0.5f), new Vector2(x, 0), new Vector2(width, 40)), "", Theme.BodySize, color, TextAnchor.MiddleLeft);

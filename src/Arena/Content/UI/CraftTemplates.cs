@@ -37,13 +37,9 @@ public static class CraftTemplates
         WindowKit.Label(WindowKit.TopLeft("Caption", box, Vector2.Zero, new Vector2(300, 24)), "Needs", Theme.BodySize, Theme.TextDim, TextAnchor.MiddleLeft);
         var list = WindowKit.Stretch("List", box);
         list.OffsetMax = new Vector2(0, -28);
-        var scroll = WindowKit.ScrollList(list, vertical: false);
-        scroll.Content!.SizeDelta = new Vector2(0, 0);
         var drawer = box.GameObject.AddComponent<ItemDependencyDrawer>();
-        drawer.Scroller = list.GameObject.AddComponent<ItemDependencyScroller>();
-        drawer.Scroller.Root = scroll.Content;
-        drawer.Scroller.Direction = ScrollerSide.HORISONTAL;
-        drawer.Scroller.PoolCount = 8;
+        drawer.Scroller = WindowKit.PooledList<ItemDependencyScroller>(list, vertical: false, poolCount: 8);
+        drawer.Scroller.Scroll!.Content!.SizeDelta = new Vector2(0, 0);
         return drawer;
     }
 
@@ -55,14 +51,7 @@ public static class CraftTemplates
         var target = WindowKit.TopLeft("Target", rt, Vector2.Zero, new Vector2(0, 96));
         target.AnchorMax = new Vector2(1, 1);
         target.SizeDelta = new Vector2(0, 96);
-        var frame = WindowKit.TopLeft("TargetFrame", target, Vector2.Zero, new Vector2(96, 96));
-        WindowKit.Sliced(frame, ThemeSprites.Panel, Theme.PanelInner, raycast: false);
-        var picture = WindowKit.Stretch("TargetIcon", frame);
-        picture.OffsetMin = new Vector2(8, 8);
-        picture.OffsetMax = new Vector2(-8, -8);
-        drawer.TargetIcon = picture.GameObject.AddComponent<Image>();
-        drawer.TargetIcon.PreserveAspect = true;
-        drawer.TargetIcon.RaycastTarget = false;
+        drawer.TargetIcon = WindowKit.FramedPicture(WindowKit.TopLeft("TargetFrame", target, Vector2.Zero, new Vector2(96, 96)), "TargetIcon");
         drawer.TargetTitle = WindowKit.Label(WindowKit.TopLeft("TargetTitle", target, new Vector2(110, 4), new Vector2(380, 30)), "", Theme.HeadingSize, Theme.Text, TextAnchor.MiddleLeft);
         drawer.TargetTitle.FontStyle = FontStyle.Bold;
         drawer.TargetDescription = WindowKit.Label(WindowKit.TopLeft("TargetDescription", target, new Vector2(110, 38), new Vector2(380, 56)), "", Theme.SmallSize, Theme.TextDim, TextAnchor.UpperLeft);

@@ -29,12 +29,7 @@ public static class FriendsTemplates
     /// <summary>A pooled vertical list of profile rows filling <paramref name="parent"/>.</summary>
     public static FriendsListScroller ProfileList(RectTransform parent)
     {
-        var scroll = WindowKit.ScrollList(parent, vertical: true);
-        var scroller = parent.GameObject.AddComponent<FriendsListScroller>();
-        scroller.Root = scroll.Content;
-        scroller.Direction = ScrollerSide.VERTICAL;
-        scroller.PoolCount = 12;
-        return scroller;
+        return WindowKit.PooledList<FriendsListScroller>(parent, vertical: true, poolCount: 12);
     }
 
     private static void BuildWindow(GameObject root)

@@ -95,14 +95,7 @@ public static class InventoryTemplates
         var info = root.AddComponent<T>();
         ClickBinding.Bind(window.Close!, info, nameof(InventoryItemInfo.ClickClose));
         var body = window.Body;
-        var frame = WindowKit.TopLeft("IconFrame", body, Vector2.Zero, new Vector2(120, 120));
-        WindowKit.Sliced(frame, ThemeSprites.Panel, Theme.PanelInner, raycast: false);
-        var picture = WindowKit.Stretch("Icon", frame);
-        picture.OffsetMin = new Vector2(8, 8);
-        picture.OffsetMax = new Vector2(-8, -8);
-        info.Icon = picture.GameObject.AddComponent<Image>();
-        info.Icon.PreserveAspect = true;
-        info.Icon.RaycastTarget = false;
+        info.Icon = WindowKit.FramedPicture(WindowKit.TopLeft("IconFrame", body, Vector2.Zero, new Vector2(120, 120)), "Icon");
         info.Name = WindowKit.Label(WindowKit.TopLeft("Name", body, new Vector2(136, 0), new Vector2(440, 32)), "", Theme.HeadingSize, Theme.Text, TextAnchor.MiddleLeft);
         info.Name.FontStyle = FontStyle.Bold;
         info.Description = WindowKit.Label(WindowKit.TopLeft("Description", body, new Vector2(136, 36), new Vector2(440, 48)), "", Theme.BodySize, Theme.TextDim, TextAnchor.UpperLeft);

@@ -79,12 +79,7 @@ public static class LeaderboardTemplates
     {
         var rect = WindowKit.Stretch(name, body);
         rect.OffsetMax = new Vector2(0, -top);
-        var scroll = WindowKit.ScrollList(rect, vertical: true);
-        var scroller = rect.GameObject.AddComponent<T>();
-        scroller.Root = scroll.Content;
-        scroller.Direction = ScrollerSide.VERTICAL;
-        scroller.PoolCount = 10;
-        return scroller;
+        return WindowKit.PooledList<T>(rect, vertical: true, poolCount: 10);
     }
 
     private static RectTransform Row(GameObject root, LeaderboardRow row)

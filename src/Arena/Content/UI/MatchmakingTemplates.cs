@@ -42,11 +42,7 @@ public static class MatchmakingTemplates
         parts.Close!.GameObject.AddComponent<HideWindowButton>().Window = root;
         var window = root.AddComponent<MatchmakingWindow>();
         var list = WindowKit.Stretch("Queues", parts.Body);
-        WindowKit.ScrollList(list, vertical: true);
-        var scroller = list.GameObject.AddComponent<MatchmakingScroller>();
-        scroller.Root = list.GameObject.GetComponent<ScrollRect>()!.Content;
-        scroller.Direction = ScrollerSide.VERTICAL;
-        scroller.PoolCount = 8;
+        var scroller = WindowKit.PooledList<MatchmakingScroller>(list, vertical: true, poolCount: 8);
         window.Scroller = scroller;
     }
 

@@ -83,12 +83,7 @@ public static class NotificationTemplates
     private static T List<T, TData>(RectTransform parent, string name) where T : PreloadScroller<TData>, new()
     {
         var rect = WindowKit.Stretch(name, parent);
-        var scroll = WindowKit.ScrollList(rect, vertical: true);
-        var scroller = rect.GameObject.AddComponent<T>();
-        scroller.Root = scroll.Content;
-        scroller.Direction = ScrollerSide.VERTICAL;
-        scroller.PoolCount = 12;
-        return scroller;
+        return WindowKit.PooledList<T>(rect, vertical: true, poolCount: 12);
     }
 
     private static NotificationDrawer BuildDrawer(RectTransform detail)

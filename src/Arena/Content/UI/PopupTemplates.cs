@@ -118,13 +118,7 @@ public static class PopupTemplates
         var popup = root.AddComponent<ItemPopup>();
         popup.Title = window.Title;
         var icon = WindowKit.Place("ItemIcon", window.Body, new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(128, 128));
-        WindowKit.Sliced(icon, ThemeSprites.Panel, Theme.PanelInner, raycast: false);
-        var picture = WindowKit.Stretch("Picture", icon);
-        picture.OffsetMin = new Vector2(8, 8);
-        picture.OffsetMax = new Vector2(-8, -8);
-        popup.ItemIcon = picture.GameObject.AddComponent<Image>();
-        popup.ItemIcon.PreserveAspect = true;
-        popup.ItemIcon.RaycastTarget = false;
+        popup.ItemIcon = WindowKit.FramedPicture(icon, "Picture");
         popup.OkButton = BottomButton(window.Body, "OK", 0, ButtonStyle.Primary);
         window.Close!.GameObject.AddComponent<HideWindowButton>().Window = root;
     }

@@ -83,11 +83,7 @@ public static class ProfileTemplates
         ClickBinding.Bind(WindowKit.Button(WindowKit.TopLeft("Upload", url, new Vector2(600, 6), new Vector2(110, 36)), "Upload"), urlForm, nameof(UpdateAvatarUrlForm.UploadUrl));
         window.UrlUploadForm = url.GameObject;
         var list = WindowKit.TopLeft("AvatarSelectForm", section, Vector2.Zero, new Vector2(720, 190));
-        var scroll = WindowKit.ScrollList(list, vertical: false, spacing: 8);
-        var scroller = list.GameObject.AddComponent<AvatarListScroller>();
-        scroller.Root = scroll.Content;
-        scroller.Direction = Quor.Core.ScrollerSide.HORISONTAL;
-        scroller.PoolCount = 8;
+        var scroller = WindowKit.PooledList<AvatarListScroller>(list, vertical: false, poolCount: 8, spacing: 8);
         list.GameObject.AddComponent<AvatarSelector>().Scroller = scroller;
         window.AvatarSelectForm = list.GameObject;
         section.GameObject.SetActive(false);

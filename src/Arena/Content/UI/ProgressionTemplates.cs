@@ -35,11 +35,7 @@ public static class ProgressionTemplates
         window.Close!.GameObject.AddComponent<HideWindowButton>().Window = root;
         var events = root.AddComponent<EventsWindow>();
         var list = WindowKit.Stretch("List", window.Body);
-        var scroll = WindowKit.ScrollList(list, vertical: true);
-        events.Scroller = list.GameObject.AddComponent<EventsScroller>();
-        events.Scroller.Root = scroll.Content;
-        events.Scroller.Direction = Quor.Core.ScrollerSide.VERTICAL;
-        events.Scroller.PoolCount = 8;
+        events.Scroller = WindowKit.PooledList<EventsScroller>(list, vertical: true, poolCount: 8);
 
         var detail = WindowKit.Stretch("Detail", window.Body);
         WindowKit.Sliced(detail, ThemeSprites.Panel, Theme.PanelInner);
@@ -83,11 +79,7 @@ public static class ProgressionTemplates
         window.Close!.GameObject.AddComponent<HideWindowButton>().Window = root;
         var calendar = root.AddComponent<CalendarWindow>();
         var titles = WindowKit.TopLeft("Titles", window.Body, Vector2.Zero, new Vector2(TitleRowSize.X + 30, 492));
-        var titleScroll = WindowKit.ScrollList(titles, vertical: true);
-        calendar.TitleScroller = titles.GameObject.AddComponent<CalendarTitleScroller>();
-        calendar.TitleScroller.Root = titleScroll.Content;
-        calendar.TitleScroller.Direction = Quor.Core.ScrollerSide.VERTICAL;
-        calendar.TitleScroller.PoolCount = 8;
+        calendar.TitleScroller = WindowKit.PooledList<CalendarTitleScroller>(titles, vertical: true, poolCount: 8);
         calendar.TitleGroup = titles.GameObject.AddComponent<ToggleGroup>();
 
         const float right = 300f;
@@ -98,11 +90,7 @@ public static class ProgressionTemplates
         calendar.DisplayName.FontStyle = FontStyle.Bold;
         calendar.Description = WindowKit.Label(WindowKit.TopLeft("Description", window.Body, new Vector2(right + 86, 36), new Vector2(560, 40)), "", Theme.SmallSize, Theme.TextDim, TextAnchor.UpperLeft);
         var days = WindowKit.TopLeft("Days", window.Body, new Vector2(right, 88), new Vector2(660, DayCellSize.Y + 24));
-        var dayScroll = WindowKit.ScrollList(days, vertical: false, spacing: 8);
-        calendar.PositionScroller = days.GameObject.AddComponent<CalendarScroller>();
-        calendar.PositionScroller.Root = dayScroll.Content;
-        calendar.PositionScroller.Direction = Quor.Core.ScrollerSide.HORISONTAL;
-        calendar.PositionScroller.PoolCount = 31;
+        calendar.PositionScroller = WindowKit.PooledList<CalendarScroller>(days, vertical: false, poolCount: 31, spacing: 8);
         calendar.PositionGroup = days.GameObject.AddComponent<ToggleGroup>();
 
         calendar.CollectBtn = WindowKit.Button(WindowKit.Place("CollectBtn", window.Body, new Vector2(1, 0), Vector2.Zero, new Vector2(180, Theme.RowHeight)), "Collect");

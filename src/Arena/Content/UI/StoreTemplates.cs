@@ -62,12 +62,8 @@ public static class StoreTemplates
         store.TitleScroller.Direction = ScrollerSide.HORISONTAL;
         var content = WindowKit.Stretch("Items", window.Body);
         content.OffsetMax = new Vector2(0, -Theme.RowHeight - 12 - Theme.Spacing);
-        var contentScroll = WindowKit.ScrollList(content, vertical: true, spacing: 8);
-        contentScroll.Content!.SizeDelta = Vector2.Zero;
-        store.ContentScroller = content.GameObject.AddComponent<StoreContentScroller>();
-        store.ContentScroller.Root = contentScroll.Content;
-        store.ContentScroller.Direction = ScrollerSide.VERTICAL;
-        store.ContentScroller.PoolCount = 12;
+        store.ContentScroller = WindowKit.PooledList<StoreContentScroller>(content, vertical: true, poolCount: 12, spacing: 8);
+        store.ContentScroller.Scroll!.Content!.SizeDelta = Vector2.Zero;
     }
 
     private static void BuildTitle(GameObject root)
@@ -85,14 +81,7 @@ public static class StoreTemplates
         var rt = ListKit.Cell(root, CardSize);
         WindowKit.Sliced(rt, ThemeSprites.Panel, Theme.Panel, raycast: false);
         var card = root.AddComponent<StoreItem>();
-        var frame = WindowKit.TopLeft("IconFrame", rt, new Vector2(10, 10), new Vector2(112, 112));
-        WindowKit.Sliced(frame, ThemeSprites.Panel, Theme.PanelInner, raycast: false);
-        var picture = WindowKit.Stretch("Icon", frame);
-        picture.OffsetMin = new Vector2(8, 8);
-        picture.OffsetMax = new Vector2(-8, -8);
-        card.Icon = picture.GameObject.AddComponent<Image>();
-        card.Icon.PreserveAspect = true;
-        card.Icon.RaycastTarget = false;
+        card.Icon = WindowKit.FramedPicture(WindowKit.TopLeft("IconFrame", rt, new Vector2(10, 10), new Vector2(112, 112)), "Icon");
         card.DisplayName = WindowKit.Label(WindowKit.TopLeft("DisplayName", rt, new Vector2(136, 10), new Vector2(400, 30)), "", Theme.HeadingSize, Theme.Text, TextAnchor.MiddleLeft);
         card.DisplayName.FontStyle = FontStyle.Bold;
         card.Description = WindowKit.Label(WindowKit.TopLeft("Description", rt, new Vector2(136, 44), new Vector2(400, 48)), "", Theme.SmallSize, Theme.TextDim, TextAnchor.UpperLeft);

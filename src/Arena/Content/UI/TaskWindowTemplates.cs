@@ -79,11 +79,6 @@ public static class TaskWindowTemplates
     {
         var list = WindowKit.Stretch("List", body);
         list.OffsetMax = new Vector2(0, -(Theme.RowHeight + Theme.Spacing));
-        var scroll = WindowKit.ScrollList(list, vertical: true);
-        var scroller = list.GameObject.AddComponent<TScroller>();
-        scroller.Root = scroll.Content;
-        scroller.Direction = ScrollerSide.VERTICAL;
-        scroller.PoolCount = 8;
-        return scroller;
+        return WindowKit.PooledList<TScroller>(list, vertical: true, poolCount: 8);
     }
 }

@@ -186,6 +186,22 @@ public static class WindowKit
         return toggle;
     }
 
+    /// <summary>
+    /// A picture inset in a frame over <paramref name="frame"/>; it keeps its aspect and lets clicks through to what
+    /// the frame sits on.
+    /// </summary>
+    public static Image FramedPicture(RectTransform frame, string name)
+    {
+        Sliced(frame, ThemeSprites.Panel, Theme.PanelInner, raycast: false);
+        var picture = Stretch(name, frame);
+        picture.OffsetMin = new Vector2(8, 8);
+        picture.OffsetMax = new Vector2(-8, -8);
+        var image = picture.GameObject.AddComponent<Image>();
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
     /// <summary>A horizontal bar with a fill image whose fill amount shows a fraction.</summary>
     public static Image Bar(RectTransform rt, Color fill)
     {
@@ -248,6 +264,21 @@ public static class WindowKit
             scroll.VerticalScrollbar = Scrollbar(rt);
         }
         return scroll;
+    }
+
+    /// <summary>
+    /// A <see cref="ScrollList"/> over <paramref name="rt"/> driven by a pooled scroller of <paramref name="poolCount"/>
+    /// rows that scrolls the same way as the list; the scroll view is the scroller's <c>Scroll</c>.
+    /// </summary>
+    public static TScroller PooledList<TScroller>(RectTransform rt, bool vertical, int poolCount, float spacing = 6f)
+        where TScroller : Quor.Core.PreloadScroller, new()
+    {
+        var scroll = ScrollList(rt, vertical, spacing);
+        var scroller = rt.GameObject.AddComponent<TScroller>();
+        scroller.Root = scroll.Content;
+        scroller.Direction = vertical ? Quor.Core.ScrollerSide.VERTICAL : Quor.Core.ScrollerSide.HORISONTAL;
+        scroller.PoolCount = poolCount;
+        return scroller;
     }
 
     private static Scrollbar Scrollbar(RectTransform list)
