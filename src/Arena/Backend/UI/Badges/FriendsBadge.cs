@@ -25,7 +25,7 @@ public sealed class FriendsBadge : BaseBadge
     {
         Friends!.OnFriendAccepted -= OnFriendsChanged;
         Friends.OnFriendDeclined -= OnFriendsChanged;
-        ActiveUpdate = false;
+        StopUpdateInterval();
     }
 
     public override void OnUpdateInterval() => Refresh();

@@ -26,9 +26,9 @@ public class BattlePassFrame : Component
         ArgumentNullException.ThrowIfNull(state);
         BattlePassID = state.BattlePassID;
         EndDate = state.EndDate;
-        SetText(Title, state.BattlePassName ?? "");
-        SetText(CurrentLevel, state.PlayerLevel.ToString(CultureInfo.InvariantCulture));
-        SetText(CurrentExp, state.ExpOfCurrentLevel.ToString(CultureInfo.InvariantCulture) + "/" + state.ExpStep.ToString(CultureInfo.InvariantCulture));
+        PopupTexts.Set(Title, state.BattlePassName ?? "");
+        PopupTexts.Set(CurrentLevel, state.PlayerLevel.ToString(CultureInfo.InvariantCulture));
+        PopupTexts.Set(CurrentExp, state.ExpOfCurrentLevel.ToString(CultureInfo.InvariantCulture) + "/" + state.ExpStep.ToString(CultureInfo.InvariantCulture));
         Badge?.UpdateCount(state.RewardBadgeCount);
         LockBlock?.SetActive(!state.IsActive);
         Transform.SetAsFirstSibling();
@@ -55,14 +55,6 @@ public class BattlePassFrame : Component
         if (EndDate is { } end && Time is not null)
         {
             Time.Content = BattlePassUtils.GetFrameTimeLabel(end);
-        }
-    }
-
-    private static void SetText(Text? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Content = text;
         }
     }
 }

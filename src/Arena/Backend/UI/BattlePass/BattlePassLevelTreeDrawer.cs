@@ -41,9 +41,9 @@ public class BattlePassLevelTreeDrawer : Component
         BattlePassID = instance.ID;
         IsActive = state?.IsActive ?? false;
         EndDate = state?.EndDate;
-        SetText(DisplayName, instance.DisplayName ?? "");
-        SetText(Description, instance.Description ?? "");
-        SetText(Level, (state?.PlayerLevel ?? 0).ToString(CultureInfo.InvariantCulture));
+        PopupTexts.Set(DisplayName, instance.DisplayName ?? "");
+        PopupTexts.Set(Description, instance.Description ?? "");
+        PopupTexts.Set(Level, (state?.PlayerLevel ?? 0).ToString(CultureInfo.InvariantCulture));
         PassPrefabs ??= QuorScriptable.Get<BattlePassPrefabs>();
         if (Scroller is null || PassPrefabs.LevelDrawer is not { } template)
         {
@@ -92,13 +92,5 @@ public class BattlePassLevelTreeDrawer : Component
                 Log.Error("Failed to add battle-pass experience: " + result.Error?.Message);
             }
         });
-    }
-
-    private static void SetText(Text? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Content = text;
-        }
     }
 }

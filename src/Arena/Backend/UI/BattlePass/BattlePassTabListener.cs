@@ -1,29 +1,12 @@
-using Engine;
 using Engine.UI;
 using Quor.Models;
 
 namespace Quor.UI;
 
 /// <summary>The tab row of the battle-pass window: passes its tabs' selections on and shows the tabs a pass has.</summary>
-public class BattlePassTabListener : Component
+public class BattlePassTabListener : ToggleTabRow<BattlePassTab>
 {
     public ToggleGroup? ToggleGroup;
-    public List<BattlePassTab> AllTabs = new();
-
-    public event Action<BattlePassTab>? OnTabSelected;
-
-    /// <summary>The first tab switched on, else the first tab.</summary>
-    public BattlePassTab? ActiveTab
-    {
-        get
-        {
-            if (AllTabs.Count == 0)
-            {
-                Collect();
-            }
-            return AllTabs.FirstOrDefault(t => t.IsActive) ?? AllTabs.FirstOrDefault();
-        }
-    }
 
     public void HideAll()
     {
@@ -57,26 +40,4 @@ public class BattlePassTabListener : Component
         }
         AllTabs.FirstOrDefault()?.Activate();
     }
-
-    protected override void OnCreated() => Collect();
-
-    protected override void OnStarted()
-    {
-        foreach (var tab in AllTabs)
-        {
-            tab.OnTabSelected += Forward;
-        }
-    }
-
-    protected override void OnDestroyed()
-    {
-        foreach (var tab in AllTabs)
-        {
-            tab.OnTabSelected -= Forward;
-        }
-    }
-
-    private void Collect() => AllTabs = GetComponentsInChildren<BattlePassTab>(true).ToList();
-
-    private void Forward(BattlePassTab tab) => OnTabSelected?.Invoke(tab);
 }

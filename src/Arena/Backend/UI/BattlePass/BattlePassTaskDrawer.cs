@@ -36,8 +36,8 @@ public class BattlePassTaskDrawer : Component
             return;
         }
         // Cleared before asking, so that an answer given at once is not wiped.
-        SetText(NotificationLabel, "");
-        SetText(ResetDateLabel, "");
+        PopupTexts.Set(NotificationLabel, "");
+        PopupTexts.Set(ResetDateLabel, "");
         Scroller?.HideAll();
         BattlePass.GetBattlePassTasksForProfile(BattlePassID, OnTasks);
     }
@@ -66,7 +66,7 @@ public class BattlePassTaskDrawer : Component
         {
             if (result.Error?.QuorCode == ErrorCode.TASKS_NOT_AVAILABLE)
             {
-                SetText(NotificationLabel, BattlePassTXTHandler.TasksNotEnableTitle);
+                PopupTexts.Set(NotificationLabel, BattlePassTXTHandler.TasksNotEnableTitle);
             }
             else
             {
@@ -82,14 +82,6 @@ public class BattlePassTaskDrawer : Component
         foreach (var row in Scroller.Spawn(template, result.Tasks ?? new List<QuorProfileTask>()).Where(r => r.ActiveSelf))
         {
             row.GetComponent<BattlePassTaskUI>()?.SetBattlePassID(BattlePassID);
-        }
-    }
-
-    private static void SetText(Text? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Content = text;
         }
     }
 }

@@ -39,8 +39,8 @@ public class CalendarWindow : Component
         CurrentTitle = null;
         CurrentCalendar = null;
         CurrentPosition = null;
-        SetText(DisplayName, "");
-        SetText(Description, "");
+        PopupTexts.Set(DisplayName, "");
+        PopupTexts.Set(Description, "");
         Icon?.GameObject.SetActive(false);
         CollectBtn?.GameObject.SetActive(false);
         PurchaseBtn?.GameObject.SetActive(false);
@@ -153,8 +153,8 @@ public class CalendarWindow : Component
         CurrentPosition = null;
         CurrentCalendar = calendar;
         CollectBtn?.GameObject.SetActive(false);
-        SetText(DisplayName, calendar.DisplayName ?? "");
-        SetText(Description, calendar.Description ?? "");
+        PopupTexts.Set(DisplayName, calendar.DisplayName ?? "");
+        PopupTexts.Set(Description, calendar.Description ?? "");
         if (Icon is not null)
         {
             var sprite = AvatarUtils.GetSprite(calendar);
@@ -208,14 +208,6 @@ public class CalendarWindow : Component
         if (button is not null)
         {
             button.Interactable = on;
-        }
-    }
-
-    private static void SetText(Text? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Content = text;
         }
     }
 }

@@ -1,13 +1,10 @@
-using Engine;
 using Engine.UI;
 
 namespace Quor.UI;
 
-/// <summary>One tab of the leaderboard window: which list it asks for, and its toggle, which reports when it turns on.</summary>
-public sealed class LeaderboardTab : Component
+/// <summary>One tab of the leaderboard window: which list it asks for, and the caption it shows.</summary>
+public sealed class LeaderboardTab : ToggleTab<LeaderboardTab>
 {
-    private Toggle? toggle;
-
     public LeaderboardTabType TabType;
     public LeaderboardView TabView;
     public string StatisticName = "";
@@ -15,30 +12,13 @@ public sealed class LeaderboardTab : Component
     public int MaxCount;
     public Text? TitleLabel;
 
-    public event Action<LeaderboardTab>? OnTabSelected;
-
-    /// <summary>The toggle of this object, looked up on first use.</summary>
-    public Toggle? Toggle => toggle ??= GetComponent<Toggle>();
-
-    public bool IsActive => Toggle?.IsOn == true;
-
     public void DrawTab() => PopupTexts.Set(TitleLabel, TitleText);
 
     protected override void OnCreated() => TitleLabel ??= GetComponentInChildren<Text>(includeInactive: true);
 
     protected override void OnStarted()
     {
-        Toggle?.OnValueChanged.AddListener(OnToggle);
+        base.OnStarted();
         DrawTab();
-    }
-
-    protected override void OnDestroyed() => Toggle?.OnValueChanged.RemoveListener(OnToggle);
-
-    private void OnToggle(bool isOn)
-    {
-        if (isOn)
-        {
-            OnTabSelected?.Invoke(this);
-        }
     }
 }

@@ -44,10 +44,10 @@ public abstract class BaseTaskUI<T> : Component, IScrollableItem<T> where T : Qu
         var isCompleted = task.IsComplete;
         var rewardAvailable = task.IsRewardAvailable();
 
-        SetText(Title, "");
-        SetText(Description, "");
-        SetText(StepsLabel, "");
-        SetText(NotifyLabel, "");
+        PopupTexts.Set(Title, "");
+        PopupTexts.Set(Description, "");
+        PopupTexts.Set(StepsLabel, "");
+        PopupTexts.Set(NotifyLabel, "");
         IconImage?.GameObject.SetActive(false);
         StepsSlider?.GameObject.SetActive(false);
         IconLock?.SetActive(false);
@@ -55,8 +55,8 @@ public abstract class BaseTaskUI<T> : Component, IScrollableItem<T> where T : Qu
         LockBtn?.SetActive(false);
         AddPointBt?.SetActive(false);
 
-        SetText(Title, task.Title ?? "");
-        SetText(Description, task.Description ?? "");
+        PopupTexts.Set(Title, task.Title ?? "");
+        PopupTexts.Set(Description, task.Description ?? "");
         var sprite = AvatarUtils.GetSprite(task);
         if (IconImage is not null)
         {
@@ -69,11 +69,11 @@ public abstract class BaseTaskUI<T> : Component, IScrollableItem<T> where T : Qu
         IconLock?.SetActive(isLocked);
         if (isLocked)
         {
-            SetText(NotifyLabel, LockText);
+            PopupTexts.Set(NotifyLabel, LockText);
         }
         else if (task.Type == TaskType.ONE_SHOT)
         {
-            SetText(NotifyLabel, NotCompleteText);
+            PopupTexts.Set(NotifyLabel, NotCompleteText);
         }
         else if (task.Type is TaskType.STEPS or TaskType.TIERED)
         {
@@ -84,15 +84,15 @@ public abstract class BaseTaskUI<T> : Component, IScrollableItem<T> where T : Qu
                 StepsSlider.Value = task.CurrentStep;
                 StepsSlider.GameObject.SetActive(!isCompleted);
             }
-            SetText(StepsLabel, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", task.CurrentStep, task.Steps));
+            PopupTexts.Set(StepsLabel, string.Format(CultureInfo.InvariantCulture, "{0}/{1}", task.CurrentStep, task.Steps));
         }
         if (isCompleted)
         {
-            SetText(NotifyLabel, CompleteText);
+            PopupTexts.Set(NotifyLabel, CompleteText);
         }
         if (task.Type == TaskType.TIERED)
         {
-            SetText(LevelTitle, task.TierIndex.ToString(CultureInfo.InvariantCulture));
+            PopupTexts.Set(LevelTitle, task.TierIndex.ToString(CultureInfo.InvariantCulture));
         }
         DrawButtons(isLocked, isCompleted, rewardAvailable);
     }
@@ -149,13 +149,5 @@ public abstract class BaseTaskUI<T> : Component, IScrollableItem<T> where T : Qu
             return;
         }
         Display(task);
-    }
-
-    private static void SetText(Text? label, string text)
-    {
-        if (label is not null)
-        {
-            label.Content = text;
-        }
     }
 }
