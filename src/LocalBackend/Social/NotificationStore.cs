@@ -14,9 +14,7 @@ namespace LocalBackend.Social;
 /// </summary>
 internal sealed class NotificationStore(TitleData title, TimeProvider clock)
 {
-    private readonly NotificationsData _config = title.Entries.TryGetValue(NotificationsData.Key, out var entry)
-        ? JsonSerializer.Deserialize<NotificationsData>(entry.CustomRawData, Wire.Json) ?? new NotificationsData()
-        : new NotificationsData();
+    private readonly NotificationsData _config = title.Entry<NotificationsData>(NotificationsData.Key) ?? new NotificationsData();
 
     public QuorNotification? Template(string id) => _config.NotificationsList?.FirstOrDefault(n => n.ID == id);
 

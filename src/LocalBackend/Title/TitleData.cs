@@ -163,7 +163,9 @@ internal sealed class TitleData
 
     private bool IsPassPool(string? poolId) => BattlePasses.Instances.Any(p => !string.IsNullOrEmpty(p.TasksPoolID) && p.TasksPoolID == poolId);
 
-    private T? Entry<T>(string key) where T : class =>
+    /// <summary>The title-data entry <paramref name="key"/> read as a <typeparamref name="T"/>, or null when the title
+    /// has none.</summary>
+    public T? Entry<T>(string key) where T : class =>
         Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<T>(entry.CustomRawData, Wire.Json) : null;
 
     private JsonElement? RawEntry(string key) =>
