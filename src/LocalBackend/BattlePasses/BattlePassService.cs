@@ -26,18 +26,25 @@ internal sealed class BattlePassService(TitleData title, TimeProvider clock)
     public int Experience(Tx tx, string playerId, string passId) =>
         tx.Scalar<int?>("SELECT experience FROM battle_pass_states WHERE player_id = $p AND pass_id = $b", ("$p", playerId), ("$b", passId)) ?? 0;
 
-    public List<BattlePassTicket> OwnedTickets(Tx tx, string playerId, BattlePassDefinition pass)
-    {
-        var owned = tx.Query("SELECT item_id FROM inventory WHERE player_id = $p AND catalog_version = $c",
+    public List<BattlePassTicket> OwnedTickets(Tx tx, string playerId, BattlePassDefinition pass) =>
+        OwnedTickets(pass, OwnedTicketItems(tx, playerId));
+
+    /// <summary>The item ids of every pass ticket the player holds; one read serves all the passes.</summary>
+    public HashSet<string> OwnedTicketItems(Tx tx, string playerId) =>
+        tx.Query("SELECT item_id FROM inventory WHERE player_id = $p AND catalog_version = $c",
             r => r.GetString(0), ("$p", playerId), ("$c", BattlePassTable.Catalog)).ToHashSet(StringComparer.Ordinal);
-        return pass.PaidTickets.Where(t => owned.Contains(pass.TicketItemId(t.ID))).ToList();
-    }
+
+    public static List<BattlePassTicket> OwnedTickets(BattlePassDefinition pass, IReadOnlySet<string> ownedItems) =>
+        pass.PaidTickets.Where(t => ownedItems.Contains(pass.TicketItemId(t.ID))).ToList();
 
     /// <summary>Adds experience to a pass, scaled by the pass's and the best owned ticket's multipliers and capped at
     /// the pass's last level; returns the new experience.</summary>
-    public int AddExperience(Tx tx, string playerId, BattlePassDefinition pass, int amount)
+    public int AddExperience(Tx tx, string playerId, BattlePassDefinition pass, int amount) =>
+        AddExperience(tx, playerId, pass, amount, OwnedTicketItems(tx, playerId));
+
+    private int AddExperience(Tx tx, string playerId, BattlePassDefinition pass, int amount, IReadOnlySet<string> ownedItems)
     {
-        var ticketFactor = OwnedTickets(tx, playerId, pass).Select(t => t.ExpMultiply).DefaultIfEmpty(0).Max();
+        var ticketFactor = OwnedTickets(pass, ownedItems).Select(t => t.ExpMultiply).DefaultIfEmpty(0).Max();
         var factor = (pass.GainExpMultiplier > 0 ? pass.GainExpMultiplier : 1f) * (ticketFactor > 0 ? ticketFactor : 1f);
         var max = (long)pass.Levels.Count * pass.ExpStep;
         var next = (int)Math.Min(max, Experience(tx, playerId, pass.ID) + (long)Math.Round(amount * factor));
@@ -49,8 +56,11 @@ internal sealed class BattlePassService(TitleData title, TimeProvider clock)
     }
 
     /// <summary>Feeds every running pass; the table of new experience by pass.</summary>
-    public Dictionary<string, int> AddToActive(Tx tx, string playerId, int amount) =>
-        Table.Instances.Where(p => p.IsActive(Now)).ToDictionary(p => p.ID, p => AddExperience(tx, playerId, p, amount));
+    public Dictionary<string, int> AddToActive(Tx tx, string playerId, int amount)
+    {
+        var owned = OwnedTicketItems(tx, playerId);
+        return Table.Instances.Where(p => p.IsActive(Now)).ToDictionary(p => p.ID, p => AddExperience(tx, playerId, p, amount, owned));
+    }
 
     public int LevelOf(BattlePassDefinition pass, int experience) => Math.Min(experience / Math.Max(1, pass.ExpStep), Math.Max(0, pass.Levels.Count - 1));
 

@@ -30,9 +30,10 @@ internal sealed class BattlePassTasks(BattlePassService passes, ProfileTaskStore
     /// <summary>The running passes whose tasks are open to the player, each with its pool.</summary>
     public IEnumerable<(BattlePassDefinition Pass, ProfileTaskPool Pool)> OpenTo(Tx tx, string playerId)
     {
+        var owned = passes.OwnedTicketItems(tx, playerId);
         foreach (var pass in passes.Table.Instances)
         {
-            if (pass.TasksEnabled && pass.IsActive(passes.Now) && HasAccess(tx, playerId, pass) && title.TaskPool(pass.TasksPoolID) is { } pool)
+            if (pass.TasksEnabled && pass.IsActive(passes.Now) && HasAccess(pass, owned) && title.TaskPool(pass.TasksPoolID) is { } pool)
                 yield return (pass, pool);
         }
     }
@@ -49,5 +50,8 @@ internal sealed class BattlePassTasks(BattlePassService passes, ProfileTaskStore
 
     public void Clear(Tx tx, string playerId, BattlePassDefinition pass) => boards.Clear(tx, playerId, BoardId(pass));
 
-    private bool HasAccess(Tx tx, string playerId, BattlePassDefinition pass) => passes.OwnedTickets(tx, playerId, pass).Any(t => t.TasksAccess);
+    private bool HasAccess(Tx tx, string playerId, BattlePassDefinition pass) => HasAccess(pass, passes.OwnedTicketItems(tx, playerId));
+
+    private static bool HasAccess(BattlePassDefinition pass, IReadOnlySet<string> ownedItems) =>
+        BattlePassService.OwnedTickets(pass, ownedItems).Any(t => t.TasksAccess);
 }

@@ -87,9 +87,7 @@ internal sealed class AchievementFunctions(AchievementStore achievements, Profil
     {
         var request = Own(call);
         var task = Find(call, call.PlayerId, request.ID);
-        var reward = TaskRewards.Claim(task);
-        achievements.Save(call.Tx, call.PlayerId, task);
-        return new FunctionModifyTaskResult(task, false, false, call.Services.Rewards.Grant(call.Tx, call.PlayerId, reward, RewardAnnotation));
+        return TaskPoints.PickUp(call, call.PlayerId, task, RewardAnnotation, t => achievements.Save(call.Tx, call.PlayerId, t));
     }
 
     // The progress starts again; what was paid stays marked paid.

@@ -185,8 +185,6 @@ internal sealed class BattlePassFunctions(BattlePassService passes, BattlePassTa
         var request = Own(call);
         var pass = passes.FindActive(request.BattlePassID);
         var task = tasks.Find(call.Tx, call.PlayerId, pass, tasks.Open(call.Tx, call.PlayerId, pass), request.TimeZone, request.TaskID);
-        var reward = TaskRewards.Claim(task);
-        tasks.Save(call.Tx, call.PlayerId, pass, task);
-        return new FunctionModifyTaskResult(task, false, false, call.Services.Rewards.Grant(call.Tx, call.PlayerId, reward, RewardAnnotation));
+        return TaskPoints.PickUp(call, call.PlayerId, task, RewardAnnotation, t => tasks.Save(call.Tx, call.PlayerId, pass, t));
     }
 }

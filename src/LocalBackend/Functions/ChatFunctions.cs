@@ -30,9 +30,7 @@ internal sealed class ChatFunctions : IFunctionGroup
     {
         _chats = chats;
         _held = new InventoryStore(title, clock, Holder.ChatItems);
-        _config = title.Entries.TryGetValue(ChatConfigData.Key, out var entry)
-            ? JsonSerializer.Deserialize<ChatConfigData>(entry.CustomRawData, Wire.Json) ?? new ChatConfigData()
-            : new ChatConfigData();
+        _config = title.Entry<ChatConfigData>(ChatConfigData.Key) ?? new ChatConfigData();
     }
 
     public void Register(FunctionTable table)

@@ -64,9 +64,7 @@ internal sealed class NotificationFunctions(NotificationStore notifications) : I
     private object Badge(FunctionCall call)
     {
         call.RequireSelf(call.Read<FunctionBaseRequest>().ProfileID);
-        var all = notifications.List(call.Tx, call.PlayerId, NotificationsData.ProfileTarget)
-            .Concat(notifications.List(call.Tx, call.PlayerId, NotificationsData.GlobalTarget));
-        return new FunctionBadgeResult(all.Count(n => !n.Read || (n.HasReward && !n.Rewarded)));
+        return new FunctionBadgeResult(notifications.All(call.Tx, call.PlayerId).Count(n => !n.Read || (n.HasReward && !n.Rewarded)));
     }
 
     private object Send(FunctionCall call)

@@ -117,8 +117,6 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
         var tasks = store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
         var task = tasks.FirstOrDefault(t => t.ID == request.TaskID)
             ?? throw new FunctionRefusal(ErrorCode.TASK_ID_NOT_FOUND, FabError.InvalidParams, $"The pool has no current task '{request.TaskID}'.");
-        var reward = TaskRewards.Claim(task);
-        store.Save(call.Tx, call.PlayerId, request.TasksPoolID!, task);
-        return new FunctionModifyTaskResult(task, false, false, call.Services.Rewards.Grant(call.Tx, call.PlayerId, reward, RewardAnnotation));
+        return TaskPoints.PickUp(call, call.PlayerId, task, RewardAnnotation, t => store.Save(call.Tx, call.PlayerId, request.TasksPoolID!, t));
     }
 }

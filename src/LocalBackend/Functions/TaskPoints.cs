@@ -44,4 +44,13 @@ internal static class TaskPoints
             : new GrantRewardResult();
         return new FunctionModifyTaskResult(task, advance.CompleteTask, advance.CompleteTier, granted);
     }
+
+    /// <summary>Pays a finished task's waiting reward to the player. The task is saved as paid before the grant, so a
+    /// grant that fails takes the mark back with the transaction instead of leaving it payable twice.</summary>
+    public static FunctionModifyTaskResult PickUp(FunctionCall call, string playerId, ClanTask task, string annotation, Action<ClanTask> save)
+    {
+        var reward = TaskRewards.Claim(task);
+        save(task);
+        return new FunctionModifyTaskResult(task, false, false, call.Services.Rewards.Grant(call.Tx, playerId, reward, annotation));
+    }
 }

@@ -14,17 +14,23 @@ namespace LocalBackend.Social;
 /// </summary>
 internal sealed class NotificationStore(TitleData title, TimeProvider clock)
 {
-    private readonly NotificationsData _config = title.Entries.TryGetValue(NotificationsData.Key, out var entry)
-        ? JsonSerializer.Deserialize<NotificationsData>(entry.CustomRawData, Wire.Json) ?? new NotificationsData()
-        : new NotificationsData();
+    private readonly NotificationsData _config = title.Entry<NotificationsData>(NotificationsData.Key) ?? new NotificationsData();
 
     public QuorNotification? Template(string id) => _config.NotificationsList?.FirstOrDefault(n => n.ID == id);
 
     /// <summary>Every live notification of the player aimed at <paramref name="target"/>, newest first.</summary>
-    public List<QuorNotification> List(Tx tx, string playerId, int target)
+    public List<QuorNotification> List(Tx tx, string playerId, int target) =>
+        Live(target == NotificationsData.GlobalTarget ? Globals() : Own(tx, playerId), Marks(tx, playerId));
+
+    /// <summary>Every live notification of the player, own ones first, then global ones, each newest first.</summary>
+    public List<QuorNotification> All(Tx tx, string playerId)
     {
-        var notifications = target == NotificationsData.GlobalTarget ? Globals() : Own(tx, playerId);
         var marks = Marks(tx, playerId);
+        return [.. Live(Own(tx, playerId), marks), .. Live(Globals(), marks)];
+    }
+
+    private List<QuorNotification> Live(List<QuorNotification> notifications, Dictionary<string, (bool Read, bool Rewarded, bool Removed)> marks)
+    {
         var live = new List<QuorNotification>();
         foreach (var notification in notifications.Where(IsLive).OrderByDescending(n => n.CreatedDate))
         {
@@ -40,8 +46,7 @@ internal sealed class NotificationStore(TitleData title, TimeProvider clock)
 
     /// <summary>The player's live notification with this instance id, own or global, or null.</summary>
     public QuorNotification? Find(Tx tx, string playerId, string instanceId) =>
-        List(tx, playerId, NotificationsData.ProfileTarget).Concat(List(tx, playerId, NotificationsData.GlobalTarget))
-            .FirstOrDefault(n => n.InstanceID == instanceId);
+        All(tx, playerId).FirstOrDefault(n => n.InstanceID == instanceId);
 
     public void Mark(Tx tx, string playerId, string instanceId, bool read = false, bool rewarded = false, bool removed = false) =>
         tx.Execute("""

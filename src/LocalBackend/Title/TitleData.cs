@@ -33,6 +33,10 @@ internal sealed class TitleData
 
     private readonly Dictionary<string, List<CatalogItem>> _catalogs;
     private readonly Dictionary<(string Version, string ItemId), CatalogItem> _items;
+    // A match reads every pool on each experience grant; the title never changes while running, so each pool is parsed
+    // once, when first asked for (a malformed one still fails only the calls that need it). Callers copy tasks before
+    // changing them, so sharing one instance is safe.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, LocalBackend.Tasks.ProfileTaskPool?> _taskPools = new(StringComparer.Ordinal);
 
     private TitleData(TitleSettings settings, Dictionary<string, List<CatalogItem>> catalogs, List<CurrencyType> currencies, List<TitleDataEntry> entries)
     {
@@ -155,11 +159,13 @@ internal sealed class TitleData
 
     /// <summary>The task pool <paramref name="poolId"/>, whoever draws from it; null when the title has none.</summary>
     public LocalBackend.Tasks.ProfileTaskPool? TaskPool(string? poolId) =>
-        string.IsNullOrEmpty(poolId) ? null : Entry<LocalBackend.Tasks.ProfileTaskPool>(LocalBackend.Tasks.ProfileTaskPool.KeyPrefix + poolId);
+        string.IsNullOrEmpty(poolId) ? null : _taskPools.GetOrAdd(poolId, id => Entry<LocalBackend.Tasks.ProfileTaskPool>(LocalBackend.Tasks.ProfileTaskPool.KeyPrefix + id));
 
     private bool IsPassPool(string? poolId) => BattlePasses.Instances.Any(p => !string.IsNullOrEmpty(p.TasksPoolID) && p.TasksPoolID == poolId);
 
-    private T? Entry<T>(string key) where T : class =>
+    /// <summary>The title-data entry <paramref name="key"/> read as a <typeparamref name="T"/>, or null when the title
+    /// has none.</summary>
+    public T? Entry<T>(string key) where T : class =>
         Entries.TryGetValue(key, out var entry) ? JsonSerializer.Deserialize<T>(entry.CustomRawData, Wire.Json) : null;
 
     private JsonElement? RawEntry(string key) =>
