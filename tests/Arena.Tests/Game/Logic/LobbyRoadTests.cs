@@ -48,6 +48,46 @@ public sealed class LobbyRoadTests
         }
     }
 
+    [Fact]
+    public void With_its_car_unequipped_the_garage_shows_none_and_play_tells_the_player_to_choose_one()
+    {
+        using var game = new GameRuntime();
+        var runtime = game.Runtime;
+        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
+        try
+        {
+            Assert.True(MatchSignIn.WithCustomId(runtime, "nocar-" + Guid.NewGuid().ToString("N")).IsSuccess);
+            runtime.Scenes.Load(SceneDefinitions.LobbyScene);
+            game.Step(3);
+            var machine = EngineObject.FindFirst<Initializer>()!.StateMachine!;
+            var garage = EngineObject.FindFirst<Quor.UI.CarSlider>()!;
+            MatchSignIn.Until(runtime, () => garage.currentCar is not null, "the garage's first read");
+
+            // As the inventory's item panel does it.
+            var inventory = QuorModule.Get<QuorInventoryModule>();
+            var equipped = inventory.GetInventoryFromCache().EquippedItems.Single(i => i.Category == "cars");
+            QuorChangeEquipStateResult? unequipped = null;
+            inventory.UnEquipItem(equipped.InstanceID, r => unequipped = r);
+            MatchSignIn.Until(runtime, () => unequipped is not null && garage.currentCar is null, "the unequip and the garage's read");
+            game.Step(2);
+            Assert.DoesNotContain(garage.SlotCache.Values, s => s.SelectedState!.ActiveSelf);
+
+            EngineObject.FindFirst<LobbyUIEvents>()!.OnSingleGame!.Invoke();
+            game.Step(8);
+
+            Assert.IsType<LobbyState>(machine.Current);
+            Assert.Equal(SceneDefinitions.LobbyScene, runtime.Scenes.ActiveScene.Name);
+            var popup = Quor.UI.UIView.GetInstance(Quor.Scriptable.QuorScriptable.Get<Quor.Scriptable.PopupPrefabs>().SimplePopup!)!;
+            Assert.True(popup.ActiveSelf);
+            Assert.Equal((Varno.Logic.Gameplay.Lobby.NoCarTitle, Varno.Logic.Gameplay.Lobby.NoCarBody),
+                (popup.GetComponent<Quor.UI.SimplePopup>()!.Title!.Content, popup.GetComponent<Quor.UI.SimplePopup>()!.Body!.Content));
+        }
+        finally
+        {
+            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
+        }
+    }
+
     private static Varno.Logic.Gameplay.Game PlayAndCheck(GameRuntime game, StateMachine machine)
     {
         Assert.IsType<LobbyState>(machine.Current);
