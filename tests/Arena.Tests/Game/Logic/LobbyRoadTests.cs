@@ -88,6 +88,54 @@ public sealed class LobbyRoadTests
         }
     }
 
+    [Fact]
+    public void A_second_sign_in_in_one_process_shows_the_lobby_a_first_one_does()
+    {
+        using var game = new GameRuntime();
+        var runtime = game.Runtime;
+        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
+        try
+        {
+            var first = SignInAndOpenLobby(game, "first-" + Guid.NewGuid().ToString("N"));
+
+            BaseAuthResult? logout = null;
+            QuorModule.Get<QuorAuthModule>().Logout(r => logout = r);
+            MatchSignIn.Until(runtime, () => logout is not null, "the logout");
+            game.Step(2);
+            Assert.Equal(Arena.Content.Windows.LoginScene.SceneName, runtime.Scenes.ActiveScene.Name);
+            var second = SignInAndOpenLobby(game, "second-" + Guid.NewGuid().ToString("N"));
+
+            Assert.NotEqual(first, second);
+        }
+        finally
+        {
+            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
+        }
+    }
+
+    /// <summary>Signs a new account in, opens the lobby and checks what a player sees first: the name badge with the
+    /// account's generated name and one battle-pass frame; returns the name.</summary>
+    private static string SignInAndOpenLobby(GameRuntime game, string customId)
+    {
+        var runtime = game.Runtime;
+        var login = MatchSignIn.WithCustomId(runtime, customId);
+        Assert.True(login.IsSuccess, login.Error?.Message);
+        // The name the backend generated for the new account is the profile's from the login on.
+        var prefix = Quor.Scriptable.QuorScriptable.Get<Quor.Scriptable.AuthData>().RandomNamePrefix!;
+        Assert.StartsWith(prefix, QuorModule.Get<QuorProfileModule>().DisplayName, StringComparison.Ordinal);
+        runtime.Scenes.Load(SceneDefinitions.LobbyScene);
+        game.Step(3);
+        var badge = EngineObject.FindFirst<Quor.UI.ProfileIcon>()!;
+        MatchSignIn.Until(runtime, () => badge.NickNameLabel!.Content.Length > 0
+            && EngineObject.FindAll<Quor.UI.BattlePassFrame>().Any(f => f.GameObject.ActiveInHierarchy), "the lobby's name badge and battle-pass frame");
+        var name = QuorModule.Get<QuorProfileModule>().DisplayName ?? "";
+        Assert.Equal(Quor.Utils.ChatUtils.AsText(name), badge.NickNameLabel!.Content);
+        Assert.StartsWith(prefix, name, StringComparison.Ordinal);
+        var frame = Assert.Single(EngineObject.FindAll<Quor.UI.BattlePassFrame>(), f => f.GameObject.ActiveInHierarchy);
+        Assert.Equal("season_1", frame.BattlePassID);
+        return name;
+    }
+
     private static Varno.Logic.Gameplay.Game PlayAndCheck(GameRuntime game, StateMachine machine)
     {
         Assert.IsType<LobbyState>(machine.Current);
