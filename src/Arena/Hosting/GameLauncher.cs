@@ -56,6 +56,7 @@ public static class GameLauncher
             Headless = !window,
             DataFolder = options.DataDir,
             Seed = options.Seed ?? Environment.TickCount,
+            DeveloperKeys = options.DeveloperKeys,
         });
         if (!runtime.Folders.TryPrepare(out var folderProblem))
         {
