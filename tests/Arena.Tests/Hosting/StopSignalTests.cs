@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using Arena.Hosting;
@@ -53,49 +51,23 @@ public class StopSignalTests : IDisposable
 
     private async Task StopBy(string signal, bool throughRunner = false)
     {
-        var start = new ProcessStartInfo(throughRunner ? "setsid" : "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        var game = new[] { typeof(GameLauncher).Assembly.Location, "--headless", "--scene", "Empty", "--seconds", "1000000", "--data-dir", _data };
-        foreach (var a in throughRunner ? ["sh", "-c", ForwardingRunner, "runner", "dotnet", .. game] : game)
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        var log = Path.Combine(_data, "arena.log");
-        // Generous bounds for a loaded machine: they only keep a broken run from hanging the test.
-        var deadline = DateTime.UtcNow.AddMinutes(1);
-        while (!(File.Exists(log) && (await File.ReadAllTextAsync(log)).Contains("Local backend listening")))
-        {
-            if (process.HasExited)
-            {
-                Assert.Fail($"the game ended early: {await errors}");
-            }
-            Assert.True(DateTime.UtcNow < deadline, "the game did not start its backend");
-            await Task.Delay(100);
-        }
+        using var game = ChildGame.StartEndless(_data, throughRunner ? ["setsid", "sh", "-c", ForwardingRunner, "runner"] : null);
+        await game.WaitForBackendAsync();
 
-        var target = process.Id.ToString(CultureInfo.InvariantCulture);
+        var target = game.Id;
         if (throughRunner)
         {
             // setsid ran the shell in its own place, so the shell leads the new group and the group's id is its id.
             Assert.Equal(target, File.ReadAllText($"/proc/{target}/stat").Split(')')[1].Split(' ', StringSplitOptions.RemoveEmptyEntries)[2]);
             target = "-" + target;
         }
-        using (var kill = Process.Start("kill", ["-" + signal, "--", target]))
-        {
-            await kill.WaitForExitAsync();
-        }
-        if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail($"SIG{signal} did not stop the game");
-        }
+        await ChildGame.SignalAsync(signal, target);
+        var code = game.WaitForExit($"SIG{signal} did not stop it");
 
-        Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}: {await errors}");
-        using var report = JsonDocument.Parse(await output);
+        Assert.True(code == 0, $"exit code {code}: {await game.Errors}");
+        using var report = JsonDocument.Parse(await game.Output);
         Assert.Equal("Empty", report.RootElement.GetProperty("scene").GetString());
-        Assert.Single(await File.ReadAllLinesAsync(log), l => l.Contains($"Stopped by SIG{signal}", StringComparison.Ordinal));
+        Assert.Single(await File.ReadAllLinesAsync(Path.Combine(_data, "arena.log")), l => l.Contains($"Stopped by SIG{signal}", StringComparison.Ordinal));
         // The backend's database was closed: its write-ahead log was folded in and removed.
         Assert.False(File.Exists(Path.Combine(_data, BackendConnection.LocalProfileFolder, "backend.db-wal")));
     }
