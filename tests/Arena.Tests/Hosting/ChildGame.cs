@@ -4,7 +4,10 @@ using Arena.Hosting;
 
 namespace Arena.Tests.Hosting;
 
-/// <summary>The game run as a child process on a data folder, as a player starts it, with its output collected.</summary>
+/// <summary>
+/// The game run as a child process on a data folder until it is signalled, with its output collected (a run that
+/// ends by itself is <see cref="Rendering.GameProcess"/>'s).
+/// </summary>
 internal sealed class ChildGame : IDisposable
 {
     // Generous bounds for a loaded machine: they only keep a broken run from hanging a test.
@@ -29,10 +32,13 @@ internal sealed class ChildGame : IDisposable
 
     public string Id => Process.Id.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The game's command line: the game itself, or <paramref name="runner"/> followed by "dotnet" and the game.</summary>
-    public static ChildGame Start(string data, string[] arguments, string[]? runner = null)
+    /// <summary>
+    /// A headless run that lasts until it is stopped: the game itself, or <paramref name="runner"/> followed by
+    /// "dotnet" and the game.
+    /// </summary>
+    public static ChildGame StartEndless(string data, string[]? runner = null)
     {
-        string[] game = ["dotnet", typeof(GameLauncher).Assembly.Location, .. arguments, "--data-dir", data];
+        string[] game = ["dotnet", typeof(GameLauncher).Assembly.Location, "--headless", "--scene", "Empty", "--seconds", "1000000", "--data-dir", data];
         string[] command = runner is null ? game : [.. runner, .. game];
         var start = new ProcessStartInfo(command[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in command[1..])
@@ -41,10 +47,6 @@ internal sealed class ChildGame : IDisposable
         }
         return new ChildGame(Process.Start(start)!, data);
     }
-
-    /// <summary>A headless run that lasts until it is stopped.</summary>
-    public static ChildGame StartEndless(string data, string[]? runner = null)
-        => Start(data, ["--headless", "--scene", "Empty", "--seconds", "1000000"], runner);
 
     /// <summary>Waits until the log says the built-in backend listens: the game is up, its database open.</summary>
     public async Task WaitForBackendAsync()

@@ -1,12 +1,18 @@
 using System.Text.Json;
 using Arena.Hosting;
+using Arena.Tests.Rendering;
 
 namespace Arena.Tests.Hosting;
 
 /// <summary>Two copies of the game started on one data folder, as two child processes.</summary>
 public sealed class DataFolderLockTests : IDisposable
 {
+    // Generous for a loaded machine: it only keeps a broken run from hanging the test.
+    private static readonly TimeSpan Bound = TimeSpan.FromMinutes(2);
+
     private readonly string _data = Directory.CreateTempSubdirectory("arena-lock-").FullName;
+
+    private string[] ShortRun => ["--headless", "--scene", "Empty", "--frames", "2", "--data-dir", _data];
 
     public void Dispose() => Directory.Delete(_data, recursive: true);
 
@@ -17,13 +23,11 @@ public sealed class DataFolderLockTests : IDisposable
         await first.WaitForBackendAsync();
         var before = Snapshot();
 
-        using (var second = ChildGame.Start(_data, ["--headless", "--scene", "Empty", "--frames", "2"]))
-        {
-            Assert.Equal(GameLauncher.FolderInUseExitCode, second.WaitForExit("the second copy"));
-            var said = (await second.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            Assert.Equal($"The data folder {_data} is in use by another running copy of the game; give this one its own with --data-dir.", Assert.Single(said));
-            Assert.Equal("", await second.Output);
-        }
+        var (code, output, errors) = await GameProcess.RunAsync(Bound, ShortRun);
+        Assert.Equal(GameLauncher.FolderInUseExitCode, code);
+        var said = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal($"The data folder {_data} is in use by another running copy of the game; give this one its own with --data-dir.", Assert.Single(said));
+        Assert.Equal("", output);
         Assert.Equal(before, Snapshot());
 
         await ChildGame.SignalAsync("TERM", first.Id);
@@ -43,8 +47,8 @@ public sealed class DataFolderLockTests : IDisposable
         }
         Assert.True(File.Exists(Path.Combine(_data, DataFolderLock.FileName)));
 
-        using var next = ChildGame.Start(_data, ["--headless", "--scene", "Empty", "--frames", "2"]);
-        Assert.True(next.WaitForExit("the next copy") == 0, await next.Errors);
+        var (code, _, errors) = await GameProcess.RunAsync(Bound, ShortRun);
+        Assert.True(code == 0, errors);
     }
 
     [Fact]
