@@ -11,10 +11,10 @@ internal sealed class GameRuntime : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("arena-game-").FullName;
 
-    public GameRuntime(int seed = 5, TimeProvider? clock = null)
+    public GameRuntime(int seed = 5, TimeProvider? clock = null, bool developerKeys = false)
     {
         ScriptableData.ClearCache();
-        Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed, TimeProvider = clock });
+        Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed, TimeProvider = clock, DeveloperKeys = developerKeys });
         HeadlessHost.Compose(Runtime);
         GameContent.Register(Runtime);
         Runtime.Scenes.Register("Test", _ => { });
