@@ -50,7 +50,8 @@ public sealed class TimeZoneTests : IAsyncLifetime
 
         var daily = calendars["Instances"]!.Single(c => (string?)c["ID"] == "calendar_daily");
         Assert.Equal((true, 0, 1), ((bool)daily["IsAvailable"]!, (int)daily["CurrentIndex"]!, (int)badge["Count"]!));
-        Assert.Equal(midnight.AddDays(6).UtcDateTime, Utc(daily["EndDate"]!));
+        // The calendar's end is the player's wall-clock time, as the game counts it down against its local clock.
+        Assert.Equal(midnight.AddDays(6).DateTime, (DateTime)daily["EndDate"]!);
         Assert.Equal(midnight.UtcDateTime, Utc(tasks["NextResetDate"]!));
         Assert.Equal((2, midnight.UtcDateTime), ((int)slot["Limitation"]!["LeftQuantity"]!, Utc(slot["Limitation"]!["ResetLimitDate"]!)));
 

@@ -51,7 +51,9 @@ internal sealed class CalendarService(TitleData title, TimeProvider clock)
                 Reward = reward,
             };
         }).ToList();
-        var end = runStart is { } s ? zones.Period(DatePeriod.Day, clock.GetUtcNow()).End!.Value.AddDays(s + length - today - 1) : (DateTimeOffset?)null;
+        // The end is the player's wall-clock time (local midnight of the day after the run), which the game counts
+        // down against its own local clock.
+        var end = runStart is { } s ? new DateTime(DateTime.UnixEpoch.AddDays(s + length).Ticks, DateTimeKind.Unspecified) : (DateTime?)null;
         var record = new CalendarInstanceRecord
         {
             ID = calendar.ID,
@@ -67,7 +69,7 @@ internal sealed class CalendarService(TitleData title, TimeProvider clock)
             CurrentIndex = Math.Min(index, Math.Max(0, length - 1)),
             IsAvailable = open,
             BadgeCount = positions.Count(p => p.CanBeRewarded),
-            EndDate = end?.UtcDateTime ?? DateTime.MinValue,
+            EndDate = end ?? DateTime.MinValue,
         };
         return (record, open ? runStart : null);
     }
