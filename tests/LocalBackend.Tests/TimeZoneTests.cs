@@ -18,10 +18,11 @@ public sealed class TimeZoneTests : IAsyncLifetime
 
     private readonly string _data = Path.Combine(Path.GetTempPath(), "localbackend-zones-" + Guid.NewGuid().ToString("N"));
     private readonly FakeTimeProvider _clock = new(Start);
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, IReadOnlyList<string>> _roles = new();
     private LocalBackendHost? _host;
 
     public async Task InitializeAsync() =>
-        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _data, Clock = _clock }, CancellationToken.None);
+        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _data, Clock = _clock, Roles = _roles }, CancellationToken.None);
 
     public async Task DisposeAsync()
     {
@@ -36,7 +37,10 @@ public sealed class TimeZoneTests : IAsyncLifetime
     [MemberData(nameof(RealZones))]
     public async Task The_calendar_the_free_spin_a_daily_store_limit_and_the_task_board_turn_at_the_players_local_midnight(long zone)
     {
-        var client = await SignInAsync();
+        var (client, clientId) = await SignInWithIdAsync();
+        var (server, serverId) = await SignInWithIdAsync();
+        _roles[serverId] = ["server"];
+        await Api.RunOkAsync(server, "GrantPremiumAccessToBattlePass", new { ProfileID = clientId, BattlePassID = "season_1" });
         var midnight = NextLocalMidnight(zone);
 
         var calendars = await Api.RunOkAsync(client, "GetAllCalendars", new { TimeZone = zone });
@@ -47,6 +51,7 @@ public sealed class TimeZoneTests : IAsyncLifetime
         await Api.RunOkAsync(client, "SpinRoulette", new { });
         await BuyBronzeAsync(client, zone);
         var slot = await BronzeAsync(client, zone);
+        var passTasks = await Api.RunOkAsync(client, "GetBattlePassTasks", new { BattlePassID = "season_1", TimeZone = zone });
 
         var daily = calendars["Instances"]!.Single(c => (string?)c["ID"] == "calendar_daily");
         Assert.Equal((true, 0, 1), ((bool)daily["IsAvailable"]!, (int)daily["CurrentIndex"]!, (int)badge["Count"]!));
@@ -54,6 +59,8 @@ public sealed class TimeZoneTests : IAsyncLifetime
         Assert.Equal(midnight.AddDays(6).DateTime, (DateTime)daily["EndDate"]!);
         Assert.Equal(midnight.UtcDateTime, Utc(tasks["NextResetDate"]!));
         Assert.Equal((2, midnight.UtcDateTime), ((int)slot["Limitation"]!["LeftQuantity"]!, Utc(slot["Limitation"]!["ResetLimitDate"]!)));
+        // The pass's tasks turn weekly, on the local Monday, and the game counts that down against its local clock.
+        Assert.Equal(new DateTime(2030, 3, 11), (DateTime)passTasks["NextResetDate"]!);
 
         _clock.SetUtcNow(midnight.AddMinutes(-1));
         var (_, early) = await Api.RunAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 1, TimeZone = zone });
@@ -200,11 +207,12 @@ public sealed class TimeZoneTests : IAsyncLifetime
         Assert.Equal(["P1:0", "P2:20700000", "P3:-43200000"], rows);
     }
 
-    private async Task<PlayFabClient> SignInAsync()
+    private async Task<PlayFabClient> SignInAsync() => (await SignInWithIdAsync()).Client;
+
+    private async Task<(PlayFabClient Client, string Id)> SignInWithIdAsync()
     {
         var client = new PlayFabClient(new PlayFabSettings { TitleId = _host!.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url });
-        await Api.LoginAsync(client, "zones-" + Guid.NewGuid());
-        return client;
+        return (client, (await Api.LoginAsync(client, "zones-" + Guid.NewGuid())).PlayFabId!);
     }
 
     private DateTimeOffset NextLocalMidnight(long zone)

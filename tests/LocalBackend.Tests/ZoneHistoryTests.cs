@@ -99,6 +99,6 @@ public class ZoneHistoryTests
     private static ZonePeriod Plain(DatePeriod kind, DateTimeOffset at, TimeSpan offset)
     {
         var (start, end) = StorePeriods.Current(kind, at, offset);
-        return new ZonePeriod(start, end, start.ToOffset(offset).DateTime);
+        return new ZonePeriod(start, end, start.ToOffset(offset).DateTime, offset);
     }
 }

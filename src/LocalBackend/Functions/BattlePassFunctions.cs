@@ -165,7 +165,11 @@ internal sealed class BattlePassFunctions(BattlePassService passes, BattlePassTa
     {
         var request = Own(call);
         var pass = passes.FindActive(request.BattlePassID);
-        return tasks.Current(call.Tx, call.PlayerId, pass, tasks.Open(call.Tx, call.PlayerId, pass), call.Zones(call.PlayerId, request.TimeZone));
+        var zones = call.Zones(call.PlayerId, request.TimeZone);
+        var board = tasks.Current(call.Tx, call.PlayerId, pass, tasks.Open(call.Tx, call.PlayerId, pass), zones);
+        // The pass's task list counts its reset down against the game's local clock, so the reset goes out as the
+        // player's wall-clock time (the profile and clan task windows count theirs against UTC).
+        return board with { NextResetDate = board.NextResetDate is { } at ? zones.WallClock(new DateTimeOffset(at, TimeSpan.Zero), call.Services.Clock.GetUtcNow()) : null };
     }
 
     private object AddTaskPoints(FunctionCall call)

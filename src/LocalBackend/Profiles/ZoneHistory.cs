@@ -2,9 +2,10 @@ using LocalBackend.Store;
 
 namespace LocalBackend.Profiles;
 
-/// <summary>One limit period of a player: its start (inclusive), its end (exclusive; none for all time) and the local
-/// date and time it starts at in its zone, which only ever moves forward from one period to the next.</summary>
-internal readonly record struct ZonePeriod(DateTimeOffset Start, DateTimeOffset? End, DateTime LocalStart);
+/// <summary>One limit period of a player: its start (inclusive), its end (exclusive; none for all time), the local
+/// date and time it starts at, which only ever moves forward from one period to the next, and the zone it is reckoned
+/// in.</summary>
+internal readonly record struct ZonePeriod(DateTimeOffset Start, DateTimeOffset? End, DateTime LocalStart, TimeSpan Offset);
 
 /// <summary>The time zones a player has reported, each from the moment it was reported; the first holds from the
 /// start. A period keeps the zone it began in to its end, and the next one takes the zone last reported before it
@@ -52,6 +53,10 @@ internal sealed class ZoneHistory
         return period;
     }
 
+    /// <summary>The wall-clock time <paramref name="at"/> shows in the zone of the player's day at <paramref name="now"/>.</summary>
+    public DateTime WallClock(DateTimeOffset at, DateTimeOffset now) =>
+        new(at.ToOffset(Period(DatePeriod.Day, now).Offset).DateTime.Ticks, DateTimeKind.Unspecified);
+
     /// <summary>The history after <paramref name="reported"/> was reported at <paramref name="now"/>. A zone reported
     /// again changes nothing; a report that no period has begun under yet is replaced rather than kept beside it.</summary>
     public ZoneHistory Report(TimeSpan reported, DateTimeOffset now)
@@ -88,13 +93,13 @@ internal sealed class ZoneHistory
         var local = Plain(kind, start, offset);
         while (local.LocalStart <= last.LocalStart)
             local = Plain(kind, local.End!.Value, offset);
-        return new ZonePeriod(start, local.End, local.LocalStart);
+        return local with { Start = start };
     }
 
     private static ZonePeriod Plain(DatePeriod kind, DateTimeOffset at, TimeSpan offset)
     {
         var (start, end) = StorePeriods.Current(kind, at, offset);
-        return new ZonePeriod(start, end, start.ToOffset(offset).DateTime);
+        return new ZonePeriod(start, end, start.ToOffset(offset).DateTime, offset);
     }
 }
 

@@ -64,7 +64,7 @@ internal sealed class StoreService(TitleData title, TimeProvider clock)
     {
         if (!slot.HasQuantityLimit)
             return null;
-        var (start, end, _) = zones.Period(slot.LimitPeriod, clock.GetUtcNow());
+        var (start, end, _, _) = zones.Period(slot.LimitPeriod, clock.GetUtcNow());
         var bought = tx.Scalar<long>("""
             SELECT COUNT(*) FROM store_purchases WHERE player_id = $p AND store_id = $s AND item_id = $i AND at >= $from
             """, ("$p", playerId), ("$s", storeId), ("$i", slot.ItemID), ("$from", start.ToUnixTimeMilliseconds()));
