@@ -5,10 +5,10 @@ namespace Arena.Tests.Backend.Core;
 
 /// <summary>Every operation of the backend modules, through the real adapters over a recording transport: the
 /// function it sends with the ids, fields and counts it fills, the steps that follow, and its one callback on a
-/// success and on a refusal.</summary>
+/// refusal and on a success.</summary>
 public sealed class ModuleCallTests : IDisposable
 {
-    private static readonly Dictionary<string, ModuleCall> Calls = EconomyModuleCalls.All().ToDictionary(call => call.Name);
+    private static readonly Dictionary<string, ModuleCall> Calls = EconomyModuleCalls.All().Concat(AccountModuleCalls.All()).ToDictionary(call => call.Name);
 
     private readonly BackendRuntime _runtime = BackendRuntime.WithGameResources();
     private readonly InjectedClock _clock = InjectedClock.At(new DateTime(2026, 12, 29, 6, 0, 0), EconomyAdapterSlots.Zone);
@@ -16,7 +16,7 @@ public sealed class ModuleCallTests : IDisposable
 
     /// <summary>The post-login answer with a catalog of one car on sale for gold.</summary>
     private const string PostLogin = """
-        {"ProfileID":"P-9","DisplayName":"Driver1","PlayerLevelInfo":{"TargetID":"P-9","CurrentLevel":4,"CurrentExp":2900},
+        {"ProfileID":"P-9","DisplayName":"Driver1","ClanID":"C-1","ClanRoleID":"leader","PlayerLevelInfo":{"TargetID":"P-9","CurrentLevel":4,"CurrentExp":2900},
          "ItemsResult":{"Catalog":[{"ItemId":"sedan2","CatalogVersion":"QuorItems","ItemClass":"QuorDefaultData","Tags":["cars"],
            "CustomData":"{\"IsEquippable\":true,\"ItemType\":0}","VirtualCurrencyPrices":{"GC":150}}]}}
         """;
@@ -39,39 +39,33 @@ public sealed class ModuleCallTests : IDisposable
 
     [Theory]
     [MemberData(nameof(CallNames))]
-    public void Each_operation_sends_its_request_and_answers_its_callback_once(string name)
+    public void Each_operation_sends_its_request_and_answers_its_callback_once_when_refused_and_when_answered(string name)
     {
         var call = _call = Calls[name];
-        var before = _backend.Sent.Count;
-        var outcome = new ModuleOutcome();
 
-        call.Call(outcome);
-        _backend.PumpUntil(() => outcome.Results.Count > 0);
-        _backend.Settle();
+        // A refusal ends in one failed callback carrying the backend's message, and leaves nothing that stops the
+        // same call from going through afterwards.
+        _backend.Refuse = _ => true;
+        var (refused, refusedSent) = Run(call);
+        Assert.False(Assert.Single(refused.Results).IsSuccess);
+        Assert.Equal("refused", refused.Results[0].Error?.Message);
+        call.AssertSent(Assert.Single(refusedSent));
 
-        var sent = _backend.Sent.Skip(before).ToList();
+        _backend.Refuse = _ => false;
+        var (answered, sent) = Run(call);
         call.AssertSent(sent[0]);
-        Assert.True(Assert.Single(outcome.Results).IsSuccess, outcome.Results[0].Error?.Message);
+        Assert.True(Assert.Single(answered.Results).IsSuccess, answered.Results[0].Error?.Message);
         Assert.Equal(call.Then, sent.Skip(1).Select(s => s.FunctionName ?? s.Path));
     }
 
-    [Theory]
-    [MemberData(nameof(CallNames))]
-    public void A_refused_request_ends_in_one_failed_callback_with_the_backends_message(string name)
+    private (ModuleOutcome Outcome, List<SentRequest> Sent) Run(ModuleCall call)
     {
-        var call = _call = Calls[name];
         var before = _backend.Sent.Count;
-        _backend.Refuse = _ => true;
         var outcome = new ModuleOutcome();
-
         call.Call(outcome);
         _backend.PumpUntil(() => outcome.Results.Count > 0);
         _backend.Settle();
-
-        var result = Assert.Single(outcome.Results);
-        Assert.False(result.IsSuccess);
-        Assert.Equal("refused", result.Error?.Message);
-        Assert.Single(_backend.Sent.Skip(before));
+        return (outcome, _backend.Sent.Skip(before).ToList());
     }
 
     public void Dispose()
