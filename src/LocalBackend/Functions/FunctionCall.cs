@@ -28,6 +28,13 @@ internal sealed class FunctionCall(string playerId, JsonElement? parameter, Tx t
         }
     }
 
+    /// <summary>The time zones of <paramref name="playerId"/>, with the zone this request reported when the request
+    /// is the player's own (a request on another player's behalf does not speak for their clock).</summary>
+    public Profiles.ZoneHistory Zones(string playerId, long? reportedMilliseconds = null) =>
+        playerId == PlayerId && reportedMilliseconds is { } reported
+            ? Profiles.PlayerZones.Report(Tx, playerId, reported, Services.Clock.GetUtcNow())
+            : Profiles.PlayerZones.Of(Tx, playerId);
+
     /// <summary>Refuses a request naming a profile other than the acting player's; an empty one means the player's own.</summary>
     public void RequireSelf(string? profileId)
     {

@@ -79,7 +79,7 @@ internal static class PurchaseRoutes
         StoreSlot slot;
         try
         {
-            slot = stores.ForSale(tx, playerId, storeId, item.ItemId, StoreService.ZoneOf(tx, playerId));
+            slot = stores.ForSale(tx, playerId, storeId, item.ItemId, Profiles.PlayerZones.Of(tx, playerId));
         }
         catch (Functions.FunctionRefusal refusal)
         {

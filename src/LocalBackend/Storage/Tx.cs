@@ -13,7 +13,11 @@ internal sealed class Tx : IDisposable
     {
         _connection = connection;
         _transaction = connection.BeginTransaction(deferred: !write);
+        Writes = write;
     }
+
+    /// <summary>Whether what is done here is kept (a read transaction is rolled back).</summary>
+    public bool Writes { get; }
 
     /// <summary>Runs a statement; returns the number of rows it changed.</summary>
     public int Execute(string sql, params (string Name, object? Value)[] args)
