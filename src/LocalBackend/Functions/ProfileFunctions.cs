@@ -201,6 +201,8 @@ internal sealed class ProfileFunctions(BattlePasses.BattlePassService passes, Ta
         var value = request.Value ?? "";
         if (value.Length > MaxValueLength)
             throw FunctionRefusal.InvalidInput($"A value may have at most {MaxValueLength} characters.");
+        FunctionRefusal.RequirePlayerText(key, "A key");
+        FunctionRefusal.RequirePlayerText(value, "A value");
         call.Services.ProfileData.Write(call.Tx, call.PlayerId, key, value);
         return new FunctionEmptyResult();
     }
