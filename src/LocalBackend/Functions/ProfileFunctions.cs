@@ -91,7 +91,7 @@ internal sealed class ProfileFunctions(BattlePasses.BattlePassService passes, Ta
         var request = call.Read<FunctionAddExpRequest>();
         call.RequireSelf(request.ProfileID);
         call.CheckExperience(request.ExpToAdd);
-        call.TakeGrant();
+        call.TakeGrant("experience", request.ExpToAdd, call.Services.Title.Settings.MaxExperiencePerDay);
 
         var (levels, accounts) = (call.Services.Title.Levels, call.Services.Accounts);
         var player = accounts.Find(call.Tx, call.PlayerId)!;

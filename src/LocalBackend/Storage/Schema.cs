@@ -232,6 +232,11 @@ internal static class Schema
                 player_id TEXT NOT NULL REFERENCES players(id), achievement_id TEXT NOT NULL, body TEXT NOT NULL,
                 PRIMARY KEY (player_id, achievement_id));
             """),
+        Sql("""
+            CREATE TABLE clan_reward_shares (
+                player_id TEXT NOT NULL REFERENCES players(id), reward TEXT NOT NULL, period TEXT NOT NULL,
+                PRIMARY KEY (player_id, reward, period));
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>
