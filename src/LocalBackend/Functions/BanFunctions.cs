@@ -26,6 +26,7 @@ internal sealed class BanFunctions : IFunctionGroup
         var reason = request.Reason ?? "";
         if (reason.Length > MaxReasonLength)
             throw FunctionRefusal.InvalidInput($"A reason may have at most {MaxReasonLength} characters.");
+        FunctionRefusal.RequirePlayerText(reason, "A reason");
         return call.Services.Bans.Add(call.Tx, target.Id, reason, request.Hours, call.PlayerId);
     }
 

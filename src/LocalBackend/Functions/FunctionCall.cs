@@ -68,6 +68,19 @@ internal sealed class FunctionCall(string playerId, JsonElement? parameter, Tx t
             throw new FunctionRefusal(ErrorCode.ACTION_BLOCKED, FabError.RateLimitExceeded, "Too many grants in a short time; try again later.");
     }
 
+    /// <summary>Takes one grant of <paramref name="amount"/> <paramref name="kind"/> from the player's allowances:
+    /// today's of the kind (none when <paramref name="perDay"/> is null) and the last minute's; refuses, granting
+    /// nothing, when either is used up.</summary>
+    public void TakeGrant(string kind, int amount, int? perDay)
+    {
+        if (perDay is { } cap && !Services.Grants.TryCountToday(Tx, PlayerId, kind, amount, cap))
+        {
+            throw new FunctionRefusal(ErrorCode.ACTION_BLOCKED, FabError.RateLimitExceeded,
+                $"Today's allowance of {cap} {kind} from the game is used up; try again tomorrow (UTC).");
+        }
+        TakeGrant();
+    }
+
     /// <summary>Checks an amount of experience from the client: positive and no more than one match can earn.</summary>
     public void CheckExperience(int amount)
     {

@@ -232,6 +232,11 @@ internal static class Schema
                 player_id TEXT NOT NULL REFERENCES players(id), achievement_id TEXT NOT NULL, body TEXT NOT NULL,
                 PRIMARY KEY (player_id, achievement_id));
             """),
+        Sql("""
+            CREATE TABLE clan_reward_shares (
+                player_id TEXT NOT NULL REFERENCES players(id), reward TEXT NOT NULL, period TEXT NOT NULL,
+                PRIMARY KEY (player_id, reward, period));
+            """),
         // A player's zone becomes a history of reports; the one zone kept so far holds from the start, made a real
         // one (whole minutes, −12 to +14 hours) where an earlier build kept any offset it was sent.
         Sql("""
