@@ -56,8 +56,9 @@ internal sealed class Tx : IDisposable
     {
         using var command = Command(sql, args);
         using var reader = command.ExecuteReader();
-        row = reader.Read() ? map(reader) : default!;
-        return reader.HasRows;
+        var found = reader.Read();
+        row = found ? map(reader) : default!;
+        return found;
     }
 
     private SqliteCommand Command(string sql, (string Name, object? Value)[] args)
