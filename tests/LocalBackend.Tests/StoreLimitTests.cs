@@ -79,4 +79,23 @@ public sealed class StoreLimitTests : IAsyncLifetime
         var held = (await Api.InventoryAsync(client)).Count(i => (string?)i["ItemId"] == item);
         Assert.Equal(outcomes.Count(o => o == "yes"), held);
     }
+
+    [Fact]
+    public async Task An_item_two_stores_limit_is_sold_only_by_naming_one_of_them()
+    {
+        _host!.Services.GetRequiredService<StoreService>().Table.FindStore("store_garage")!.Items.Add(
+            new StoreSlot { ItemID = "lootbox_bronze", HasQuantityLimit = true, LimitPeriod = DatePeriod.Week, MaxQuantity = 1 });
+        var client = new PlayFabClient(new PlayFabSettings { TitleId = _host.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url });
+        await Api.LoginAsync(client, "buyer-" + Guid.NewGuid().ToString("N"));
+
+        var fromCatalog = await Api.PurchaseAsync(client, "lootbox_bronze", "CR", 1500);
+        var fromStore = await Api.Call<PurchaseItemRequest, PurchaseItemResult>(client.PurchaseItem, new PurchaseItemRequest
+        {
+            ItemId = "lootbox_bronze", VirtualCurrency = "CR", Price = 1500, CatalogVersion = "QuorItems", StoreId = "store_garage",
+        });
+
+        Assert.Equal("InvalidRequest", fromCatalog.Error?.ErrorName);
+        Assert.Contains("store_garage", fromCatalog.Error?.ErrorMessage, StringComparison.Ordinal);
+        Assert.NotNull(fromStore.Result);
+    }
 }
