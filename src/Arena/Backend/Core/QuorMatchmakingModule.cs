@@ -253,9 +253,11 @@ public class QuorMatchmakingModule : QuorModule, IMatchmaking
     {
         CompareIsRunning = false;
         _chain++;
+        // A stopped routine is forgotten, so later stops (every logout) leave the runner alone.
         if (CompareCoroutine is not null)
         {
             CoroutineRunner.StopCoroutine(CompareCoroutine);
+            CompareCoroutine = null;
         }
     }
 
