@@ -87,6 +87,20 @@ internal sealed class StoreService(TitleData title, TimeProvider clock)
         return slot;
     }
 
+    /// <summary>The store a purchase of <paramref name="itemId"/> that names none is counted in: the store whose
+    /// slot limits the item, or the offer store of its offer; null when no store limits it or offers it. An item that
+    /// more than one of them restricts cannot be told apart from the catalog and is refused there.</summary>
+    public string? RestrictingStore(string itemId)
+    {
+        var stores = Table.Stores.Where(s => s.Items.Any(i => i.ItemID == itemId && i.HasQuantityLimit)).Select(s => s.StoreID)
+            .Concat(Table.SpecialOffers.Where(o => o.Slot.ItemID == itemId).Select(o => o.Global ? StoreTable.GlobalOfferStoreId : StoreTable.ProfileOfferStoreId))
+            .Distinct().ToList();
+        return stores.Count <= 1
+            ? stores.SingleOrDefault()
+            : throw new FunctionRefusal(ErrorCode.STORE_ITEM_NOT_AVAILABLE, FabError.InvalidRequest,
+                $"The item '{itemId}' is sold only in its stores ({string.Join(", ", stores)}); name the store.");
+    }
+
     public void CountPurchase(Tx tx, string playerId, string storeId, string itemId) =>
         tx.Execute("INSERT INTO store_purchases (player_id, store_id, item_id, at) VALUES ($p, $s, $i, $at)",
             ("$p", playerId), ("$s", storeId), ("$i", itemId), ("$at", clock.GetUtcNow().ToUnixTimeMilliseconds()));

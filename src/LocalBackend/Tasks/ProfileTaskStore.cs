@@ -79,8 +79,8 @@ internal sealed class ProfileTaskStore(TimeProvider clock)
     public bool TryCountClientPoints(Tx tx, string playerId, int points, int perDay)
     {
         var day = (long)(UtcNow - DateTime.UnixEpoch).TotalDays;
-        var used = tx.Single("SELECT points FROM client_task_points WHERE player_id = $p AND day = $d",
-            r => r.GetInt64(0), ("$p", playerId), ("$d", day));
+        var used = tx.Scalar<long?>("SELECT points FROM client_task_points WHERE player_id = $p AND day = $d",
+            ("$p", playerId), ("$d", day)) ?? 0;
         if (used + points > perDay)
             return false;
         tx.Execute("""
