@@ -33,7 +33,7 @@ internal sealed class RouletteFunctions(TitleData title) : IFunctionGroup
         call.RequireSelf(call.Read<FunctionBaseRequest>().ProfileID);
         var wheel = Wheel;
         var now = call.Services.Clock.GetUtcNow();
-        var (dayStart, _) = StorePeriods.Current(DatePeriod.Day, now, StorePeriods.Offset(StoreService.ZoneOf(call.Tx, call.PlayerId)));
+        var dayStart = call.Zones(call.PlayerId).Period(DatePeriod.Day, now).Start;
         var spunToday = call.Tx.Scalar<long>("SELECT COUNT(*) FROM roulette_spins WHERE player_id = $p AND at >= $from",
             ("$p", call.PlayerId), ("$from", dayStart.ToUnixTimeMilliseconds()));
         var paid = spunToday >= wheel.FreeSpinsPerDay && wheel.SpinPrice > 0;
