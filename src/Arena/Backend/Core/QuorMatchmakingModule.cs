@@ -16,12 +16,6 @@ namespace Quor;
 /// </summary>
 public class QuorMatchmakingModule : QuorModule, IMatchmaking
 {
-    /// <summary>The ticket status texts of the matchmaking service.</summary>
-    public const string WaitingForPlayers = "WaitingForPlayers";
-    public const string WaitingForMatch = "WaitingForMatch";
-    public const string Matched = "Matched";
-    public const string Canceled = "Canceled";
-
     // Counts the polling chains; a poll answer of an earlier chain is dropped.
     private int _chain;
 
@@ -221,18 +215,18 @@ public class QuorMatchmakingModule : QuorModule, IMatchmaking
     {
         switch (ticket.Status)
         {
-            case Canceled:
+            case MatchmakingUtils.StatusCanceled:
                 SetStatus(MatchmakingStatus.Canceled);
                 ClearInternalProcess();
                 break;
-            case Matched:
+            case MatchmakingUtils.StatusMatched:
                 StartMatch(ticket);
                 StopRefreshTask();
                 break;
-            case WaitingForMatch:
+            case MatchmakingUtils.StatusWaitingForMatch:
                 SetStatus(MatchmakingStatus.WaitingForMatch);
                 break;
-            case WaitingForPlayers:
+            case MatchmakingUtils.StatusWaitingForPlayers:
                 SetStatus(MatchmakingStatus.WaitingForPlayers);
                 break;
         }
