@@ -42,6 +42,7 @@ public sealed class ClanEmblemTests
     {
         using var rt = new GameRuntime();
         var drawer = EngineObject.Instantiate(QuorScriptable.Get<PopupPrefabs>().ClanInfoForm!).GetComponentInChildren<ClanAvatarDrawer>()!;
+        drawer.DisplayMode = ClanAvatarViewMode.SIMPLE;
 
         drawer.Load("C1", null);
         Assert.Same(Icons().DefaultAvatar, drawer.AvatarImage!.Sprite);
