@@ -145,7 +145,10 @@ public static class LobbyTemplates
             element.PreferredWidth = 88;
             element.PreferredHeight = 64;
             var button = WindowKit.Button(entry, "", ButtonStyle.Secondary);
-            WindowKit.Label(WindowKit.Place("Glyph", entry, new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(40, 34)), caption[..1], Theme.TitleSize, Theme.Accent).FontStyle = FontStyle.Bold;
+            var glyph = WindowKit.Place("Glyph", entry, new Vector2(0.5f, 1), new Vector2(0, -3), new Vector2(38, 38)).GameObject.AddComponent<Image>();
+            glyph.Sprite = Resources.Load<Engine.Rendering.Sprite>(Arena.Content.Icons.LobbyArt.PathOf(caption));
+            glyph.PreserveAspect = true;
+            glyph.RaycastTarget = false;
             WindowKit.Label(WindowKit.Place("Title", entry, new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(88, 20)), caption, Theme.SmallSize, Theme.Text);
             ClickBinding.Bind(button, panel, operation);
             AddBadge(entry, caption);
