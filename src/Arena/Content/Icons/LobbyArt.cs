@@ -14,6 +14,9 @@ public static class LobbyArt
 {
     public const string Folder = "Icons/Lobby/";
 
+    /// <summary>The sign-in scene's background picture.</summary>
+    public const string BackdropPath = Folder + "backdrop";
+
     private static readonly Color Main = Theme.Accent;
     private static readonly Color Detail = new(0.95f, 0.96f, 0.98f);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
@@ -53,6 +56,21 @@ public static class LobbyArt
             draw(painter);
             resources.Add(PathOf(caption), painter.ToSprite(caption));
         }
+        var backdrop = new IconPainter(128);
+        Backdrop(backdrop);
+        resources.Add(BackdropPath, backdrop.ToSprite("backdrop"));
+    }
+
+    /// <summary>The theme's backdrop crossed by lighter diagonal bands and one band of the accent.</summary>
+    private static void Backdrop(IconPainter p)
+    {
+        p.Box(0f, 0f, 1f, 1f, new Color(0.1f, 0.12f, 0.17f));
+        var band = new Color(0.13f, 0.15f, 0.21f);
+        for (var x = -1f; x < 1f; x += 0.25f)
+        {
+            p.Polygon(band, new(x, 0f), new(x + 0.1f, 0f), new(x + 1.1f, 1f), new(x + 1f, 1f));
+        }
+        p.Polygon(new Color(Main.R * 0.3f, Main.G * 0.3f, Main.B * 0.3f), new(-0.2f, 0f), new(-0.16f, 0f), new(0.84f, 1f), new(0.8f, 1f));
     }
 
     private static void Bag(IconPainter p)
