@@ -57,7 +57,11 @@ public static class LobbyPeriphery
         text.OffsetMax = new Vector2(-10, -6);
         WindowKit.Label(text, "Your first match: press PLAY to drive against seven computer cars.", Theme.SmallSize, Theme.Text);
         hint.GameObject.SetActive(false);
-        new GameObject("Tutorial").AddComponent<Quor.UI.TutorialStarterLevel0>().tutorialPrefab = hint.GameObject;
+        // Made whole before it comes to life: the starter looks at the profile once, when it is created.
+        var tutorial = new GameObject("Tutorial");
+        tutorial.SetActive(false);
+        tutorial.AddComponent<Quor.UI.TutorialStarterLevel0>().tutorialPrefab = hint.GameObject;
+        tutorial.SetActive(true);
     }
 
     /// <summary>The layer of the mirror floor, which its own reflection camera leaves out.</summary>
