@@ -162,6 +162,7 @@ public static class MatchTemplates
         UIBlocks.Button(play, "", MatchStyle.Accent);
         SetCaption(play, "PLAY", 34f);
         play.GameObject.AddComponent<SinglePlayButton>();
+        play.GameObject.AddComponent<PulseButton>().button = play.GameObject.GetComponent<Button>();
     }
 
     private static void SetCaption(RectTransform button, string content, float size)
@@ -178,6 +179,13 @@ public static class MatchTemplates
     {
         var window = Window(root);
         UIBlocks.Image(UIBlocks.Centred("Shade", window, Vector2.Zero, new Vector2(4000, 4000)), new Color(0.04f, 0.05f, 0.07f, 1f));
+        // One of the cars, drawn at random each time the screen shows.
+        var car = UIBlocks.Centred("Car", window, new Vector2(0, 130), new Vector2(240, 120));
+        var picture = car.GameObject.AddComponent<Image>();
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        car.GameObject.AddComponent<ZerrikRandomIcon>().sprites =
+            [.. CarStyles.All.Select(s => Resources.Load<Engine.Rendering.Sprite>(Arena.Content.Icons.IconArt.ItemsFolder + s.Name)).OfType<Engine.Rendering.Sprite>()];
         Caption(window, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(600, 40), "Loading the arena…", MatchStyle.Heading, MatchStyle.Ink);
         var track = UIBlocks.Centred("Progress", window, new Vector2(0, -10), new Vector2(480, 18));
         UIBlocks.Image(track, MatchStyle.Track);
