@@ -126,13 +126,14 @@ public sealed class AIPlayer : BaseCarControll
         EnemyState = EnemyState.NONE;
     }
 
-    /// <summary>Wrecks the car, removes its drivers, hides its health bar and stops listening and searching.</summary>
+    /// <summary>Wrecks the car, removes its drivers, takes its label away and stops listening and searching.</summary>
     public override void Death()
     {
         base.Death();
         DisableControl();
         EnemyState = EnemyState.NONE;
         ActorUI?.HideHealthbar();
+        ActorUI?.Hide();
         Unsubscribe();
         StopAllRoutines();
     }
