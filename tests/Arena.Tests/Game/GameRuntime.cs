@@ -11,11 +11,11 @@ internal sealed class GameRuntime : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("arena-game-").FullName;
 
-    public GameRuntime(int seed = 5, TimeProvider? clock = null)
+    public GameRuntime(int seed = 5, TimeProvider? clock = null, EngineDevices? devices = null)
     {
         ScriptableData.ClearCache();
         Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed, TimeProvider = clock });
-        HeadlessHost.Compose(Runtime);
+        HeadlessHost.Compose(Runtime, devices);
         GameContent.Register(Runtime);
         Runtime.Scenes.Register("Test", _ => { });
         Runtime.Scenes.Load("Test");
