@@ -37,7 +37,7 @@ public static class MatchTemplates
         templates.RegisterUI(PlayerInputPath, BuildPlayerInput);
         templates.RegisterUI(LobbyPath, BuildLobby);
         templates.RegisterUI(LoadingPath, BuildLoading);
-        templates.Register(DamagePopupPath, root => DamageNumber.Build(root, 30f, MatchStyle.Score, sortingOrder: 30));
+        templates.Register(DamagePopupPath, root => DamageNumber.Build(root, 30f, MatchStyle.Score, sortingOrder: 8));
         templates.RegisterUI(GameEndPath, BuildGameEnd);
     }
 
