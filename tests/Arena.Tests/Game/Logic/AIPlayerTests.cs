@@ -275,4 +275,26 @@ public class AIPlayerTests
         }
         Assert.True(farthest > jammed + 3f, $"the cars stayed within {farthest} m of each other (jammed at {jammed} m)");
     }
+
+    [Fact]
+    public void A_hunting_car_passes_over_a_wreck_in_sight_for_the_live_car_out_of_sight()
+    {
+        using var game = SmallArena();
+        var wall = new GameObject("Wall");
+        wall.Transform.Position = new Vector3(0f, 3f, 110f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(80f, 6f, 2f);
+        var (a, actorA) = Spawn("sedan1", new Vector3(0f, 0.05f, 0f));
+        var (wreck, actorWreck) = Spawn("sedan2", new Vector3(0f, 0.05f, 30f));
+        var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 200f), 180f);
+        b.GetComponent<CarController>()!.BlockControl = true;
+        _ = new Gameboard([actorA, actorWreck, actorB]);
+        actorWreck.DamageController!.Wreck();
+        game.Step();
+        a.LastSightTime = Time.Elapsed - AIPlayer.HuntAfterSeconds;
+
+        game.Step(70);
+        Assert.Equal(EnemyState.AGR, a.EnemyState);
+        Assert.Same(b.GetComponent<CarController>()!.RB, a.PursuitAIControl!.TargetRB);
+        Assert.True(a.PursuitAIControl.InPursuit);
+    }
 }

@@ -302,7 +302,13 @@ public sealed class AIPlayer : BaseCarControll
         while (true)
         {
             var unseen = Time.Elapsed - LastSightTime;
-            if (FindAnyTarget() is { } target)
+            var found = FindAnyTarget();
+            if (found is { IsDead: true } && unseen >= HuntAfterSeconds)
+            {
+                // A car that has gone without a chase for a while hunts the live cars; a wreck in sight is no lead.
+                found = null;
+            }
+            if (found is { } target)
             {
                 if (EnemyState != EnemyState.AGR)
                 {
