@@ -27,6 +27,9 @@ public static class GameLauncher
     /// <summary>Exit code of a run whose data folder cannot be used (a file stands there, it is read-only).</summary>
     public const int BadDataFolderExitCode = 7;
 
+    /// <summary>Exit code of a run whose data folder another running copy of the game is using.</summary>
+    public const int FolderInUseExitCode = 8;
+
     // Starting or stopping the local backend (its database and listener) takes well under a second; past this
     // the launch fails with a message instead of hanging.
     private static readonly TimeSpan BackendTimeout = TimeSpan.FromSeconds(30);
@@ -56,12 +59,13 @@ public static class GameLauncher
             Headless = !window,
             DataFolder = options.DataDir,
             Seed = options.Seed ?? Environment.TickCount,
+            DeveloperKeys = options.DeveloperKeys,
         });
-        if (!runtime.Folders.TryPrepare(out var folderProblem))
+        if (PrepareDataFolder(runtime, errors, out var folderLock) is { } folderCode)
         {
-            errors.WriteLine(folderProblem);
-            return BadDataFolderExitCode;
+            return folderCode;
         }
+        using var heldFolder = folderLock;
         using var stop = new StopSignals(runtime);
         var startup = new StartupWarnings(errors);
         Log.AddSink(startup);
@@ -97,6 +101,27 @@ public static class GameLauncher
                 Log.RemoveSink(logFile);
             }
         }
+    }
+
+    /// <summary>
+    /// Readies the run's data folder and takes its lock before anything in it is opened; when either fails, the
+    /// reason goes to <paramref name="errors"/> in one line and the exit code is returned.
+    /// </summary>
+    internal static int? PrepareDataFolder(Runtime runtime, TextWriter errors, out DataFolderLock? folderLock)
+    {
+        folderLock = null;
+        if (!runtime.Folders.TryPrepare(out var folderProblem))
+        {
+            errors.WriteLine(folderProblem);
+            return BadDataFolderExitCode;
+        }
+        folderLock = DataFolderLock.TryTake(runtime.DataFolder, out var lockProblem, out var inUse);
+        if (folderLock is null)
+        {
+            errors.WriteLine(lockProblem);
+            return inUse ? FolderInUseExitCode : BadDataFolderExitCode;
+        }
+        return null;
     }
 
     // The arena's quick start reads the equipped car from the inventory the sign-in fills, and the match pays into the
