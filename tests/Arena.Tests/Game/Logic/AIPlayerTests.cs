@@ -297,4 +297,29 @@ public class AIPlayerTests
         Assert.Same(b.GetComponent<CarController>()!.RB, a.PursuitAIControl!.TargetRB);
         Assert.True(a.PursuitAIControl.InPursuit);
     }
+
+    [Fact]
+    public void A_car_hung_on_a_block_that_its_reverses_cannot_free_is_put_back_on_its_wheels()
+    {
+        using var game = BareStrip();
+        // A block under the belly lifts the wheels off the ground: the car asks for drive and goes nowhere.
+        var block = new GameObject("Block");
+        block.Transform.Position = new Vector3(0f, 0.6f, 0f);
+        block.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1.2f, 1.6f);
+        var (a, actorA) = Spawn("sedan1", new Vector3(0f, 1.25f, 0f));
+        var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 60f), 180f);
+        b.GetComponent<CarController>()!.BlockControl = true;
+        _ = new Gameboard([actorA, actorB]);
+        var resets = 0;
+        a.GetComponent<CarController>()!.ResetVehicleAction += () => resets++;
+        game.Step(30);
+        a.EnableAgr(b, hunt: true);
+
+        var start = Time.Elapsed;
+        while (resets == 0 && Time.Elapsed - start < AIPlayer.StuckResetSeconds + 3f)
+        {
+            game.Step();
+        }
+        Assert.True(resets > 0, $"the hung car at {a.Transform.Position} was never put back on its wheels");
+    }
 }

@@ -35,6 +35,13 @@ public sealed class AIPlayer : BaseCarControll
     /// car searches again.</summary>
     public const float IdleChaseSeconds = 6f;
 
+    /// <summary>Seconds a car that asks for drive may stay within <see cref="StuckRadius"/> of one place before it is
+    /// put back on its wheels: its reverses have not freed it.</summary>
+    public const float StuckResetSeconds = 15f;
+
+    /// <summary>How far a car must get from a place to count as moving, m.</summary>
+    public const float StuckRadius = 2f;
+
     /// <summary>Length of each search cast, m.</summary>
     [NotAuthored] public float SearchDistance;
 
@@ -148,6 +155,7 @@ public sealed class AIPlayer : BaseCarControll
         DefaultPursuitConfig = Actor?.CarData.AIConfig;
         LastSightTime = Time.Elapsed;
         GetTargetIEnumerator = StartRoutine(GetTarget());
+        StartRoutine(ResetWhenStuck());
     }
 
     /// <summary>Patrols with the race driver on the scene's first path; nothing for a wreck.</summary>
@@ -340,6 +348,34 @@ public sealed class AIPlayer : BaseCarControll
                 EnablePatrol();
             }
             yield return new WaitForSeconds(FindTargetInterval);
+        }
+    }
+
+    /// <summary>
+    /// The last of the stuck rules: a car that asks for drive but has stayed near one place for
+    /// <see cref="StuckResetSeconds"/>, its reverses notwithstanding (hung on a prop, wedged against a wreck), is put
+    /// back on its wheels a little higher up, as an overturned car is.
+    /// </summary>
+    private IEnumerator ResetWhenStuck()
+    {
+        var place = Transform.Position;
+        var since = Time.Elapsed;
+        while (!IsDead)
+        {
+            yield return new WaitForSeconds(FindTargetInterval);
+            var car = GetComponent<CarController>();
+            if (car is null || Vector3.Distance(Transform.Position, place) > StuckRadius
+                || car.CarControl is not { } driver || driver.Acceleration + driver.BrakeReverse <= BaseAIControl.StuckDemand)
+            {
+                place = Transform.Position;
+                since = Time.Elapsed;
+            }
+            else if (Time.Elapsed - since >= StuckResetSeconds)
+            {
+                car.ResetVehicle();
+                place = Transform.Position;
+                since = Time.Elapsed;
+            }
         }
     }
 
