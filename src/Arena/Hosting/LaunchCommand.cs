@@ -16,7 +16,7 @@ public static class LaunchCommand
     public static RootCommand Create(Func<LaunchOptions, int> run)
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window: step frames as fast as possible and print a JSON report." };
-        var scene = new Option<string?>("--scene") { Description = "Scene to start in (Login, the default: sign-in, then the lobby; Lobby, Game, DM_Arena (a quick match, signed in with this device), RenderDemo, DriveDemo, RaceDemo, UIDemo, Empty)." };
+        var scene = new Option<string?>("--scene") { Description = "Scene to start in (Login, the default: sign-in, then the lobby; Lobby, Game, DM_Arena (a quick match, signed in with this device), Examples (the backend examples screen, signed in with this device), RenderDemo, DriveDemo, RaceDemo, UIDemo, Empty)." };
         var frames = new Option<int?>("--frames") { Description = "Stop after this many frames.", CustomParser = r => Whole(r, "--frames", min: 0) };
         var seconds = new Option<float?>("--seconds") { Description = "Stop after this many seconds of game time.", CustomParser = r => Number(r, "--seconds", 0f, float.MaxValue, "must not be negative") };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random source, for a replayable run.", CustomParser = r => Whole(r, "--seed", min: int.MinValue) };
