@@ -1,0 +1,99 @@
+using Engine;
+using Engine.UI;
+using Quor;
+using Quor.Scriptable;
+using Quor.UI;
+
+namespace Arena.Tests.Backend.UI;
+
+/// <summary>What windows do when the real modules answer or raise their events, over a recording backend.</summary>
+public sealed class WindowAnswerTests : IDisposable
+{
+    private readonly SignedInBackend _backend = new();
+
+    [Theory]
+    [InlineData(FriendsTabTitle.FRIENDS, "GetFriendsList", false)]
+    [InlineData(FriendsTabTitle.FRIENDS, "GetFriendsList", true)]
+    [InlineData(FriendsTabTitle.REQUESTED, "GetRequestedFriendsList", false)]
+    [InlineData(FriendsTabTitle.REQUESTED, "GetRequestedFriendsList", true)]
+    public void A_declined_friend_request_reloads_the_list_shown_and_a_refused_one_reloads_nothing(FriendsTabTitle tab, string list, bool refused)
+    {
+        var window = UIView.ShowWindow(QuorScriptable.Get<FriendsPrefabs>().FriendsWindow!).GetComponent<FriendsWindow>()!;
+        window.AllTabes.Single(t => t.TabTitle == tab).Toggle!.IsOn = true;
+        _backend.Settle();
+        var before = _backend.Functions();
+        Assert.Contains(list, before);
+        if (refused)
+        {
+            _backend.Refused.Add("DeclineFriendRequest");
+        }
+
+        QuorModule.Get<QuorFriendsModule>().DeclineFriendRequest("P-2", null);
+        _backend.Settle();
+
+        var after = _backend.Functions().Skip(before.Count).ToList();
+        Assert.Equal("DeclineFriendRequest", after[0]);
+        Assert.Equal(refused ? 0 : 1, after.Count(f => f == list));
+    }
+
+    public static TheoryData<string, string, string> Resets() => new()
+    {
+        { "tasks", "ResetProfileTasks", "GetProfileTasksBadge" },
+        { "calendar", "ResetCalendar", "GetCalendarBadge" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Resets))]
+    public void A_badge_asks_again_after_a_reset_and_shows_the_new_count(string kind, string reset, string badgeFunction)
+    {
+        var holder = new GameObject("Badge");
+        holder.SetActive(false);
+        BaseBadge badge = kind == "tasks" ? holder.AddComponent<ProfileTasksBadge>() : holder.AddComponent<CalendarBadge>();
+        badge.Back = new GameObject("Back", holder.Transform);
+        badge.Count = new GameObject("Count", badge.Back.Transform, new RectTransform()).AddComponent<Text>();
+        _backend.Answers[badgeFunction] = """{"Count":0}""";
+        holder.SetActive(true);
+        _backend.Settle();
+        Assert.Equal(1, _backend.CountOf(badgeFunction));
+        Assert.False(badge.Back.ActiveSelf);
+
+        _backend.Answers[badgeFunction] = """{"Count":3}""";
+        if (kind == "tasks")
+        {
+            QuorModule.Get<QuorProfileTasksModule>().ResetAndGetNewTasks("daily");
+        }
+        else
+        {
+            QuorModule.Get<QuorCalendarModule>().ResetCalendar("cal1");
+        }
+        _backend.Settle();
+
+        Assert.Equal([reset, badgeFunction], _backend.Functions().TakeLast(2));
+        Assert.True(badge.Back.ActiveSelf);
+        Assert.Equal("3", badge.Count.Content);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bought_ticket_draws_the_lobbys_pass_frames_again_and_a_refused_purchase_does_not(bool refused)
+    {
+        _backend.Answers["PreTicketPurchaseProccess"] = """{"ID":"bp1","PaidTickets":[{"ID":"tk1","BattlePassID":"bp1","Price":{"CurrencyID":"GC","CurrencyValue":300}}]}""";
+        _backend.Answers["/Client/PurchaseItem"] = """{"Items":[{"ItemInstanceId":"inst-5","ItemId":"tk1","CatalogVersion":"QuorItems"}]}""";
+        var frames = new GameObject("Frames", null, new RectTransform()).AddComponent<BattlePassFrameLoader>();
+        frames.Root = frames.Transform;
+        _backend.Settle();
+        Assert.Equal(1, _backend.CountOf("GetPlayerBattlePassStates"));
+        if (refused)
+        {
+            _backend.Refused.Add("PostTicketPurchaseProccess");
+        }
+
+        QuorModule.Get<QuorBattlePassModule>().PurchaseTicket("bp1", "tk1");
+        _backend.Settle();
+
+        Assert.Equal(refused ? 1 : 2, _backend.CountOf("GetPlayerBattlePassStates"));
+    }
+
+    public void Dispose() => _backend.Dispose();
+}
