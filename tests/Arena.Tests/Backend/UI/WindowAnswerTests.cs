@@ -1,6 +1,7 @@
 using Engine;
 using Engine.UI;
 using Quor;
+using Quor.Models;
 using Quor.Scriptable;
 using Quor.UI;
 
@@ -93,6 +94,64 @@ public sealed class WindowAnswerTests : IDisposable
         _backend.Settle();
 
         Assert.Equal(refused ? 1 : 2, _backend.CountOf("GetPlayerBattlePassStates"));
+    }
+
+    [Theory]
+    [InlineData(ClanVisibility.BY_REQUEST, "SendClanJoinRequest", false)]
+    [InlineData(ClanVisibility.BY_REQUEST, "SendClanJoinRequest", true)]
+    [InlineData(ClanVisibility.OPEN, "JoinToClan", false)]
+    [InlineData(ClanVisibility.OPEN, "JoinToClan", true)]
+    public void A_clan_card_keeps_its_button_after_a_refused_request_and_drops_it_after_an_answered_one(ClanVisibility visibility, string function, bool refused)
+    {
+        var card = EngineObject.Instantiate(QuorScriptable.Get<PopupPrefabs>().ClanInfoForm!).GetComponentInChildren<ClanInfoForm>()!;
+        card.Display(new ClanEntity { ClanID = "C-2", DisplayName = "Wolves", Visibility = visibility });
+        var button = visibility == ClanVisibility.OPEN ? card.JoinButton! : card.RequestButton!;
+        Assert.True(button.ActiveSelf);
+        if (refused)
+        {
+            _backend.Refused.Add(function);
+        }
+
+        if (visibility == ClanVisibility.OPEN)
+        {
+            card.JoinHandler();
+        }
+        else
+        {
+            card.SendJoinRequest();
+        }
+        _backend.Settle();
+
+        Assert.Contains(function, _backend.Functions());
+        Assert.Equal(refused, button.ActiveSelf);
+        var success = visibility == ClanVisibility.OPEN ? ClanTXTHandler.JoinClan : ClanTXTHandler.ClanSendJoin;
+        Assert.Equal(refused ? "refused" : success, WindowInjection.ErrorShown());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_user_cards_friend_request_asks_the_friendship_again_and_a_refused_one_shows_the_add_button_again(bool refused)
+    {
+        _backend.Answers["CheckFriendship"] = """{"FriendProfileID":"P-2","IsFriend":false,"IsInRequestList":false,"WaitForProfileAccept":false}""";
+        var card = EngineObject.Instantiate(QuorScriptable.Get<PopupPrefabs>().UserInfoForm!).GetComponent<UserInfoForm>()!;
+        card.Display(new QuorGetProfileResult { IsSuccess = true, ProfileID = "P-2", DisplayName = "Ann" });
+        _backend.Settle();
+        Assert.True(card.AddToFriendBtn!.ActiveSelf);
+        if (refused)
+        {
+            _backend.Refused.Add("SendFriendRequest");
+        }
+        else
+        {
+            _backend.Answers["CheckFriendship"] = """{"FriendProfileID":"P-2","IsFriend":false,"IsInRequestList":false,"WaitForProfileAccept":true}""";
+        }
+
+        card.SendFriendsRequest();
+        _backend.Settle();
+
+        Assert.Equal(["SendFriendRequest", "CheckFriendship"], _backend.Functions().Where(f => f is "SendFriendRequest" or "CheckFriendship").Skip(1));
+        Assert.Equal(refused, card.AddToFriendBtn.ActiveSelf);
     }
 
     public void Dispose() => _backend.Dispose();
