@@ -10,7 +10,15 @@ namespace Arena.Tests.Backend.UI;
 /// <summary>What windows do when the real modules answer or raise their events, over a recording backend.</summary>
 public sealed class WindowAnswerTests : IDisposable
 {
-    private readonly SignedInBackend _backend = new();
+    /// <summary>The post-login answer with a catalog of one car on sale for gold.</summary>
+    private const string CatalogLogin = """
+        {"ProfileID":"P-9","DisplayName":"Driver1","AvatarID":"avatar_wheel","ClanID":"C-1","ClanRoleID":"leader",
+         "PlayerLevelInfo":{"TargetID":"P-9","CurrentLevel":4,"CurrentExp":2900},
+         "ItemsResult":{"Catalog":[{"ItemId":"sedan2","CatalogVersion":"QuorItems","ItemClass":"QuorDefaultData","Tags":["cars"],
+           "CustomData":"{\"IsEquippable\":true,\"ItemType\":0}","VirtualCurrencyPrices":{"GC":150}}]}}
+        """;
+
+    private readonly SignedInBackend _backend = new(CatalogLogin);
 
     [Theory]
     [InlineData(FriendsTabTitle.FRIENDS, "GetFriendsList", false)]
@@ -154,5 +162,40 @@ public sealed class WindowAnswerTests : IDisposable
         Assert.Equal(refused, card.AddToFriendBtn.ActiveSelf);
     }
 
+    public static TheoryData<string, string?, bool, string> Purchases() => new()
+    {
+        { "some left", """{"Limitation":{"LimitPeriod":0,"LeftQuantity":2}}""", true, StoreTXTHandler.GetLimitationNotification(DatePeriod.Day, 2) },
+        { "none left", """{"Limitation":{"LimitPeriod":0,"LeftQuantity":0,"ResetLimitDate":"2099-01-01T00:00:00"}}""", false, "Available in" },
+        { "refused", null, true, StoreTXTHandler.GetLimitationNotification(DatePeriod.Day, 1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void A_store_card_redraws_its_limit_from_the_purchase_answer_and_keeps_it_when_refused(string _, string? answer, bool pressable, string notification)
+    {
+        var card = EngineObject.Instantiate(QuorScriptable.Get<StorePrefabs>().StoreItem!).GetComponent<StoreItem>()!;
+        card.Display(new QuorStoreItem
+        {
+            ItemID = "sedan2", StoreID = "s1", DisplayName = "Sedan", Prices = new() { ["GC"] = 150 },
+            HasQuantityLimit = true, Limitation = new StoreLimitationInfo { LimitPeriod = DatePeriod.Day, LeftQuantity = 1 },
+        });
+        if (answer is null)
+        {
+            _backend.Refused.Add("PreStorePurchaseProccess");
+        }
+        else
+        {
+            _backend.Answers["PostStorePurchaseProccess"] = answer;
+            _backend.Answers["/Client/PurchaseItem"] = """{"Items":[{"ItemInstanceId":"inst-5","ItemId":"sedan2","CatalogVersion":"QuorItems"}]}""";
+        }
+
+        card.CurrencyPool.CurrencyPool.First(b => b.GameObject.ActiveSelf).Button!.OnClick.Invoke();
+        _backend.Settle();
+
+        Assert.Contains(answer is null ? "PreStorePurchaseProccess" : "PostStorePurchaseProccess", _backend.Functions());
+        Assert.StartsWith(notification, card.Notification!.Content, StringComparison.Ordinal);
+        Assert.All(card.CurrencyPool.CurrencyPool.Where(b => b.GameObject.ActiveSelf), b => Assert.Equal(pressable, b.Button!.Interactable));
+        Assert.Equal(answer is null ? "refused" : ItemTXTHandler.PurchaseBody, WindowInjection.ErrorShown());
+    }
     public void Dispose() => _backend.Dispose();
 }
