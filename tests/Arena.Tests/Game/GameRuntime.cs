@@ -10,9 +10,9 @@ internal sealed class GameRuntime : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("arena-game-").FullName;
 
-    public GameRuntime(int seed = 5, TimeProvider? clock = null)
+    public GameRuntime(int seed = 5, TimeProvider? clock = null, bool developerKeys = false)
     {
-        Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed, TimeProvider = clock });
+        Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed, TimeProvider = clock, DeveloperKeys = developerKeys });
         HeadlessHost.Compose(Runtime);
         GameContent.Register(Runtime);
         Runtime.Scenes.Register("Test", _ => { });
