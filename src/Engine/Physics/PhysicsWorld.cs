@@ -37,7 +37,8 @@ public sealed class PhysicsWorld : EngineSystem
     // Bounds the cost of a thin part flung fast; a car at 300 km/h (1.7 m a step) needs five passes.
     private const int MaxPasses = 8;
 
-    private readonly List<IDynamicTreeProxy> _nearby = new();
+    // Room for what a fast car meets near a wall of props, so the search allocates nothing once warm.
+    private readonly List<IDynamicTreeProxy> _nearby = new(64);
 
     private bool _anyDirty;
     private bool _disposed;
