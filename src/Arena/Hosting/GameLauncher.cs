@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Arena.Content.Windows;
 using Engine;
 using Engine.Hosting;
 using Engine.Input;
@@ -26,6 +27,9 @@ public static class GameLauncher
 
     /// <summary>Exit code of a run whose data folder cannot be used (a file stands there, it is read-only).</summary>
     public const int BadDataFolderExitCode = 7;
+
+    /// <summary>Exit code of a run whose data folder another running copy of the game is using.</summary>
+    public const int FolderInUseExitCode = 8;
 
     // Starting or stopping the local backend (its database and listener) takes well under a second; past this
     // the launch fails with a message instead of hanging.
@@ -56,12 +60,13 @@ public static class GameLauncher
             Headless = !window,
             DataFolder = options.DataDir,
             Seed = options.Seed ?? Environment.TickCount,
+            DeveloperKeys = options.DeveloperKeys,
         });
-        if (!runtime.Folders.TryPrepare(out var folderProblem))
+        if (PrepareDataFolder(runtime, errors, out var folderLock) is { } folderCode)
         {
-            errors.WriteLine(folderProblem);
-            return BadDataFolderExitCode;
+            return folderCode;
         }
+        using var heldFolder = folderLock;
         using var stop = new StopSignals(runtime);
         var startup = new StartupWarnings(errors);
         Log.AddSink(startup);
@@ -99,17 +104,41 @@ public static class GameLauncher
         }
     }
 
+    /// <summary>
+    /// Readies the run's data folder and takes its lock before anything in it is opened; when either fails, the
+    /// reason goes to <paramref name="errors"/> in one line and the exit code is returned.
+    /// </summary>
+    internal static int? PrepareDataFolder(Runtime runtime, TextWriter errors, out DataFolderLock? folderLock)
+    {
+        folderLock = null;
+        if (!runtime.Folders.TryPrepare(out var folderProblem))
+        {
+            errors.WriteLine(folderProblem);
+            return BadDataFolderExitCode;
+        }
+        folderLock = DataFolderLock.TryTake(runtime.DataFolder, out var lockProblem, out var inUse);
+        if (folderLock is null)
+        {
+            errors.WriteLine(lockProblem);
+            return inUse ? FolderInUseExitCode : BadDataFolderExitCode;
+        }
+        return null;
+    }
+
     // The arena's quick start reads the equipped car from the inventory the sign-in fills, and the match pays into the
-    // signed-in profile, so a run that opens the arena directly signs in with this device first. Without a backend
-    // the arena opens empty, with the reason in the log.
-    private static void SignInForQuickMatch(Runtime runtime)
+    // signed-in profile; the examples screen adds experience to the signed-in profile and its clan. A run that opens
+    // either directly signs in with this device first. Without a backend the scene opens anyway, with the reason in
+    // the log.
+    private static bool NeedsSignIn(string sceneName) => sceneName is QuickGameInitializer.SceneName or ExampleScene.SceneName;
+
+    private static void SignInBefore(Runtime runtime, string sceneName)
     {
         try
         {
             var login = MatchSignIn.WithDevice(runtime);
             if (!login.IsSuccess)
             {
-                Log.Error($"The sign-in before the quick match failed: {login.Error?.Message}");
+                Log.Error($"The sign-in before {sceneName} failed: {login.Error?.Message}");
             }
         }
         catch (InvalidOperationException e)
@@ -152,9 +181,9 @@ public static class GameLauncher
             errors.WriteLine($"--hold: '{unknown}' is not a key (keys are named like W, UpArrow, Space, LeftShift).");
             return UnknownKeyExitCode;
         }
-        if (sceneName == QuickGameInitializer.SceneName)
+        if (NeedsSignIn(sceneName))
         {
-            SignInForQuickMatch(runtime);
+            SignInBefore(runtime, sceneName);
         }
         List<InputStep>? steps = null;
         if (options.InputScript is { } scriptFile)

@@ -36,6 +36,9 @@ public sealed record LaunchOptions(bool Headless, string? Scene, int? Frames, fl
     /// <summary>A file of input steps run in the window, in order (see <see cref="InputScript"/>).</summary>
     public string? InputScript { get; init; }
 
+    /// <summary>The developers' keys answer: a screenshot, pause and hiding the interface.</summary>
+    public bool DeveloperKeys { get; init; }
+
     /// <summary>The crash scenario's ramming speed, km/h.</summary>
     public float? Speed { get; init; }
 }

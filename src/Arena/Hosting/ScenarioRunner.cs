@@ -66,11 +66,11 @@ public static class ScenarioRunner
         }
         var data = options.DataDir ?? Directory.CreateTempSubdirectory("arena-scenario-").FullName;
         using var runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = data, Seed = options.Seed ?? 1 });
-        if (!runtime.Folders.TryPrepare(out var folderProblem))
+        if (GameLauncher.PrepareDataFolder(runtime, errors, out var folderLock) is { } folderCode)
         {
-            errors.WriteLine(folderProblem);
-            return GameLauncher.BadDataFolderExitCode;
+            return folderCode;
         }
+        using var heldFolder = folderLock;
         HeadlessHost.Compose(runtime);
         GameContent.Register(runtime);
         try

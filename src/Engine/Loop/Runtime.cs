@@ -13,6 +13,7 @@ public sealed class Runtime : IDisposable
     private readonly List<Component> _lateComponents = new();
     private readonly List<Component> _startQueue = new();
     private readonly List<EngineSystem> _systems = new();
+    private readonly Dictionary<object, object> _locals = new();
     private readonly SimulatedTimeProvider? _simulatedTime;
     private SynchronizationContext? _outerContext;
 
@@ -127,6 +128,17 @@ public sealed class Runtime : IDisposable
     public T RequireSystem<T>() where T : EngineSystem
         => GetSystem<T>() ?? throw new InvalidOperationException(
             $"The runtime has no {typeof(T).Name}: its systems are made by the host (HeadlessHost.Compose, WindowHost.Compose).");
+
+    /// <summary>This runtime's value of <paramref name="key"/>, made with <paramref name="make"/> on first read.</summary>
+    internal T Local<T>(RuntimeLocal<T> key, Func<T> make) where T : class
+    {
+        if (!_locals.TryGetValue(key, out var value))
+        {
+            value = make();
+            _locals[key] = value;
+        }
+        return (T)value;
+    }
 
     /// <summary>Asks the host to end its loop after the current frame; safe to call from any thread (a signal handler).</summary>
     public void Quit() => _quitRequested = true;
@@ -428,6 +440,7 @@ public sealed class Runtime : IDisposable
         _systems.Clear();
         Streams.Dispose();
         Resources.Clear();
+        _locals.Clear();
         _current = null;
     }
 }

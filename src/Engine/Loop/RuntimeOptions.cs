@@ -18,6 +18,10 @@ public sealed class RuntimeOptions
     /// <summary>Seed of the shared random source, for replayable runs.</summary>
     public int Seed { get; init; } = Environment.TickCount;
 
+    /// <summary>The developers' keys (screenshots, pause, hiding the interface) answer; a player's run leaves them off, so
+    /// a stray letter in the lobby neither freezes the game nor hides its windows.</summary>
+    public bool DeveloperKeys { get; init; }
+
     /// <summary>Wall clock for delays and the real-time clock. None: the system clock in a window, simulated time headless.</summary>
     public TimeProvider? TimeProvider { get; init; }
 }

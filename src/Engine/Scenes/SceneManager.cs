@@ -210,6 +210,8 @@ public sealed class SceneManager
                     UnloadQuietly(old);
                 }
             }
+            // A pause or slow motion belongs to the scene that set it; the new scene starts at normal speed.
+            _runtime.Clock.Scale = 1f;
         }
         scene.IsLoaded = true;
         _loaded.Add(scene);

@@ -10,7 +10,7 @@ namespace LocalBackend.Accounts;
 /// <summary>Signs players in (creating accounts where asked), registers e-mail accounts and queues recovery mails.</summary>
 internal sealed class LoginService(
     Database database, TitleData title, AccountStore accounts, SessionStore sessions, CombinedInfoBuilder info,
-    BanStore bans, TimeProvider clock, ILogger<LoginService> log)
+    BanStore bans, Social.Matchmaker matchmaker, TimeProvider clock, ILogger<LoginService> log)
 {
     private const int MaxIdLength = 100;
     private const int MinPasswordLength = 6;
@@ -115,6 +115,9 @@ internal sealed class LoginService(
         var previousLogin = accounts.RecordLogin(tx, player);
         var current = accounts.Find(tx, player.Id)!;
         var issued = sessions.Issue(tx, player.Id);
+        // A new login replaces the game that searched before it: that game is gone or signed out, and must not be
+        // matched into anyone's game.
+        matchmaker.CancelEverywhere(tx, player.EntityId);
         return new LoginResult(issued.SessionTicket, player.Id, newlyCreated, previousLogin, Token(issued, player),
             info.Build(tx, current, request), new UserSettings());
     }

@@ -5,16 +5,14 @@ using Infrastructure.Data.Scriptable;
 
 namespace Arena.Tests.Game;
 
-/// <summary>A headless runtime with the game's content and resources and a loaded empty scene, for one test. The
-/// game's data-asset cache starts and ends empty, so no test sees assets of another test's runtime.</summary>
+/// <summary>A headless runtime with the game's content and resources and a loaded empty scene, for one test.</summary>
 internal sealed class GameRuntime : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("arena-game-").FullName;
 
-    public GameRuntime(int seed = 5, TimeProvider? clock = null)
+    public GameRuntime(int seed = 5, TimeProvider? clock = null, bool developerKeys = false)
     {
-        ScriptableData.ClearCache();
-        Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed, TimeProvider = clock });
+        Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed, TimeProvider = clock, DeveloperKeys = developerKeys });
         HeadlessHost.Compose(Runtime);
         GameContent.Register(Runtime);
         Runtime.Scenes.Register("Test", _ => { });
@@ -27,7 +25,6 @@ internal sealed class GameRuntime : IDisposable
 
     public void Dispose()
     {
-        ScriptableData.ClearCache();
         Runtime.Dispose();
         Directory.Delete(_data, recursive: true);
     }

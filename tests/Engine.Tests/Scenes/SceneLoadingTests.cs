@@ -103,6 +103,31 @@ public class SceneLoadingTests
         Assert.Same(keeper, GameObject.Find("keeper"));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
+    [InlineData(2f)]
+    public void A_scene_replacing_the_others_starts_at_normal_speed_and_one_added_beside_them_keeps_the_speed(float scale)
+    {
+        using var t = WithScenes();
+        t.Runtime.Clock.Scale = scale;
+        t.Runtime.Scenes.Load("Lobby", SceneLoadMode.Additive);
+        Assert.Equal(scale, t.Runtime.Clock.Scale);
+
+        // The load of a paused scene's own button happens at the end of its frame, and still starts the next unpaused.
+        var loader = new GameObject("loader").AddComponent<Loader>();
+        loader.Target = "Game";
+        t.Step();
+        Assert.Equal("Game", t.Runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(1f, t.Runtime.Clock.Scale);
+
+        t.Runtime.Clock.Scale = scale;
+        var op = t.Runtime.Scenes.LoadAsync("Lobby");
+        t.Step(3);
+        Assert.True(op.IsDone);
+        Assert.Equal(1f, t.Runtime.Clock.Scale);
+    }
+
     [Fact]
     public void An_unknown_scene_is_a_clear_error()
     {

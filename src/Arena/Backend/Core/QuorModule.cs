@@ -5,15 +5,14 @@ using Quor.Context;
 namespace Quor;
 
 /// <summary>
-/// Base of every backend feature module. One instance per module type lives for the whole process; it is built on
-/// the first <see cref="Get{T}"/>, whose construction runs <see cref="Init"/> (where the module fetches its adapter,
-/// configuration assets and the modules it depends on) and only then records the module in the registry.
+/// Base of every backend feature module. One instance per module type lives as long as the engine runtime (the
+/// game's process); it is built on the first <see cref="Get{T}"/>, whose construction runs <see cref="Init"/> (where
+/// the module fetches its adapter, configuration assets and the modules it depends on) and only then records the
+/// module in the registry.
 /// </summary>
 public abstract class QuorModule
 {
-    private static readonly Dictionary<Type, QuorModule> Registry = new();
-    private static readonly List<QuorModule> RegistrationOrder = new();
-    private static readonly HashSet<Type> UnderConstruction = new();
+    private static readonly Engine.RuntimeLocal<ModuleRegistry> Registries = new(() => new ModuleRegistry());
 
     /// <summary>Builds the module and runs <see cref="Init"/>; the runner's name is set before.</summary>
     protected QuorModule()
@@ -28,7 +27,7 @@ public abstract class QuorModule
     public ICoroutineRunner? CoroutineRunnerInstance { get; protected set; }
 
     /// <summary>The module registry by module type; a module appears here once its <see cref="Init"/> has finished.</summary>
-    public static IReadOnlyDictionary<Type, QuorModule> Modules => Registry;
+    public static IReadOnlyDictionary<Type, QuorModule> Modules => Registries.Value.ByType;
 
     /// <summary>
     /// The module's runner of timed work: on first read, a new object named <see cref="CoroutineRunnerTitle"/> that
@@ -55,11 +54,12 @@ public abstract class QuorModule
     /// (the modules' <see cref="Init"/> calls form a cycle).</exception>
     public static T Get<T>() where T : QuorModule, new()
     {
-        if (Registry.TryGetValue(typeof(T), out var existing))
+        var registry = Registries.Value;
+        if (registry.ByType.TryGetValue(typeof(T), out var existing))
         {
             return (T)existing;
         }
-        if (!UnderConstruction.Add(typeof(T)))
+        if (!registry.UnderConstruction.Add(typeof(T)))
         {
             throw new InvalidOperationException(
                 $"The module {typeof(T).Name} was asked for while it is still being built: the Init of the modules forms a cycle.");
@@ -76,10 +76,10 @@ public abstract class QuorModule
         }
         finally
         {
-            UnderConstruction.Remove(typeof(T));
+            registry.UnderConstruction.Remove(typeof(T));
         }
-        Registry[typeof(T)] = module;
-        RegistrationOrder.Add(module);
+        registry.ByType[typeof(T)] = module;
+        registry.Order.Add(module);
         return module;
     }
 
@@ -87,7 +87,7 @@ public abstract class QuorModule
     /// the modules stay registered.</summary>
     public static void LogoutProcces()
     {
-        foreach (var module in RegistrationOrder.ToArray())
+        foreach (var module in Registries.Value.Order.ToArray())
         {
             module.OnLogout();
         }
@@ -106,5 +106,14 @@ public abstract class QuorModule
     /// <summary>Drops the module's per-account state.</summary>
     public virtual void OnLogout()
     {
+    }
+
+    private sealed class ModuleRegistry
+    {
+        public Dictionary<Type, QuorModule> ByType { get; } = new();
+
+        public List<QuorModule> Order { get; } = new();
+
+        public HashSet<Type> UnderConstruction { get; } = new();
     }
 }

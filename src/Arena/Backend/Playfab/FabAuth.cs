@@ -19,11 +19,9 @@ public sealed class FabAuth : FabExecuter, IFabAuth
     /// <summary>The post-login function.</summary>
     public const string PostAuthFunction = "GetPostAuthData";
 
-    /// <summary>The login configuration, fetched by <see cref="Init"/>.</summary>
-    public AuthData AuthData { get; private set; } = null!;
-
-    /// <inheritdoc />
-    protected override void Init() => AuthData = QuorScriptable.Get<AuthData>();
+    /// <summary>The login configuration of the running engine runtime; the adapter outlives a runtime, so it is read
+    /// at each login rather than kept.</summary>
+    public AuthData AuthData => QuorScriptable.Get<AuthData>();
 
     /// <inheritdoc />
     public bool IsLoggined() => Client?.IsClientLoggedIn() == true;

@@ -49,7 +49,11 @@ public static class LobbyTemplates
         templates.RegisterUI(ProfileIconPath, BuildProfileIcon);
         templates.RegisterUI(CurrencyPanelPath, BuildCurrencyPanel);
         templates.RegisterUI(CurrencyItemPath, BuildCurrencyItem);
-        templates.RegisterUI(PurchaseButtonPath, root => PurchaseButton(root));
+        templates.RegisterUI(PurchaseButtonPath, root =>
+        {
+            WindowKit.Rect(root).SizeDelta = new Vector2(160, Theme.RowHeight);
+            PurchaseButton(root);
+        });
         templates.RegisterUI(IconsPanelPath, BuildIconsPanel);
         templates.RegisterUI(CarSliderSlotPath, BuildCarSliderSlot);
     }
@@ -111,18 +115,21 @@ public static class LobbyTemplates
         item.Timer.TimerLabel = WindowKit.Label(timer, "", Theme.SmallSize, Theme.TextDim);
     }
 
-    /// <summary>Makes <paramref name="root"/> a themed price button with its icon and value label.</summary>
+    /// <summary>Makes <paramref name="root"/> a themed price button with its icon and value label. The button keeps the
+    /// rect its caller placed: a price inside a cell must not grow past the cell onto its neighbour's.</summary>
     internal static PurchaseButton PurchaseButton(GameObject root)
     {
         var rt = WindowKit.Rect(root);
-        rt.SizeDelta = new Vector2(160, Theme.RowHeight);
         WindowKit.Button(rt, "", ButtonStyle.Success);
         var button = root.AddComponent<PurchaseButton>();
         var icon = WindowKit.Place("Icon", rt, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(30, 30));
         button.CurrencyIcon = icon.GameObject.AddComponent<Image>();
         button.CurrencyIcon.PreserveAspect = true;
         button.CurrencyIcon.RaycastTarget = false;
-        button.CurrencyValue = WindowKit.Label(WindowKit.TopLeft("Value", rt, new Vector2(46, 0), new Vector2(104, Theme.RowHeight)), "", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft);
+        var value = WindowKit.Stretch("Value", rt);
+        value.OffsetMin = new Vector2(46, 0);
+        value.OffsetMax = new Vector2(-6, 0);
+        button.CurrencyValue = WindowKit.Label(value, "", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft);
         button.CurrencyValue.FontStyle = FontStyle.Bold;
         return button;
     }

@@ -1,41 +1,55 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Rl = Raylib_cs;
 
 namespace Engine.Audio;
 
 /// <summary>
 /// On Linux the sound library prints its complaints (no sound card, no such device) straight to stderr, a dozen
-/// lines before the audio layer can say "no audio device" in one; this hands them to the log instead.
+/// lines before the audio layer can say "no audio device" in one; this hands them to the log instead, formatted.
+/// The library's own handler is variadic, which managed code cannot read, so the thread that opens the device takes
+/// the library's per-thread handler, which gets the arguments as a va_list; the rare complaint of another thread
+/// (the device's own, once it plays) keeps going to stderr as the library prints it.
 /// </summary>
 internal static unsafe partial class AlsaMessages
 {
-    private static bool s_routed;
+    [ThreadStatic]
+    private static bool t_routed;
 
+    private static bool s_missing;
+
+    /// <summary>Routes the calling thread's messages of the sound library to the log.</summary>
     public static void RouteToLog()
     {
-        if (s_routed || !OperatingSystem.IsLinux())
+        if (t_routed || s_missing || !OperatingSystem.IsLinux())
         {
             return;
         }
-        s_routed = true;
         try
         {
-            if (snd_lib_error_set_handler(&OnMessage) != 0)
-            {
-                Log.Info("The sound library's own messages cannot be routed to the log.");
-            }
+            snd_lib_error_set_local(&OnMessage);
+            t_routed = true;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
             // No sound library at all: nothing will print, and the audio layer reports the missing device itself.
+            s_missing = true;
         }
     }
 
     [LibraryImport("libasound.so.2")]
-    private static partial int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, void> handler);
+    private static partial nint snd_lib_error_set_local(delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, nint, void> handler);
 
-    // The library's handler is variadic; its fixed arguments are all a log line needs, so the rest are not read.
+    [LibraryImport("libasound.so.2")]
+    private static partial sbyte* snd_strerror(int error);
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void OnMessage(sbyte* file, int line, sbyte* function, int error, sbyte* format)
-        => Log.Info($"ALSA: {new string(function)}: {new string(format)}");
+    private static void OnMessage(sbyte* file, int line, sbyte* function, int error, sbyte* format, nint args)
+    {
+        // The binding's formatter reads a native va_list the way each platform passes one.
+        var text = Rl.Logging.GetLogMessage((nint)format, args);
+        Log.Info(error == 0
+            ? $"ALSA: {new string(function)}: {text}"
+            : $"ALSA: {new string(function)}: {text}: {new string(snd_strerror(error))}");
+    }
 }

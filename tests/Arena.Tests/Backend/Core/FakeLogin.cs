@@ -16,8 +16,9 @@ internal static class FakeLogin
         """;
 
     /// <summary>Makes <paramref name="backend"/> answer logins as player "P-9" and the post-login function with
-    /// <see cref="PostLogin"/>; other functions answer with <paramref name="functionAnswer"/> or an empty object.</summary>
-    public static void Answer(FakeBackend backend, Func<SentRequest, string>? functionAnswer = null)
+    /// <see cref="PostLogin"/> (or <paramref name="postLogin"/>); other functions answer with
+    /// <paramref name="functionAnswer"/> or an empty object.</summary>
+    public static void Answer(FakeBackend backend, Func<SentRequest, string>? functionAnswer = null, string postLogin = PostLogin)
     {
         backend.ClientAnswer = request => request.Path.StartsWith("/Client/Login", StringComparison.Ordinal)
             ? new JObject
@@ -34,7 +35,7 @@ internal static class FakeLogin
                 },
             }
             : new JObject();
-        backend.FunctionAnswer = request => request.FunctionName == FabAuth.PostAuthFunction ? PostLogin : functionAnswer?.Invoke(request) ?? "{}";
+        backend.FunctionAnswer = request => request.FunctionName == FabAuth.PostAuthFunction ? postLogin : functionAnswer?.Invoke(request) ?? "{}";
     }
 
     /// <summary>Signs in through the authentication module and waits for the callback.</summary>

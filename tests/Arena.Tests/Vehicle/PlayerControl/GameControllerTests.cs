@@ -158,6 +158,20 @@ public class GameControllerTests
     }
 
     [Fact]
+    public void A_controller_of_a_new_scene_sets_the_game_sound_back_to_the_time_scale()
+    {
+        using var rt = new PlayerRuntime();
+        var bus = Engine.Audio.AudioSystem.Current.GetBus(GameController.GameBusPath)!;
+        MakeController().ChangeTimeScale(-0.5f);
+        Assert.Equal(0.5f, bus.Pitch, 4);
+        // Loading a scene starts it at normal speed; the next scene's controller brings the sound along.
+        Time.Scale = 1f;
+        rt.Spawn();
+        MakeController().InitController(null);
+        Assert.Equal(1f, bus.Pitch, 4);
+    }
+
+    [Fact]
     public void F2_remakes_the_car_in_the_demo_but_not_while_a_match_holds_it()
     {
         using var rt = new PlayerRuntime();

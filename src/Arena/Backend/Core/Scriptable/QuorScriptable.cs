@@ -4,14 +4,14 @@ namespace Quor.Scriptable;
 
 /// <summary>
 /// Base of the backend's configuration assets: data assets loaded by resource path on the first <see cref="Get{T}"/>
-/// and shared for the rest of the process.
+/// and shared for the life of the engine runtime.
 /// </summary>
 public abstract class QuorScriptable : DataAsset
 {
-    private static readonly Dictionary<Type, QuorScriptable> Registry = new();
+    private static readonly RuntimeLocal<Dictionary<Type, QuorScriptable>> Registries = new(() => new());
 
     /// <summary>The loaded assets by type.</summary>
-    public static IReadOnlyDictionary<Type, QuorScriptable> Scribtables => Registry;
+    public static IReadOnlyDictionary<Type, QuorScriptable> Scribtables => Registries.Value;
 
     /// <summary>The resource path the asset of this type is loaded from.</summary>
     [System.Text.Json.Serialization.JsonIgnore]
@@ -22,7 +22,8 @@ public abstract class QuorScriptable : DataAsset
     /// <exception cref="InvalidOperationException">No asset of that type is at its resource path.</exception>
     public static T Get<T>() where T : QuorScriptable, new()
     {
-        if (Registry.TryGetValue(typeof(T), out var cached))
+        var registry = Registries.Value;
+        if (registry.TryGetValue(typeof(T), out var cached))
         {
             return (T)cached;
         }
@@ -30,7 +31,7 @@ public abstract class QuorScriptable : DataAsset
         var asset = probe.Load<T>()
             ?? throw new InvalidOperationException($"No {typeof(T).Name} configuration asset at resource path '{probe.ResourcePath}'.");
         asset.Initialize();
-        Registry[typeof(T)] = asset;
+        registry[typeof(T)] = asset;
         return asset;
     }
 

@@ -4,15 +4,15 @@ namespace Infrastructure.Data.Scriptable;
 
 /// <summary>
 /// Base of the game's own data assets. Each type is loaded once from its <see cref="DataPath"/> on the first
-/// <see cref="Get{T}"/> and then served from a process-wide cache by type; a missing asset is remembered as missing.
+/// <see cref="Get{T}"/> and then served from the engine runtime's cache by type; a missing asset is remembered as missing.
 /// </summary>
 public abstract class ScriptableData : DataAsset
 {
-    private static readonly Dictionary<Type, ScriptableData?> CacheByType = new();
+    private static readonly Engine.RuntimeLocal<Dictionary<Type, ScriptableData?>> Caches = new(() => new());
     private static IDataProvider<EngineObject>? s_dataProvider;
 
     /// <summary>The loaded assets by type; an entry without an asset records one that was not found.</summary>
-    public static IReadOnlyDictionary<Type, ScriptableData?> Cache => CacheByType;
+    public static IReadOnlyDictionary<Type, ScriptableData?> Cache => Caches.Value;
 
     /// <summary>The resource path the asset of this type is loaded from.</summary>
     [System.Text.Json.Serialization.JsonIgnore]
@@ -25,12 +25,13 @@ public abstract class ScriptableData : DataAsset
     /// <see cref="DataPath"/> and cached, found or not. The same object on every call.</summary>
     public static T? Get<T>() where T : ScriptableData, new()
     {
-        if (CacheByType.TryGetValue(typeof(T), out var cached))
+        var cache = Caches.Value;
+        if (cache.TryGetValue(typeof(T), out var cached))
         {
             return (T?)cached;
         }
         var loaded = new T().Load<T>();
-        CacheByType[typeof(T)] = loaded;
+        cache[typeof(T)] = loaded;
         return loaded;
     }
 
@@ -42,7 +43,4 @@ public abstract class ScriptableData : DataAsset
     public void Save()
     {
     }
-
-    /// <summary>Forgets every cached asset, for test runs that start a fresh engine runtime each time.</summary>
-    internal static void ClearCache() => CacheByType.Clear();
 }

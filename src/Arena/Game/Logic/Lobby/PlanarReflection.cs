@@ -17,7 +17,8 @@ public class PlanarReflection : Component
 
     public Material? reflectionMat;
 
-    /// <summary>One-shot switch: copies the main camera's settings onto the reflection camera, then clears itself.</summary>
+    /// <summary>One-shot switch: copies the main camera's settings onto the reflection camera, then clears itself. The
+    /// layers the reflection camera leaves out stay left out.</summary>
     public bool copyCameraParamerers;
 
     /// <summary>Raises the mirrored eye above the main camera's, in metres.</summary>
@@ -57,7 +58,9 @@ public class PlanarReflection : Component
                 reflectionCamera.OrthographicSize = main.OrthographicSize;
                 reflectionCamera.ClearFlags = main.ClearFlags;
                 reflectionCamera.BackgroundColor = main.BackgroundColor;
-                reflectionCamera.CullingMask = main.CullingMask;
+                // The mirror's camera leaves out the mirror itself (else it draws its own surface over the scene it
+                // mirrors); the copy keeps those exclusions and adds the main camera's.
+                reflectionCamera.CullingMask &= main.CullingMask;
             }
         }
     }

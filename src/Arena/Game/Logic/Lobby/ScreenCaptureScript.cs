@@ -5,7 +5,10 @@ using Engine.Rendering;
 using Engine.UI;
 using Platform.Links;
 
-/// <summary>Developer keys: a screenshot into the screenshots folder, pause, and hiding the interface.</summary>
+/// <summary>
+/// Developer keys: a screenshot into the screenshots folder, pause, and hiding the interface. They answer only in a
+/// run started for developers (<see cref="RuntimeOptions.DeveloperKeys"/>).
+/// </summary>
 public class ScreenCaptureScript : Component
 {
     /// <summary>The engine names no layers: this is the layer the game's interface objects are put on.</summary>
@@ -29,7 +32,7 @@ public class ScreenCaptureScript : Component
     protected override void OnFrame()
     {
         // Letters typed into a chat line or a name field are text, not developer keys.
-        if (EventSystem.Current.IsEditingText)
+        if (!Runtime.Current.Options.DeveloperKeys || EventSystem.Current.IsEditingText)
         {
             return;
         }

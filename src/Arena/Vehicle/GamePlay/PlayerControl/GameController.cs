@@ -73,6 +73,12 @@ public sealed class GameController : Singleton<GameController>
     public void InitController(GameObject? carObject)
     {
         TimeScaleText?.GameObject.SetActive(false);
+        // A loaded scene starts at normal speed, and the game's sound, which an earlier scene's time keys may have
+        // slowed, follows it again.
+        if (AudioSystem.Current.GetBus(GameBusPath) is { } bus)
+        {
+            bus.Pitch = Time.Scale;
+        }
         if (StartPositions is null || StartPositions.Length == 0)
         {
             StartPositions = GameObject.FindGameObjectsWithTag("Respawn").Select(g => (Transform?)g.Transform).ToArray();

@@ -56,4 +56,25 @@ public class PlanarReflectionTests
         Assert.Same(mirror.outputTexture, material.GetTexture(ShaderProperties.ReflectionTexture));
         Assert.Equal(0f, Vector3.Distance(new Vector3(0f, -2.5f, -5f), eye.Transform.Position), 4);
     }
+
+    [Theory]
+    [InlineData(-1, ~(1 << 4))]
+    [InlineData(~(1 << 2), ~((1 << 4) | (1 << 2)))]
+    public void The_settings_copy_keeps_the_mirror_layer_out_of_the_mirrors_own_camera(int mainMask, int eyeMask)
+    {
+        using var runtime = BackendRuntime.WithEmptyResources();
+        var main = new GameObject("Main").AddComponent<Camera>();
+        main.CullingMask = mainMask;
+        var eye = new GameObject("Eye").AddComponent<Camera>();
+        eye.CullingMask = ~(1 << Arena.Content.UI.LobbyPeriphery.MirrorLayer);
+        var mirror = new GameObject("Floor").AddComponent<PlanarReflection>();
+        mirror.mainCamera = main;
+        mirror.reflectionCamera = eye;
+        mirror.copyCameraParamerers = true;
+        runtime.Step();
+
+        Assert.False(mirror.copyCameraParamerers);
+        Assert.Equal(eyeMask, eye.CullingMask);
+        Assert.Equal(mainMask, main.CullingMask);
+    }
 }
