@@ -176,6 +176,8 @@ public sealed class PhysicsWorld : EngineSystem
         {
             SetDamping(passSeconds);
         }
+        var profile = Runtime.Current.Profile;
+        var solving = profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
         for (var pass = 0; pass < passes; pass++)
         {
             _world.Step(passSeconds, false);
@@ -187,6 +189,11 @@ public sealed class PhysicsWorld : EngineSystem
                     _broken.Add(_joints[i]);
                 }
             }
+        }
+        if (profile.Enabled)
+        {
+            profile.SolverPasses += passes;
+            profile.SolverTicks += System.Diagnostics.Stopwatch.GetTimestamp() - solving;
         }
         if (passes > 1)
         {
@@ -206,7 +213,6 @@ public sealed class PhysicsWorld : EngineSystem
             _broken[i].Break();
         }
         _broken.Clear();
-        var profile = Runtime.Current.Profile;
         var dispatched = profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
         for (var i = 0; i < _events.Count; i++)
         {
