@@ -221,6 +221,7 @@ public static class GameLauncher
         });
         host.Compose(runtime);
         Log.RemoveSink(startup);
+        runtime.AddSystem(LobbyStartTimer.ForThisProcess(Arena.Content.Windows.LoginScene.LobbySceneName));
         AddGameSystems(runtime, held);
         var script = steps is null ? null : new InputScript(steps, runtime);
         if (script is not null)
