@@ -78,6 +78,8 @@ internal static class BackendApp
         services.AddSingleton<SessionStore>();
         services.AddSingleton<CombinedInfoBuilder>();
         services.AddSingleton<LoginService>();
+        services.AddSingleton<MailDrop>();
+        services.AddSingleton<PasswordReset>();
         services.AddSingleton<CurrencyStore>();
         services.AddSingleton<InventoryStore>();
         services.AddSingleton<ItemGranter>();
@@ -144,6 +146,7 @@ internal static class BackendApp
         app.Use(ErrorEnvelopes);
         app.UseRateLimiter();
         AuthRoutes.Map(app);
+        PasswordResetRoutes.Map(app);
         AccountRoutes.Map(app);
         PurchaseRoutes.Map(app);
         CloudScriptRoutes.Map(app);

@@ -29,6 +29,9 @@ public sealed class LocalBackendHost : IAsyncDisposable
     /// <summary>The names of the cloud functions this backend serves.</summary>
     public IReadOnlyCollection<string> FunctionNames => _app.Services.GetRequiredService<FunctionTable>().Names;
 
+    /// <summary>The running backend's services, for checks from inside the process (its log, its clock).</summary>
+    internal IServiceProvider Services => _app.Services;
+
     /// <summary>Starts a backend whose database lives in <paramref name="dataDirectory"/> (created when absent); returns
     /// once it accepts requests.</summary>
     public static Task<LocalBackendHost> StartAsync(string dataDirectory, CancellationToken cancellation = default) =>

@@ -4,19 +4,20 @@ namespace LocalBackend.Tests;
 
 public sealed class CalendarTests(BackendFixture backend) : IClassFixture<BackendFixture>
 {
-    [Fact]
-    public async Task Todays_reward_is_collected_once_and_a_later_day_cannot_be_taken_early()
+    [Theory]
+    [MemberData(nameof(TimeZoneTests.RealZones), MemberType = typeof(TimeZoneTests))]
+    public async Task Todays_reward_is_collected_once_and_a_later_day_cannot_be_taken_early(long zone)
     {
         var (client, _) = await Api.NewPlayerAsync(backend);
-        var all = await Api.RunOkAsync(client, "GetAllCalendars", new { TimeZone = 0 });
-        var badge = await Api.RunOkAsync(client, "GetCalendarBadge", new { TimeZone = 0 });
+        var all = await Api.RunOkAsync(client, "GetAllCalendars", new { TimeZone = zone });
+        var badge = await Api.RunOkAsync(client, "GetCalendarBadge", new { TimeZone = zone });
         var credits = await Api.BalanceAsync(client, "CR");
 
-        var collected = await Api.RunOkAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 0, TimeZone = 0 });
-        var (_, twice) = await Api.RunAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 0, TimeZone = 0 });
-        var (_, early) = await Api.RunAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 1, TimeZone = 0 });
-        var (_, outside) = await Api.RunAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 7, TimeZone = 0 });
-        var after = await Api.RunOkAsync(client, "GetCalendarBadge", new { TimeZone = 0 });
+        var collected = await Api.RunOkAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 0, TimeZone = zone });
+        var (_, twice) = await Api.RunAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 0, TimeZone = zone });
+        var (_, early) = await Api.RunAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 1, TimeZone = zone });
+        var (_, outside) = await Api.RunAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 7, TimeZone = zone });
+        var after = await Api.RunOkAsync(client, "GetCalendarBadge", new { TimeZone = zone });
 
         var daily = all["Instances"]!.Single(c => (string?)c["ID"] == "calendar_daily");
         var premium = all["Instances"]!.Single(c => (string?)c["ID"] == "calendar_premium");

@@ -119,6 +119,30 @@ public sealed class ChatTests(BackendFixture backend) : IClassFixture<BackendFix
         Assert.Equal(59, await ProfileFunctionsTests.ErrorCode(outsider, "SendMessageToChat", Group(outsiderLogin.PlayFabId!, clan, "let me in")));
     }
 
+    public static TheoryData<string, bool> MessageFunctionsAndWhereTheIdLives => new()
+    {
+        { "DeleteChatMessage", false }, { "DeleteChatMessage", true },
+        { "ModifyChatMessage", false }, { "ModifyChatMessage", true },
+        { "ClaimItemFormMessage", false }, { "ClaimItemFormMessage", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(MessageFunctionsAndWhereTheIdLives))]
+    public async Task A_message_id_that_does_not_exist_or_belongs_to_another_chat_is_refused_as_invalid_input(string function, bool inAnotherChat)
+    {
+        var (ann, annLogin) = await Api.NewPlayerAsync(backend);
+        var car = (string)(await Api.InventoryAsync(ann)).First(i => (string?)i["ItemId"] == "sedan1")["ItemInstanceId"]!;
+        var sent = await Api.RunOkAsync(ann, "SendMessageToChat",
+            new { ChatID = "market", SenderProfileID = annLogin.PlayFabId, ContentType = 2, Visibility = 0, ItemInstanceID = car });
+        var messageId = inAnotherChat ? (string)sent["Message"]!["MessageID"]! : "no-such-message";
+
+        var (result, answer) = await Api.RunAsync(ann, function, new { ChatID = "QuorGlobalChat", MessageID = messageId, TextToEdit = "edited" });
+
+        Assert.Null(result.Error);
+        Assert.Equal(22, Api.QuorCode(answer));
+        Assert.DoesNotContain(await Api.InventoryAsync(ann), i => (string?)i["ItemInstanceId"] == car);
+    }
+
     private static object Private(string sender, string receiver, string chatId, string text) =>
         new { ChatID = chatId, SenderProfileID = sender, InterlocutorProfileID = receiver, ContentType = 0, Visibility = 1, MessageBody = text };
 

@@ -21,6 +21,13 @@ public sealed class DisplayNameTests(BackendFixture backend) : IClassFixture<Bac
         { "\u115F\u1160\uFFA0\u2800", "empty" },
         { "Bob\u2800Original", "blanks" },
         { " BobOriginal", "blanks" },
+        { "Bob\u00A0Original", "blanks" },        // no-break space
+        { "Bob\u202FOriginal", "blanks" },        // narrow no-break space
+        { "Bob\u3000Original", "blanks" },        // ideographic space
+        { "Pla\u0307yer Bob", "combining" },      // a dot above drawn over the a
+        { "Bob\u20DDOriginal", "combining" },     // an enclosing circle
+        { "Bobi\u0301", "combining" },
+        { "Bob\u2066Original\u2069", "U+2066" },
         { "Bo", "characters" },
     };
 

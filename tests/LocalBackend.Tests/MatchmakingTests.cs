@@ -77,7 +77,7 @@ public sealed class MatchmakingTests(BackendFixture backend) : IClassFixture<Bac
         Assert.Equal(22, await ProfileFunctionsTests.ErrorCode(player, "GetMatchmakingQueue", new { Queue = "nope" }));
     }
 
-    private static async Task<string> CreateAsync(PlayFabClient client, LoginResult login, string queue, object attributes, int giveUp = 120) =>
+    internal static async Task<string> CreateAsync(PlayFabClient client, LoginResult login, string queue, object attributes, int giveUp = 120) =>
         (await Api.Call<CreateMatchmakingTicketRequest, CreateMatchmakingTicketResult>(client.CreateMatchmakingTicket, new CreateMatchmakingTicketRequest
         {
             QueueName = queue,
@@ -85,7 +85,7 @@ public sealed class MatchmakingTests(BackendFixture backend) : IClassFixture<Bac
             Creator = new MatchmakingPlayer { Entity = login.EntityToken!.Entity, Attributes = new MatchmakingPlayerAttributes { DataObject = attributes } },
         })).Ok.TicketId!;
 
-    private static Task<Outcome<GetMatchmakingTicketResult>> TicketAsync(PlayFabClient client, string ticket, string queue = "QuorDuel") =>
+    internal static Task<Outcome<GetMatchmakingTicketResult>> TicketAsync(PlayFabClient client, string ticket, string queue = "QuorDuel") =>
         Api.Call<GetMatchmakingTicketRequest, GetMatchmakingTicketResult>(client.GetMatchmakingTicket,
             new GetMatchmakingTicketRequest { QueueName = queue, TicketId = ticket });
 }

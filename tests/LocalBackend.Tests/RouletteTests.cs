@@ -18,6 +18,9 @@ public sealed class RouletteTests(BackendFixture backend) : IClassFixture<Backen
         Assert.Contains((string?)free["DroppedPosition"]!["ID"], table["Positions"]!.Select(p => (string?)p["ID"]));
         Assert.Equal(gold + ((int?)free["RewardResult"]!["GrantedCurrencies"]?["GC"] ?? 0), goldAfterFree);
         Assert.Equal(goldAfterFree - 5 + ((int?)paid["RewardResult"]!["GrantedCurrencies"]?["GC"] ?? 0), await Api.BalanceAsync(client, "GC"));
+        // The answer names what a spin cost, so the game can refresh that balance too.
+        Assert.Null(free["SpinPrice"]);
+        Assert.Equal(("GC", 5), ((string?)paid["SpinPrice"]!["CurrencyID"], (int?)paid["SpinPrice"]!["CurrencyValue"]));
 
         // Spend the gold down below one spin's price.
         var left = await Api.BalanceAsync(client, "GC");

@@ -14,11 +14,11 @@ public class StorePeriodTests
     [InlineData(1, 0, "2029-12-31T00:00:00+00:00", "2030-01-07T00:00:00+00:00")]
     [InlineData(2, -5, "2030-01-01T00:00:00-05:00", "2030-02-01T00:00:00-05:00")]
     [InlineData(3, 2, "2030-01-01T00:00:00+02:00", "2031-01-01T00:00:00+02:00")]
-    [InlineData(0, 99, "2030-01-02T00:00:00+14:00", "2030-01-03T00:00:00+14:00")]
-    public void A_period_starts_at_the_players_local_midnight_and_a_zone_past_the_real_ones_is_bounded(
+    [InlineData(0, 14, "2030-01-02T00:00:00+14:00", "2030-01-03T00:00:00+14:00")]
+    public void A_period_starts_at_local_midnight(
         int period, int hours, string start, string end)
     {
-        var (from, to) = StorePeriods.Current((DatePeriod)period, Now, StorePeriods.Offset(hours * 3_600_000L));
+        var (from, to) = StorePeriods.Current((DatePeriod)period, Now, TimeSpan.FromHours(hours));
 
         Assert.Equal(DateTimeOffset.Parse(start, CultureInfo.InvariantCulture), from);
         Assert.Equal(DateTimeOffset.Parse(end, CultureInfo.InvariantCulture), to);

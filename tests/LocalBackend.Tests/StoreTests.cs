@@ -10,14 +10,15 @@ public sealed class StoreTests(BackendFixture backend) : IClassFixture<BackendFi
             ItemId = itemId, VirtualCurrency = currency, Price = price, CatalogVersion = "QuorItems", StoreId = storeId,
         });
 
-    [Fact]
-    public async Task A_store_item_sells_at_its_discounted_price_until_its_daily_limit_and_the_post_step_reports_what_is_left()
+    [Theory]
+    [MemberData(nameof(TimeZoneTests.RealZones), MemberType = typeof(TimeZoneTests))]
+    public async Task A_store_item_sells_at_its_discounted_price_until_its_daily_limit_and_the_post_step_reports_what_is_left(long zone)
     {
         var (client, _) = await Api.NewPlayerAsync(backend);
-        var slot = await Api.RunOkAsync(client, "GetStoreItemByID", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = 0 });
+        var slot = await Api.RunOkAsync(client, "GetStoreItemByID", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = zone });
         Assert.Equal((1500, 20, 3), ((int)slot["Prices"]!["CR"]!, (int)slot["Discounts"]!["CR"]!, (int)slot["Limitation"]!["LeftQuantity"]!));
 
-        await Api.RunOkAsync(client, "PreStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = 0 });
+        await Api.RunOkAsync(client, "PreStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = zone });
         var wrong = await BuyAsync(client, "store_boxes", "lootbox_bronze", "CR", 1300);
         var outside = await BuyAsync(client, "store_workshop", "lootbox_bronze", "CR", 1200);
         Assert.Equal("WrongPrice", wrong.Error?.ErrorName);
@@ -29,9 +30,9 @@ public sealed class StoreTests(BackendFixture backend) : IClassFixture<BackendFi
         Assert.Equal(5000 - 1200, await Api.BalanceAsync(client, "CR"));
         for (var i = 0; i < 3; i++)
             bought.Add(await BuyAsync(client, "store_boxes", "lootbox_bronze", "CR", 1200));
-        var post = await Api.RunOkAsync(client, "PostStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = 0 });
-        var again = await Api.RunOkAsync(client, "PostStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = 0 });
-        var (_, pre) = await Api.RunAsync(client, "PreStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = 0 });
+        var post = await Api.RunOkAsync(client, "PostStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = zone });
+        var again = await Api.RunOkAsync(client, "PostStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = zone });
+        var (_, pre) = await Api.RunAsync(client, "PreStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = zone });
 
         Assert.Equal(3, bought.Count(b => b.Result is not null));
         Assert.Equal("InvalidRequest", bought[3].Error?.ErrorName);

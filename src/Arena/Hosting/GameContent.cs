@@ -39,6 +39,7 @@ public static class GameContent
         Arena.Content.Icons.IconArt.Register(resources);
         Arena.Content.Icons.ClanArt.Register(resources);
         Arena.Content.Icons.ProgressionArt.Register(resources);
+        Arena.Content.Icons.LobbyArt.Register(resources);
         Arena.Content.Icons.StickerArt.Register(resources);
         Arena.Content.UI.PopupTemplates.Register(resources.Templates);
         Arena.Content.UI.SocialPopupTemplates.Register(resources.Templates);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Arena.Content.Windows;
 using Engine;
 using Engine.Hosting;
 using Engine.Input;
@@ -138,16 +139,19 @@ public static class GameLauncher
     }
 
     // The arena's quick start reads the equipped car from the inventory the sign-in fills, and the match pays into the
-    // signed-in profile, so a run that opens the arena directly signs in with this device first. Without a backend
-    // the arena opens empty, with the reason in the log.
-    private static void SignInForQuickMatch(Runtime runtime)
+    // signed-in profile; the examples screen adds experience to the signed-in profile and its clan. A run that opens
+    // either directly signs in with this device first. Without a backend the scene opens anyway, with the reason in
+    // the log.
+    private static bool NeedsSignIn(string sceneName) => sceneName is QuickGameInitializer.SceneName or ExampleScene.SceneName;
+
+    private static void SignInBefore(Runtime runtime, string sceneName)
     {
         try
         {
             var login = MatchSignIn.WithDevice(runtime);
             if (!login.IsSuccess)
             {
-                Log.Error($"The sign-in before the quick match failed: {login.Error?.Message}");
+                Log.Error($"The sign-in before {sceneName} failed: {login.Error?.Message}");
             }
         }
         catch (InvalidOperationException e)
@@ -190,10 +194,10 @@ public static class GameLauncher
             errors.WriteLine($"--hold: '{unknown}' is not a key (keys are named like W, UpArrow, Space, LeftShift).");
             return UnknownKeyExitCode;
         }
-        if (sceneName == QuickGameInitializer.SceneName)
+        if (NeedsSignIn(sceneName))
         {
             awaitBackend();
-            SignInForQuickMatch(runtime);
+            SignInBefore(runtime, sceneName);
         }
         List<InputStep>? steps = null;
         if (options.InputScript is { } scriptFile)

@@ -16,7 +16,7 @@ public static class LaunchCommand
     public static RootCommand Create(Func<LaunchOptions, int> run)
     {
         var headless = new Option<bool>("--headless") { Description = "Run without a window: step frames as fast as possible and print a JSON report." };
-        var scene = new Option<string?>("--scene") { Description = "Scene to start in (Login, the default: sign-in, then the lobby; Lobby, Game, DM_Arena (a quick match, signed in with this device), RenderDemo, DriveDemo, RaceDemo, UIDemo, Empty)." };
+        var scene = new Option<string?>("--scene") { Description = "Scene to start in (Login, the default: sign-in, then the lobby; Lobby, Game, DM_Arena (a quick match, signed in with this device), Examples (the backend examples screen, signed in with this device), RenderDemo, DriveDemo, RaceDemo, UIDemo, Empty)." };
         var frames = new Option<int?>("--frames") { Description = "Stop after this many frames.", CustomParser = r => Whole(r, "--frames", min: 0) };
         var seconds = new Option<float?>("--seconds") { Description = "Stop after this many seconds of game time.", CustomParser = r => Number(r, "--seconds", 0f, float.MaxValue, "must not be negative") };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random source, for a replayable run.", CustomParser = r => Whole(r, "--seed", min: int.MinValue) };
@@ -32,10 +32,11 @@ public static class LaunchCommand
         var freshProfile = new Option<bool>("--fresh-profile") { Description = "Keep the local profile's files aside under a new name (nothing is deleted) and begin a new profile: the way out of a damaged one." };
         var inputScript = new Option<string?>("--input-script") { Description = "Run the steps of this file in the window, in order (wait S, wait-text TEXT [TIMEOUT], click X Y, click-text TEXT, drag X1 Y1 X2 Y2 S, press X Y S, scroll X Y DY, type TEXT, key NAME, hold NAME S, screenshot PATH, quit), then print the scenes entered, the failed step and the last match's human car as one JSON line." };
         var devKeys = new Option<bool>("--dev-keys") { Description = "Turn on the developers' keys: E screenshot, Q pause, U hide the interface in the lobby; F12, P and F10 in a match." };
+        var idlePlayer = new Option<bool>("--idle-player") { Description = "In the match scenario, leave the human car idle where it spawned (no input) instead of driving it with a stand-in for the player." };
         var benchFrames = new Option<int?>("--bench-frames") { Description = "Draw 60 warm-up frames, then this many frames as fast as possible in a window, and print their median and 99th-percentile times.", CustomParser = r => Whole(r, "--bench-frames", min: 1) };
 
         var root = new RootCommand("Vehicle-combat arena: a car against computer-driven cars in a closed arena, every hit dealing damage; in a window, or headless with a JSON report; on the built-in backend or a remote one.");
-        foreach (var option in new Option[] { headless, scene, frames, seconds, seed, dataDir, backend, screenshot, benchFrames, scenario, car, other, speed, hold, throughInput, freshProfile, inputScript, devKeys })
+        foreach (var option in new Option[] { headless, scene, frames, seconds, seed, dataDir, backend, screenshot, benchFrames, scenario, car, other, speed, hold, throughInput, idlePlayer, freshProfile, inputScript, devKeys })
         {
             root.Options.Add(option);
         }
@@ -74,6 +75,7 @@ public static class LaunchCommand
             Speed = parse.GetValue(speed),
             HoldKeys = parse.GetValue(hold) ?? [],
             ThroughInput = parse.GetValue(throughInput),
+            IdlePlayer = parse.GetValue(idlePlayer),
             FreshProfile = parse.GetValue(freshProfile),
             InputScript = parse.GetValue(inputScript),
             DeveloperKeys = parse.GetValue(devKeys),

@@ -41,4 +41,7 @@ public sealed record LaunchOptions(bool Headless, string? Scene, int? Frames, fl
 
     /// <summary>The crash scenario's ramming speed, km/h.</summary>
     public float? Speed { get; init; }
+
+    /// <summary>The match scenario's human car is left idle where it spawned instead of driven by a stand-in.</summary>
+    public bool IdlePlayer { get; init; }
 }

@@ -80,7 +80,7 @@ public static class ScenarioRunner
                 Crash => CrashScenario.Run(runtime, options.Car!, options.Other!, options.Speed ?? DefaultCrashKmh),
                 Pursuit => PursuitScenario.Run(runtime, options.Car!, options.Other!, options.Seconds ?? DefaultChaseSeconds, options.Seed ?? 1),
                 Path => PathScenario.Run(runtime, options.Car!, options.Seconds ?? DefaultChaseSeconds),
-                Match => MatchScenario.Run(runtime, options.Seed ?? 1, options.Car, options.Seconds ?? MatchScenario.DefaultSeconds),
+                Match => MatchScenario.Run(runtime, options.Seed ?? 1, options.Car, options.Seconds ?? MatchScenario.DefaultSeconds, options.IdlePlayer),
                 _ => DriveScenario.Run(runtime, options.Car!, options.Seconds ?? DefaultDriveSeconds, options.ThroughInput),
             };
             output.WriteLine(JsonSerializer.Serialize(report, report.GetType(), ReportJson));

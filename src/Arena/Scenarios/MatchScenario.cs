@@ -35,16 +35,17 @@ public sealed class MatchScenario
     private MatchScenario(Runtime runtime) => _runtime = runtime;
 
     /// <summary>Plays the match in <paramref name="runtime"/> (content registered) with <paramref name="carId"/> as
-    /// the human car, or the equipped car of the inventory when none is given.</summary>
+    /// the human car, or the equipped car of the inventory when none is given; with <paramref name="idlePlayer"/> the
+    /// human car gets no stand-in and stands where it spawned, as a player who does not touch the keys.</summary>
     /// <exception cref="ArgumentException">No match started: the car is unknown or no car is equipped.</exception>
     /// <exception cref="InvalidOperationException">The backend could not be reached or refused the sign-in.</exception>
-    public static MatchReport Run(Runtime runtime, int seed, string? carId, float seconds)
+    public static MatchReport Run(Runtime runtime, int seed, string? carId, float seconds, bool idlePlayer = false)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
         try
         {
-            return new MatchScenario(runtime).Play(seed, carId, seconds);
+            return new MatchScenario(runtime).Play(seed, carId, seconds, idlePlayer);
         }
         finally
         {
@@ -52,7 +53,7 @@ public sealed class MatchScenario
         }
     }
 
-    private MatchReport Play(int seed, string? carId, float seconds)
+    private MatchReport Play(int seed, string? carId, float seconds, bool idlePlayer)
     {
         var wall = Stopwatch.StartNew();
         SignIn();
@@ -73,7 +74,10 @@ public sealed class MatchScenario
         {
             throw new ArgumentException($"The car \"{carId}\" could not be spawned.");
         }
-        human.GameObject.AddComponent<StandInDriver>();
+        if (!idlePlayer)
+        {
+            human.GameObject.AddComponent<StandInDriver>();
+        }
         var answers = new List<(string Reward, QuorBaseResult Answer)>();
         board.OnRewardAnswered += (reward, answer) => answers.Add((reward, answer));
         var start = (double)Time.Elapsed;

@@ -184,7 +184,11 @@ public sealed class Preferences
                 var s => throw new FormatException($"\"{s}\" is not a number"),
             };
         }
-        return e.GetSingle();
+        // A number beyond float's range reads as infinity; only the named literals that Save writes stand for it.
+        var value = e.GetSingle();
+        return float.IsFinite(value)
+            ? value
+            : throw new FormatException(string.Create(CultureInfo.InvariantCulture, $"{e.GetRawText()} is out of a float's range"));
     }
 
     private static void ReadSection<T>(JsonObject root, string name, Dictionary<string, T> target, Func<JsonElement, T> read)

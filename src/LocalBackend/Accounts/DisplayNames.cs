@@ -18,10 +18,16 @@ internal static class DisplayNames
             return "The display name starts or ends with blanks.";
         if (name.Length is < MinLength or > MaxLength)
             return $"The display name must have {MinLength} to {MaxLength} characters.";
-        if (HasInvisibleOrControl(name))
-            return "The display name contains invisible or control characters.";
-        if (name.Any(IsBlankFiller))
+        if (PlayerText.Problem(name) is { } hidden)
+            return $"The display name {hidden}.";
+        if (name.Any(c => IsBlankFiller(c) || (char.IsWhiteSpace(c) && c != ' ')))
             return "The display name contains characters that show as blanks.";
+        // A mark drawn over a letter makes a name that looks like another one ("Player" with U+0307 after its "a").
+        if (name.EnumerateRunes().Any(r => Rune.GetUnicodeCategory(r) is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark))
+        {
+            return "The display name contains combining marks; write each letter as one character.";
+        }
         if (MixesLookAlikeScripts(name.Normalize(NormalizationForm.FormKC)))
             return "The display name mixes letters of the Latin, Cyrillic and Greek alphabets.";
         return null;
@@ -34,24 +40,6 @@ internal static class DisplayNames
 
     /// <summary>Fillers that draw nothing although they are not classed as blanks.</summary>
     private static bool IsBlankFiller(char c) => c is '\u115F' or '\u1160' or '\u3164' or '\uFFA0' or '\u2800';
-
-    /// <summary>Control, format (zero-width, direction overrides) and separator characters, and broken surrogates.</summary>
-    private static bool HasInvisibleOrControl(string name)
-    {
-        for (var i = 0; i < name.Length;)
-        {
-            if (!Rune.TryGetRuneAt(name, i, out var rune))
-                return true;
-            if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
-                or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator)
-            {
-                return true;
-            }
-
-            i += rune.Utf16SequenceLength;
-        }
-        return false;
-    }
 
     private static bool MixesLookAlikeScripts(string name)
     {

@@ -7,14 +7,14 @@ using LocalBackend.Title;
 
 namespace LocalBackend.Accounts;
 
-/// <summary>Signs players in (creating accounts where asked), registers e-mail accounts and queues recovery mails.</summary>
+/// <summary>Signs players in (creating accounts where asked), registers e-mail accounts and sends recovery mails.</summary>
 internal sealed class LoginService(
     Database database, TitleData title, AccountStore accounts, SessionStore sessions, CombinedInfoBuilder info,
-    BanStore bans, TimeProvider clock, ILogger<LoginService> log)
+    BanStore bans, Social.Matchmaker matchmaker, MailDrop mail, TimeProvider clock, ILogger<LoginService> log)
 {
     private const int MaxIdLength = 100;
-    private const int MinPasswordLength = 6;
-    private const int MaxPasswordLength = 100;
+    public const int MinPasswordLength = 6;
+    public const int MaxPasswordLength = 100;
 
     /// <summary>Refuses a request that names another title.</summary>
     public void CheckTitle(string? titleId)
@@ -85,8 +85,9 @@ internal sealed class LoginService(
         });
     }
 
-    /// <summary>Queues a recovery mail when the address has an account; answers the same either way.</summary>
-    public async Task SendRecoveryAsync(string? email)
+    /// <summary>Sends a recovery mail when the address has an account, whose link on <paramref name="site"/> opens the
+    /// page that sets a new password from its code; answers the same either way.</summary>
+    public async Task SendRecoveryAsync(string? email, string site)
     {
         email = email?.Trim();
         if (!IsMailAddress(email))
@@ -97,15 +98,30 @@ internal sealed class LoginService(
         var code = Ids.NewSecret();
         var now = clock.GetUtcNow();
         var expires = now.AddHours(title.Settings.RecoveryCodeLifetimeHours);
-        // The body carries the code itself, so it is stored sealed; only the code's hash is ever compared.
-        await database.WriteAsync(tx => tx.Execute("""
-            INSERT INTO mail_outbox (player_id, address, subject, body, token_hash, token_expires, created)
-            VALUES ($p, $a, $s, $b, $h, $x, $c)
-            """,
-            ("$p", login.PlayerId), ("$a", email), ("$s", "Reset your password"),
-            ("$b", database.Keys.Seal($"Use this code to choose a new password: {code}\nIt is valid until {expires:yyyy-MM-dd HH:mm} UTC.")),
-            ("$h", Ids.HashSecret(code)), ("$x", expires.ToUnixTimeMilliseconds()), ("$c", now.ToUnixTimeMilliseconds())));
-        log.LogInformation("An account-recovery mail was queued");
+        const string subject = "Reset your password";
+        var body = $"""
+            Someone asked to reset the password of the account of {email}.
+            Open this link to choose a new password:
+
+            {site.TrimEnd('/')}{PasswordReset.PagePath}?code={code}
+
+            The link works once, until {expires:yyyy-MM-dd HH:mm} UTC. If you did not ask for it, ignore this mail.
+            """;
+        // The stored body carries the code itself, so it is sealed; only the code's hash is ever compared. The mail is
+        // delivered inside the transaction, so a mail that could not be written is not reported as sent.
+        var path = await database.WriteAsync(tx =>
+        {
+            var id = tx.Scalar<long>("""
+                INSERT INTO mail_outbox (player_id, address, subject, body, token_hash, token_expires, created)
+                VALUES ($p, $a, $s, $b, $h, $x, $c) RETURNING id
+                """,
+                ("$p", login.PlayerId), ("$a", email), ("$s", subject), ("$b", database.Keys.Seal(body)),
+                ("$h", Ids.HashSecret(code)), ("$x", expires.ToUnixTimeMilliseconds()), ("$c", now.ToUnixTimeMilliseconds()));
+            var path = mail.Deliver(id, email!, subject, body);
+            tx.Execute("UPDATE mail_outbox SET sent = $now WHERE id = $id", ("$now", now.ToUnixTimeMilliseconds()), ("$id", id));
+            return path;
+        });
+        log.LogInformation("An account-recovery mail was written to {Path}", path);
     }
 
     private LoginResult Complete(Tx tx, Player player, bool newlyCreated, CombinedInfoRequest? request)
@@ -115,6 +131,9 @@ internal sealed class LoginService(
         var previousLogin = accounts.RecordLogin(tx, player);
         var current = accounts.Find(tx, player.Id)!;
         var issued = sessions.Issue(tx, player.Id);
+        // A new login replaces the game that searched before it: that game is gone or signed out, and must not be
+        // matched into anyone's game.
+        matchmaker.CancelEverywhere(tx, player.EntityId);
         return new LoginResult(issued.SessionTicket, player.Id, newlyCreated, previousLogin, Token(issued, player),
             info.Build(tx, current, request), new UserSettings());
     }

@@ -38,12 +38,12 @@ internal sealed class BattlePassTasks(BattlePassService passes, ProfileTaskStore
         }
     }
 
-    public FunctionClanTasksResult Current(Tx tx, string playerId, BattlePassDefinition pass, ProfileTaskPool pool, long timeZone) =>
-        boards.Current(tx, playerId, BoardId(pass), pool, timeZone);
+    public FunctionClanTasksResult Current(Tx tx, string playerId, BattlePassDefinition pass, ProfileTaskPool pool, Profiles.ZoneHistory zones) =>
+        boards.Current(tx, playerId, BoardId(pass), pool, zones);
 
     /// <summary>The player's current task <paramref name="taskId"/> of the pass; refused when the board has none.</summary>
-    public ClanTask Find(Tx tx, string playerId, BattlePassDefinition pass, ProfileTaskPool pool, long timeZone, string? taskId) =>
-        Current(tx, playerId, pass, pool, timeZone).Tasks.FirstOrDefault(t => t.ID == taskId)
+    public ClanTask Find(Tx tx, string playerId, BattlePassDefinition pass, ProfileTaskPool pool, Profiles.ZoneHistory zones, string? taskId) =>
+        Current(tx, playerId, pass, pool, zones).Tasks.FirstOrDefault(t => t.ID == taskId)
         ?? throw new FunctionRefusal(ErrorCode.TASK_ID_NOT_FOUND, FabError.InvalidParams, $"The pass has no current task '{taskId}'.");
 
     public void Save(Tx tx, string playerId, BattlePassDefinition pass, ClanTask task) => boards.Save(tx, playerId, BoardId(pass), task);

@@ -1,5 +1,6 @@
 using LocalBackend.Functions;
 using LocalBackend.Functions.Records;
+using LocalBackend.Profiles;
 using LocalBackend.Protocol;
 using LocalBackend.Storage;
 using LocalBackend.Store;
@@ -7,7 +8,7 @@ using LocalBackend.Title;
 
 namespace LocalBackend.Calendars;
 
-/// <summary>The calendars as one player sees them on one day of the player's time zone. A calendar runs from its
+/// <summary>The calendars as one player sees them on one day of the player's time zones. A calendar runs from its
 /// start day (sign-up for an open calendar, the day it was bought or granted otherwise, the day of the last reset);
 /// today's position is the number of days since, modulo its length when it loops. Collected positions are kept per
 /// run, so a new loop or a reset never makes a collected position collectable again within that run.</summary>
@@ -21,11 +22,10 @@ internal sealed class CalendarService(TitleData title, TimeProvider clock)
         ?? throw new FunctionRefusal(ErrorCode.CALENDAR_NOT_FOUND, FabError.InvalidParams, $"There is no calendar '{id}'.");
 
     /// <summary>The player's view of a calendar and the start of its current run (null when it is not open to them).</summary>
-    public (CalendarInstanceRecord Record, long? RunStart) View(Tx tx, Accounts.Player player, CalendarDefinition calendar, long zoneMs)
+    public (CalendarInstanceRecord Record, long? RunStart) View(Tx tx, Accounts.Player player, CalendarDefinition calendar, ZoneHistory zones)
     {
-        var offset = StorePeriods.Offset(zoneMs);
-        var today = Day(clock.GetUtcNow(), offset);
-        var start = StartDay(tx, player, calendar, offset);
+        var today = Day(zones, clock.GetUtcNow());
+        var start = StartDay(tx, player, calendar, zones);
         var length = calendar.Positions.Count;
         long? runStart = null;
         var index = 0;
@@ -51,7 +51,9 @@ internal sealed class CalendarService(TitleData title, TimeProvider clock)
                 Reward = reward,
             };
         }).ToList();
-        var end = runStart is { } s ? new DateTimeOffset(DateTime.UnixEpoch.AddDays(s + length), offset) : (DateTimeOffset?)null;
+        // The end is the player's wall-clock time (local midnight of the day after the run), which the game counts
+        // down against its own local clock.
+        var end = runStart is { } s ? new DateTime(DateTime.UnixEpoch.AddDays(s + length).Ticks, DateTimeKind.Unspecified) : (DateTime?)null;
         var record = new CalendarInstanceRecord
         {
             ID = calendar.ID,
@@ -67,7 +69,7 @@ internal sealed class CalendarService(TitleData title, TimeProvider clock)
             CurrentIndex = Math.Min(index, Math.Max(0, length - 1)),
             IsAvailable = open,
             BadgeCount = positions.Count(p => p.CanBeRewarded),
-            EndDate = end?.UtcDateTime ?? DateTime.MinValue,
+            EndDate = end ?? DateTime.MinValue,
         };
         return (record, open ? runStart : null);
     }
@@ -81,31 +83,29 @@ internal sealed class CalendarService(TitleData title, TimeProvider clock)
             ("$p", playerId), ("$c", calendarId), ("$r", runStart), ("$i", position));
 
     /// <summary>Starts the calendar over today: a new run with nothing collected.</summary>
-    public void Reset(Tx tx, string playerId, string calendarId, long zoneMs) =>
+    public void Reset(Tx tx, string playerId, string calendarId, ZoneHistory zones) =>
         tx.Execute("""
             INSERT INTO calendar_starts (player_id, calendar_id, start_day) VALUES ($p, $c, $d)
             ON CONFLICT (player_id, calendar_id) DO UPDATE SET start_day = $d
-            """, ("$p", playerId), ("$c", calendarId), ("$d", Day(clock.GetUtcNow(), StorePeriods.Offset(zoneMs))));
+            """, ("$p", playerId), ("$c", calendarId), ("$d", Day(zones, clock.GetUtcNow())));
 
-    private long? StartDay(Tx tx, Accounts.Player player, CalendarDefinition calendar, TimeSpan offset)
+    private long? StartDay(Tx tx, Accounts.Player player, CalendarDefinition calendar, ZoneHistory zones)
     {
         var reset = tx.Scalar<long?>("SELECT start_day FROM calendar_starts WHERE player_id = $p AND calendar_id = $c",
             ("$p", player.Id), ("$c", calendar.ID));
         if (calendar.Activation == AlwaysAvailable)
-            return reset ?? Day(new DateTimeOffset(DateTime.SpecifyKind(player.Created, DateTimeKind.Utc)), offset);
+            return reset ?? Day(zones, new DateTimeOffset(DateTime.SpecifyKind(player.Created, DateTimeKind.Utc)));
         var owned = tx.Scalar<long?>("SELECT MIN(purchase_date) FROM inventory WHERE player_id = $p AND catalog_version = $c AND item_id = $i",
             ("$p", player.Id), ("$c", CalendarTable.Catalog), ("$i", calendar.ID));
-        return owned is { } since ? Math.Max(reset ?? long.MinValue, Day(DateTimeOffset.FromUnixTimeMilliseconds(since), offset)) : null;
+        return owned is { } since ? Math.Max(reset ?? long.MinValue, Day(zones, DateTimeOffset.FromUnixTimeMilliseconds(since))) : null;
     }
 
     private static HashSet<int> Collected(Tx tx, string playerId, string calendarId, long runStart) =>
         tx.Query("SELECT position FROM calendar_pickups WHERE player_id = $p AND calendar_id = $c AND run_start = $r",
             r => r.GetInt32(0), ("$p", playerId), ("$c", calendarId), ("$r", runStart)).ToHashSet();
 
-    /// <summary>The number of the local day holding <paramref name="at"/>.</summary>
-    private static long Day(DateTimeOffset at, TimeSpan offset)
-    {
-        var local = at.ToOffset(offset);
-        return (long)(new DateTime(local.Year, local.Month, local.Day) - DateTime.UnixEpoch).TotalDays;
-    }
+    /// <summary>The number of the player's local day holding <paramref name="at"/>: the days since 1970-01-01 of the
+    /// date it began on, which only grows however the player's zone changes.</summary>
+    private static long Day(ZoneHistory zones, DateTimeOffset at) =>
+        (long)(zones.Period(DatePeriod.Day, at).LocalStart - DateTime.UnixEpoch).TotalDays;
 }

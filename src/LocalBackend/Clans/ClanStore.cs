@@ -196,6 +196,20 @@ internal sealed class ClanStore
         tx.Execute("INSERT OR IGNORE INTO clan_task_rewards (generation, task_id, tier, player_id) VALUES ($g, $t, $i, $p)",
             ("$g", generation), ("$t", taskId), ("$i", tier), ("$p", playerId)) > 0;
 
+    /// <summary>Takes a player's share of a clan reward for a period, whichever clan it is in: a task's member reward,
+    /// or what the player's reports earn for a clan (a task's clan reward, a level's reward); false when the player
+    /// has had it in this period already.</summary>
+    public bool TakeShare(Tx tx, string playerId, string reward, string period) =>
+        tx.Execute("INSERT OR IGNORE INTO clan_reward_shares (player_id, reward, period) VALUES ($p, $r, $t)",
+            ("$p", playerId), ("$r", reward), ("$t", period)) > 0;
+
+    /// <summary>The period of a clan task board's rewards: up to its next reset, or for all time.</summary>
+    public static string Period(ClanTaskBoard board) =>
+        board.NextReset is { } at ? "until " + at.ToString("O", CultureInfo.InvariantCulture) : "all time";
+
+    /// <summary>The period of clan-level rewards: the UTC day.</summary>
+    public string Today => "day " + UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+
     public DateTime UtcNow => _clock.GetUtcNow().UtcDateTime;
 
     private void Set(Tx tx, string clanId, string column, object? value) =>

@@ -61,24 +61,4 @@ internal sealed class CurrencyStore(TitleData title, Holder holder)
 
     /// <summary>Removes every balance of <paramref name="owner"/>.</summary>
     public void RemoveAll(Tx tx, string owner) => tx.Execute($"DELETE FROM {holder.CurrencyTable} WHERE {holder.OwnerColumn} = $o", ("$o", owner));
-
-    /// <summary>
-    /// Counts a grant the game asked for against the currency's daily allowance of the player (days in UTC); false,
-    /// counting nothing, when it would pass the allowance.
-    /// </summary>
-    public bool TryCountClientGrant(Tx tx, string playerId, string code, int amount, DateTimeOffset now)
-    {
-        if (title.Currencies.GetValueOrDefault(code)?.MaxClientGrantPerDay is not { } perDay)
-            return true;
-        var day = now.UtcDateTime.Date.Ticks / TimeSpan.TicksPerDay;
-        var granted = tx.Scalar<long?>("SELECT amount FROM client_grants WHERE player_id = $p AND code = $c AND day = $d",
-            ("$p", playerId), ("$c", code), ("$d", day)) ?? 0;
-        if (granted + amount > perDay)
-            return false;
-        tx.Execute("""
-            INSERT INTO client_grants (player_id, code, day, amount) VALUES ($p, $c, $d, $a)
-            ON CONFLICT (player_id, code, day) DO UPDATE SET amount = amount + $a
-            """, ("$p", playerId), ("$c", code), ("$d", day), ("$a", amount));
-        return true;
-    }
 }

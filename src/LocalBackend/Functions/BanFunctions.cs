@@ -7,6 +7,8 @@ namespace LocalBackend.Functions;
 internal sealed class BanFunctions : IFunctionGroup
 {
     private const int MaxReasonLength = 256;
+    // A century: a longer ban is one without end, which 0 asks for, and its end would not be a date.
+    private const uint MaxBanHours = 24 * 365 * 100;
 
     public void Register(FunctionTable table)
     {
@@ -26,6 +28,9 @@ internal sealed class BanFunctions : IFunctionGroup
         var reason = request.Reason ?? "";
         if (reason.Length > MaxReasonLength)
             throw FunctionRefusal.InvalidInput($"A reason may have at most {MaxReasonLength} characters.");
+        FunctionRefusal.RequirePlayerText(reason, "A reason");
+        if (request.Hours > MaxBanHours)
+            throw FunctionRefusal.InvalidInput($"A ban lasts at most {MaxBanHours} hours; 0 bans without end.");
         return call.Services.Bans.Add(call.Tx, target.Id, reason, request.Hours, call.PlayerId);
     }
 

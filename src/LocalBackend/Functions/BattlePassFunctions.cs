@@ -165,7 +165,11 @@ internal sealed class BattlePassFunctions(BattlePassService passes, BattlePassTa
     {
         var request = Own(call);
         var pass = passes.FindActive(request.BattlePassID);
-        return tasks.Current(call.Tx, call.PlayerId, pass, tasks.Open(call.Tx, call.PlayerId, pass), request.TimeZone);
+        var zones = call.Zones(call.PlayerId, request.TimeZone);
+        var board = tasks.Current(call.Tx, call.PlayerId, pass, tasks.Open(call.Tx, call.PlayerId, pass), zones);
+        // The pass's task list counts its reset down against the game's local clock, so the reset goes out as the
+        // player's wall-clock time (the profile and clan task windows count theirs against UTC).
+        return board with { NextResetDate = board.NextResetDate is { } at ? zones.WallClock(new DateTimeOffset(at, TimeSpan.Zero), call.Services.Clock.GetUtcNow()) : null };
     }
 
     private object AddTaskPoints(FunctionCall call)
@@ -174,7 +178,7 @@ internal sealed class BattlePassFunctions(BattlePassService passes, BattlePassTa
         var playerId = TaskPoints.Acting(call, boards, request.ProfileID, ModifyMethod.ADD, request.Points);
         var pass = passes.FindActive(request.BattlePassID);
         var pool = tasks.Open(call.Tx, playerId, pass);
-        var task = tasks.Find(call.Tx, playerId, pass, pool, request.TimeZone, request.TaskID);
+        var task = tasks.Find(call.Tx, playerId, pass, pool, call.Zones(playerId, request.TimeZone), request.TaskID);
         var result = TaskPoints.Apply(call, playerId, task, request.Points, ModifyMethod.ADD, pool.AutomaticReward, RewardAnnotation);
         tasks.Save(call.Tx, playerId, pass, task);
         return result;
@@ -184,7 +188,7 @@ internal sealed class BattlePassFunctions(BattlePassService passes, BattlePassTa
     {
         var request = Own(call);
         var pass = passes.FindActive(request.BattlePassID);
-        var task = tasks.Find(call.Tx, call.PlayerId, pass, tasks.Open(call.Tx, call.PlayerId, pass), request.TimeZone, request.TaskID);
+        var task = tasks.Find(call.Tx, call.PlayerId, pass, tasks.Open(call.Tx, call.PlayerId, pass), call.Zones(call.PlayerId, request.TimeZone), request.TaskID);
         return TaskPoints.PickUp(call, call.PlayerId, task, RewardAnnotation, t => tasks.Save(call.Tx, call.PlayerId, pass, t));
     }
 }

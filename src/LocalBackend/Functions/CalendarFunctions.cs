@@ -23,42 +23,42 @@ internal sealed class CalendarFunctions(CalendarService calendars, TitleData tit
         table.AddWriter("ResetCalendar", Reset);
     }
 
-    private (FunctionCalendarRequest Request, Player Player) Own(FunctionCall call)
+    private (FunctionCalendarRequest Request, Player Player, Profiles.ZoneHistory Zones) Own(FunctionCall call)
     {
         var request = call.Read<FunctionCalendarRequest>();
         call.RequireSelf(request.ProfileID);
-        return (request, call.Target(null));
+        return (request, call.Target(null), call.Zones(call.PlayerId, request.TimeZone));
     }
 
-    private List<CalendarInstanceRecord> Visible(FunctionCall call, Player player, long zone) =>
-        calendars.Table.Calendars.Select(c => calendars.View(call.Tx, player, c, zone).Record)
+    private List<CalendarInstanceRecord> Visible(FunctionCall call, Player player, Profiles.ZoneHistory zones) =>
+        calendars.Table.Calendars.Select(c => calendars.View(call.Tx, player, c, zones).Record)
             .Where(c => c.IsAvailable || c.Activation != CalendarService.AlwaysAvailable).ToList();
 
     private object All(FunctionCall call)
     {
-        var (request, player) = Own(call);
-        return new FunctionAllCalendarsResult(Visible(call, player, request.TimeZone));
+        var (request, player, zones) = Own(call);
+        return new FunctionAllCalendarsResult(Visible(call, player, zones));
     }
 
     private object One(FunctionCall call)
     {
-        var (request, player) = Own(call);
-        return calendars.View(call.Tx, player, calendars.Find(request.CalendarID), request.TimeZone).Record;
+        var (request, player, zones) = Own(call);
+        return calendars.View(call.Tx, player, calendars.Find(request.CalendarID), zones).Record;
     }
 
     private object Badge(FunctionCall call)
     {
-        var (request, player) = Own(call);
-        return new CalendarBadgeResult(Visible(call, player, request.TimeZone).Sum(c => c.BadgeCount));
+        var (request, player, zones) = Own(call);
+        return new CalendarBadgeResult(Visible(call, player, zones).Sum(c => c.BadgeCount));
     }
 
     private object Pickup(FunctionCall call)
     {
-        var (request, player) = Own(call);
+        var (request, player, zones) = Own(call);
         var calendar = calendars.Find(request.CalendarID);
         if (!calendar.Enabled)
             throw new FunctionRefusal(ErrorCode.CALENDAR_NOT_ENABLED, FabError.InvalidRequest, $"The calendar '{calendar.ID}' is closed.");
-        var (view, run) = calendars.View(call.Tx, player, calendar, request.TimeZone);
+        var (view, run) = calendars.View(call.Tx, player, calendar, zones);
         if (request.Index < 0 || request.Index >= view.Positions.Count)
             throw new FunctionRefusal(ErrorCode.INVALID_INDEX, FabError.InvalidParams, $"The calendar has no position {request.Index}.");
         var position = view.Positions[request.Index];
@@ -70,13 +70,13 @@ internal sealed class CalendarFunctions(CalendarService calendars, TitleData tit
         var granted = position.Reward is { } reward
             ? call.Services.Rewards.Grant(call.Tx, player.Id, reward, RewardAnnotation)
             : new GrantRewardResult();
-        var updated = calendars.View(call.Tx, player, calendar, request.TimeZone).Record.Positions[request.Index];
+        var updated = calendars.View(call.Tx, player, calendar, zones).Record.Positions[request.Index];
         return new FunctionPickupCalendarRewardResult(granted, updated);
     }
 
     private object PrePurchase(FunctionCall call)
     {
-        var (request, player) = Own(call);
+        var (request, player, zones) = Own(call);
         var calendar = calendars.Find(request.CalendarID);
         if (calendar.Activation == CalendarService.AlwaysAvailable || calendar.Price is not { CurrencyID: not null } price)
             throw new FunctionRefusal(ErrorCode.CALENDAR_CANNOT_BE_PURCHASED, FabError.InvalidRequest, $"The calendar '{calendar.ID}' is not sold.");
@@ -96,7 +96,7 @@ internal sealed class CalendarFunctions(CalendarService calendars, TitleData tit
         if (calendars.Owns(call.Tx, player.Id, calendar.ID))
             throw new FunctionRefusal(ErrorCode.CALENDAR_ALREADY_PURCHASED, FabError.InvalidRequest, $"The calendar '{calendar.ID}' is already held.");
         call.Services.Inventory.Grant(call.Tx, player.Id, title.FindItem(CalendarTable.Catalog, calendar.ID)!, null, 0, "Granted");
-        return calendars.View(call.Tx, player, calendar, request.TimeZone).Record;
+        return calendars.View(call.Tx, player, calendar, call.Zones(player.Id, request.TimeZone)).Record;
     }
 
     private object Reset(FunctionCall call)
@@ -105,7 +105,8 @@ internal sealed class CalendarFunctions(CalendarService calendars, TitleData tit
         var request = call.Read<FunctionCalendarRequest>();
         var player = call.Target(request.ProfileID);
         var calendar = calendars.Find(request.CalendarID);
-        calendars.Reset(call.Tx, player.Id, calendar.ID, request.TimeZone);
-        return calendars.View(call.Tx, player, calendar, request.TimeZone).Record;
+        var zones = call.Zones(player.Id, request.TimeZone);
+        calendars.Reset(call.Tx, player.Id, calendar.ID, zones);
+        return calendars.View(call.Tx, player, calendar, zones).Record;
     }
 }

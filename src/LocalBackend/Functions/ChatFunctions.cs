@@ -66,6 +66,7 @@ internal sealed class ChatFunctions : IFunctionGroup
         var chatId = RequireWritable(call, request);
         if ((request.CustomData?.Length ?? 0) > MaxCustomDataLength)
             throw FunctionRefusal.InvalidInput($"A message's custom data may have at most {MaxCustomDataLength} characters.");
+        FunctionRefusal.RequirePlayerText(request.CustomData, "A message's custom data");
 
         var message = new ChatMessage
         {
@@ -165,6 +166,7 @@ internal sealed class ChatFunctions : IFunctionGroup
         var reason = request.Reason ?? "";
         if (reason.Length > MaxReasonLength)
             throw FunctionRefusal.InvalidInput($"A reason may have at most {MaxReasonLength} characters.");
+        FunctionRefusal.RequirePlayerText(reason, "A reason");
         return _chats.Ban(call.Tx, target.Id, chatId, reason, TimeSpan.FromHours(request.BanHours), call.PlayerId);
     }
 
@@ -252,6 +254,8 @@ internal sealed class ChatFunctions : IFunctionGroup
             throw FunctionRefusal.InvalidInput("A message needs some text.");
         if (text.Length > max)
             throw FunctionRefusal.InvalidInput($"A message may have at most {max} characters.");
+        // The chat windows break a message's lines where it has line breaks, so those are kept.
+        FunctionRefusal.RequirePlayerText(text, "A message", allowLineBreaks: true);
         return text;
     }
 

@@ -29,13 +29,14 @@ internal sealed class ClanEconomyFunctions : IFunctionGroup
     }
 
     // A member adds what their match earned; a level's reward may carry experience, which can reach the next level.
+    // The member whose report lifts a clan to a level earns its reward for the clan once a day, whichever clan.
     private static object AddExperience(FunctionCall call)
     {
         var request = call.Read<FunctionAddClanExpRequest>();
         call.RequireSelf(request.ProfileID);
         var (clan, _) = ClanAccess.RequireMember(call, request.ClanID);
         call.CheckExperience(request.ExpToAdd);
-        call.TakeGrant();
+        call.TakeGrant("clan experience", request.ExpToAdd, call.Services.Title.Settings.MaxClanExperiencePerDay);
 
         var levels = call.Services.Title.Clans.Levels;
         var clans = call.Services.Clans;
@@ -45,7 +46,7 @@ internal sealed class ClanEconomyFunctions : IFunctionGroup
         while (levels.LevelOf(experience) > reached)
         {
             reached++;
-            if (levels.Table[reached - 1].Reward is not { } reward)
+            if (levels.Table[reached - 1].Reward is not { } reward || !clans.TakeShare(call.Tx, call.PlayerId, $"clan level {reached}", clans.Today))
                 continue;
             granted = RewardObjects.MergeGranted(granted, clans.Rewards.Grant(call.Tx, clan.Id, reward, $"Reward of clan level {reached}"));
             if (reward.AddExpirience && reward.ExpirienceValue > 0)

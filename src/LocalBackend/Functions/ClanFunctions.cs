@@ -162,6 +162,7 @@ internal sealed class ClanFunctions : IFunctionGroup
     {
         if (description?.Length > MaxDescriptionLength)
             throw FunctionRefusal.InvalidInput($"A clan description has at most {MaxDescriptionLength} characters.");
+        FunctionRefusal.RequirePlayerText(description, "A clan description");
         return description ?? "";
     }
 
@@ -184,6 +185,8 @@ internal sealed class ClanFunctions : IFunctionGroup
         {
             if (key.Length is 0 or > MaxIdLength || value?.Length > MaxCustomValueLength)
                 throw FunctionRefusal.InvalidInput($"Custom data keys have 1 to {MaxIdLength} characters, values at most {MaxCustomValueLength}.");
+            FunctionRefusal.RequirePlayerText(key, "A custom data key");
+            FunctionRefusal.RequirePlayerText(value, "A custom data value");
             if (string.IsNullOrEmpty(value))
                 data.Remove(key);
             else

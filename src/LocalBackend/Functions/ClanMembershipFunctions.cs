@@ -183,8 +183,13 @@ internal sealed class ClanMembershipFunctions : IFunctionGroup
     {
         var request = call.Read<FunctionKickClanMemberRequest>();
         call.RequireSelf(request.ProfileID);
-        var (clan, _) = ClanAccess.RequirePermission(call, request.ClanID, ClanRolePermission.KICK_MEMBER);
+        var (clan, me) = ClanAccess.RequirePermission(call, request.ClanID, ClanRolePermission.KICK_MEMBER);
         var target = OtherMember(call, clan, request.ProfileIDToKick, "kick");
+        // The owner stands above the admins they made; everyone else kicks only below their own role.
+        var rules = call.Services.Title.Clans;
+        var theirs = call.Services.Clans.MembershipOf(call.Tx, target)!.RoleId;
+        if (call.PlayerId != clan.OwnerId && rules.Rank(theirs) <= rules.Rank(me.RoleId))
+            throw FunctionRefusal.NotEnoughRights("A member may kick only a member of lower rank.");
         call.Services.Clans.RemoveMember(call.Tx, target);
         return new FunctionEmptyResult();
     }

@@ -85,19 +85,25 @@ internal sealed class ClanTaskFunctions : IFunctionGroup
             : [];
     }
 
-    /// <summary>Pays one finished task or tier; returns what the caller received of it, if anything.</summary>
+    /// <summary>Pays one finished task or tier; returns what the caller received of it, if anything. Each player has
+    /// one share of a task's rewards per period, whichever clan they are in, so founding clan after clan pays once:
+    /// the member reward once to each member, the clan reward once for the player whose points finished the task.</summary>
     private static GrantRewardResult? Pay(FunctionCall call, Clan clan, ClanTaskBoard board, ClanTask task, ClanTaskPayout payout)
     {
         var clans = call.Services.Clans;
-        if (payout.ClanReward is { } clanReward)
+        var (reward, period) = ($"task {task.ID} tier {payout.Tier}", ClanStore.Period(board));
+        if (payout.ClanReward is { } clanReward && clans.TakeShare(call.Tx, call.PlayerId, reward + " for the clan", period))
             clans.Rewards.Grant(call.Tx, clan.Id, clanReward, $"Clan task {task.ID}");
         if (payout.MemberReward is not { } memberReward)
             return null;
         GrantRewardResult? own = null;
         foreach (var member in clans.Members(call.Tx, clan.Id))
         {
-            if (!clans.MarkPaid(call.Tx, board.Generation, task.ID!, payout.Tier, member.PlayerId))
+            if (!clans.MarkPaid(call.Tx, board.Generation, task.ID!, payout.Tier, member.PlayerId)
+                || !clans.TakeShare(call.Tx, member.PlayerId, reward, period))
+            {
                 continue;
+            }
             var granted = call.Services.Rewards.Grant(call.Tx, member.PlayerId, memberReward, $"Clan task {task.ID}");
             if (member.PlayerId == call.PlayerId)
                 own = granted;

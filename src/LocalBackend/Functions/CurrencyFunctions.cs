@@ -26,9 +26,7 @@ internal sealed class CurrencyFunctions : IFunctionGroup
             throw FunctionRefusal.InvalidInput($"At most {cap} {code} can be granted at once.");
         if (!call.Services.Currencies.CanAdd(call.Tx, call.PlayerId, code, request.Amount))
             throw FunctionRefusal.InvalidInput($"The balance of {code} would pass the largest value.");
-        if (!call.Services.Currencies.TryCountClientGrant(call.Tx, call.PlayerId, code, request.Amount, call.Services.Clock.GetUtcNow()))
-            throw new FunctionRefusal(ErrorCode.ACTION_BLOCKED, FabError.RateLimitExceeded, $"Today's allowance of {code} is used up; try again tomorrow.");
-        call.TakeGrant();
+        call.TakeGrant(code, request.Amount, currency.MaxClientGrantPerDay);
         var balance = call.Services.Currencies.Add(call.Tx, call.PlayerId, code, request.Amount);
         return new FunctionChangeCurrencyResult(call.PlayerId, request.Amount, new QuorCurrency(code, balance));
     }

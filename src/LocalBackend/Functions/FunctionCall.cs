@@ -28,6 +28,13 @@ internal sealed class FunctionCall(string playerId, JsonElement? parameter, Tx t
         }
     }
 
+    /// <summary>The time zones of <paramref name="playerId"/>, with the zone this request reported when the request
+    /// is the player's own (a request on another player's behalf does not speak for their clock).</summary>
+    public Profiles.ZoneHistory Zones(string playerId, long? reportedMilliseconds = null) =>
+        playerId == PlayerId && reportedMilliseconds is { } reported
+            ? Profiles.PlayerZones.Report(Tx, playerId, reported, Services.Clock.GetUtcNow())
+            : Profiles.PlayerZones.Of(Tx, playerId);
+
     /// <summary>Refuses a request naming a profile other than the acting player's; an empty one means the player's own.</summary>
     public void RequireSelf(string? profileId)
     {
@@ -59,6 +66,19 @@ internal sealed class FunctionCall(string playerId, JsonElement? parameter, Tx t
     {
         if (!Services.Grants.TryTake(PlayerId))
             throw new FunctionRefusal(ErrorCode.ACTION_BLOCKED, FabError.RateLimitExceeded, "Too many grants in a short time; try again later.");
+    }
+
+    /// <summary>Takes one grant of <paramref name="amount"/> <paramref name="kind"/> from the player's allowances:
+    /// today's of the kind (none when <paramref name="perDay"/> is null) and the last minute's; refuses, granting
+    /// nothing, when either is used up.</summary>
+    public void TakeGrant(string kind, int amount, int? perDay)
+    {
+        if (perDay is { } cap && !Services.Grants.TryCountToday(Tx, PlayerId, kind, amount, cap))
+        {
+            throw new FunctionRefusal(ErrorCode.ACTION_BLOCKED, FabError.RateLimitExceeded,
+                $"Today's allowance of {cap} {kind} from the game is used up; try again tomorrow (UTC).");
+        }
+        TakeGrant();
     }
 
     /// <summary>Checks an amount of experience from the client: positive and no more than one match can earn.</summary>

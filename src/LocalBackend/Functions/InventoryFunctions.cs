@@ -47,6 +47,8 @@ internal sealed class InventoryFunctions : IFunctionGroup
             throw FunctionRefusal.InvalidInput($"The key '{key}' is kept by the backend and cannot be written.");
         if (request.DataValue?.Length > MaxDataValueLength)
             throw FunctionRefusal.InvalidInput($"DataValue may have at most {MaxDataValueLength} characters.");
+        FunctionRefusal.RequirePlayerText(key, "DataKey");
+        FunctionRefusal.RequirePlayerText(request.DataValue, "DataValue");
         var inventory = call.Services.Inventory;
         var instance = (string.IsNullOrEmpty(request.InventoryItemID) ? null : inventory.Get(call.Tx, call.PlayerId, request.InventoryItemID))
             ?? throw new FunctionRefusal(ErrorCode.ITEM_INSTANCE_NOT_FOUND, FabError.ItemNotFound, "The player owns no such item.");

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using LocalBackend.Accounts;
+using LocalBackend.Profiles;
 using LocalBackend.Title;
 using LocalBackend.Functions.Records;
 using LocalBackend.Protocol;
@@ -18,7 +19,6 @@ internal sealed class ProfileFunctions(BattlePasses.BattlePassService passes, Ta
     private const int MaxKeysPerRead = 100;
     private const int MaxKeyLength = 64;
     private const int MaxValueLength = 10_000;
-    private const int MaxUrlLength = 1024;
     private const int MaxOnlineThresholdMilliseconds = 600_000;
 
     /// <summary>Profile-data keys beginning so belong to the title's own records; players cannot write them.</summary>
@@ -91,7 +91,7 @@ internal sealed class ProfileFunctions(BattlePasses.BattlePassService passes, Ta
         var request = call.Read<FunctionAddExpRequest>();
         call.RequireSelf(request.ProfileID);
         call.CheckExperience(request.ExpToAdd);
-        call.TakeGrant();
+        call.TakeGrant("experience", request.ExpToAdd, call.Services.Title.Settings.MaxExperiencePerDay);
 
         var (levels, accounts) = (call.Services.Title.Levels, call.Services.Accounts);
         var player = accounts.Find(call.Tx, call.PlayerId)!;
@@ -169,11 +169,10 @@ internal sealed class ProfileFunctions(BattlePasses.BattlePassService passes, Ta
     {
         var request = call.Read<FunctionUpdateURLRequest>();
         call.RequireSelf(request.ProfileID);
+        // An empty address takes the picture away.
         var url = request.URL ?? "";
-        if (url.Length > MaxUrlLength)
-            throw FunctionRefusal.InvalidInput($"The address may have at most {MaxUrlLength} characters.");
-        if (url.Length > 0 && !(Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"))
-            throw FunctionRefusal.InvalidInput("The picture's address must be an http or https address.");
+        if (url.Length > 0 && PictureAddressRule.Problem(url) is { } problem)
+            throw FunctionRefusal.InvalidInput(problem);
         call.Tx.Execute("UPDATE players SET avatar_url = $u WHERE id = $p", ("$u", url), ("$p", call.PlayerId));
         return new FunctionEmptyResult();
     }
@@ -201,6 +200,8 @@ internal sealed class ProfileFunctions(BattlePasses.BattlePassService passes, Ta
         var value = request.Value ?? "";
         if (value.Length > MaxValueLength)
             throw FunctionRefusal.InvalidInput($"A value may have at most {MaxValueLength} characters.");
+        FunctionRefusal.RequirePlayerText(key, "A key");
+        FunctionRefusal.RequirePlayerText(value, "A value");
         call.Services.ProfileData.Write(call.Tx, call.PlayerId, key, value);
         return new FunctionEmptyResult();
     }

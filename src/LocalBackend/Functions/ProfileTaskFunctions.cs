@@ -58,7 +58,7 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
     private object ForProfile(FunctionCall call)
     {
         var (request, pool) = Own(call);
-        return store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone);
+        return store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, call.Zones(call.PlayerId, request.TimeZone));
     }
 
     private object Reset(FunctionCall call)
@@ -70,14 +70,15 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
             throw new FunctionRefusal(ErrorCode.TASKS_NOT_AVAILABLE, FabError.InvalidParams,
                 nextReset is { } at ? $"The tasks are not due for a reset before {at:u}." : "These tasks never reset.");
         }
-        store.Draw(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone);
-        return store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone);
+        var zones = call.Zones(call.PlayerId, request.TimeZone);
+        store.Draw(call.Tx, call.PlayerId, request.TasksPoolID!, pool, zones);
+        return store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, zones);
     }
 
     private object Badge(FunctionCall call)
     {
         var (request, pool) = Own(call);
-        var tasks = store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
+        var tasks = store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, call.Zones(call.PlayerId)).Tasks;
         return new FunctionBadgeResult(tasks.Count(t => !TaskRewards.Owed(t).IsEmpty()));
     }
 
@@ -86,7 +87,7 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
         var request = call.Read<TasksRequest>();
         var pool = FindPool(call, request.TasksPoolID);
         var playerId = TaskPoints.Acting(call, store, request.ProfileID, request.Method, request.Points);
-        var tasks = store.Current(call.Tx, playerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
+        var tasks = store.Current(call.Tx, playerId, request.TasksPoolID!, pool, call.Zones(playerId)).Tasks;
         return Modify(call, playerId, request, pool, tasks, request.TaskID, request.Points);
     }
 
@@ -98,7 +99,7 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
         if (pairs.Values.Any(p => p <= 0 && request.Method == ModifyMethod.ADD))
             throw FunctionRefusal.InvalidInput("Points to add must be positive.");
         var playerId = TaskPoints.Acting(call, store, request.ProfileID, request.Method, (int)Math.Min(int.MaxValue, pairs.Values.Sum(p => (long)p)));
-        var tasks = store.Current(call.Tx, playerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
+        var tasks = store.Current(call.Tx, playerId, request.TasksPoolID!, pool, call.Zones(playerId)).Tasks;
         return new MultiplyResult(pairs.ToDictionary(p => p.Key, p => Modify(call, playerId, request, pool, tasks, p.Key, p.Value)));
     }
 
@@ -114,7 +115,7 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
     private object Pickup(FunctionCall call)
     {
         var (request, pool) = Own(call);
-        var tasks = store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, request.TimeZone).Tasks;
+        var tasks = store.Current(call.Tx, call.PlayerId, request.TasksPoolID!, pool, call.Zones(call.PlayerId)).Tasks;
         var task = tasks.FirstOrDefault(t => t.ID == request.TaskID)
             ?? throw new FunctionRefusal(ErrorCode.TASK_ID_NOT_FOUND, FabError.InvalidParams, $"The pool has no current task '{request.TaskID}'.");
         return TaskPoints.PickUp(call, call.PlayerId, task, RewardAnnotation, t => store.Save(call.Tx, call.PlayerId, request.TasksPoolID!, t));

@@ -33,11 +33,11 @@ internal sealed class RouletteFunctions(TitleData title) : IFunctionGroup
         call.RequireSelf(call.Read<FunctionBaseRequest>().ProfileID);
         var wheel = Wheel;
         var now = call.Services.Clock.GetUtcNow();
-        var (dayStart, _) = StorePeriods.Current(DatePeriod.Day, now, StorePeriods.Offset(StoreService.ZoneOf(call.Tx, call.PlayerId)));
+        var dayStart = call.Zones(call.PlayerId).Period(DatePeriod.Day, now).Start;
         var spunToday = call.Tx.Scalar<long>("SELECT COUNT(*) FROM roulette_spins WHERE player_id = $p AND at >= $from",
             ("$p", call.PlayerId), ("$from", dayStart.ToUnixTimeMilliseconds()));
-        if (spunToday >= wheel.FreeSpinsPerDay && wheel.SpinPrice > 0
-            && call.Services.Currencies.TrySpend(call.Tx, call.PlayerId, wheel.SpinCurrency, wheel.SpinPrice) is null)
+        var paid = spunToday >= wheel.FreeSpinsPerDay && wheel.SpinPrice > 0;
+        if (paid && call.Services.Currencies.TrySpend(call.Tx, call.PlayerId, wheel.SpinCurrency, wheel.SpinPrice) is null)
         {
             throw new FunctionRefusal(ErrorCode.INSUFFICIENT_FUNDS, FabError.InsufficientFunds,
                 $"Today's free spins are used; a spin costs {wheel.SpinPrice} {wheel.SpinCurrency}.");
@@ -47,6 +47,8 @@ internal sealed class RouletteFunctions(TitleData title) : IFunctionGroup
         var granted = position.Reward is { } reward
             ? call.Services.Rewards.Grant(call.Tx, call.PlayerId, reward, RewardAnnotation)
             : new GrantRewardResult();
-        return new FunctionSpinRouletteResult(granted, position);
+        // The game refreshes the balance the spin was paid from as it refreshes the granted ones.
+        var price = paid ? new QuorPrice { CurrencyID = wheel.SpinCurrency, CurrencyValue = wheel.SpinPrice } : null;
+        return new FunctionSpinRouletteResult(granted, position, price);
     }
 }

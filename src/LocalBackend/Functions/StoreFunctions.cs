@@ -33,14 +33,14 @@ internal sealed class StoreFunctions(StoreService store) : IFunctionGroup
     {
         var request = call.Read<FunctionsGetStoresRequest>();
         call.RequireSelf(request.ProfileID);
-        return new FunctionGetStoresResult(store.Stores(call.Tx, call.PlayerId, request.TimeZoneOffset));
+        return new FunctionGetStoresResult(store.Stores(call.Tx, call.PlayerId, call.Zones(call.PlayerId, request.TimeZoneOffset)));
     }
 
     private object StoreByID(FunctionCall call)
     {
         var request = call.Read<FunctionsGetStoresRequest>();
         call.RequireSelf(request.ProfileID);
-        return store.Store(call.Tx, call.PlayerId, store.FindStore(request.StoreID), request.TimeZoneOffset);
+        return store.Store(call.Tx, call.PlayerId, store.FindStore(request.StoreID), call.Zones(call.PlayerId, request.TimeZoneOffset));
     }
 
     private object ItemByID(FunctionCall call)
@@ -49,16 +49,15 @@ internal sealed class StoreFunctions(StoreService store) : IFunctionGroup
         call.RequireSelf(request.ProfileID);
         var slot = store.FindStore(request.StoreID).Find(request.ItemID)
             ?? throw new FunctionRefusal(ErrorCode.STORE_ITEM_NOT_FOUND, Protocol.FabError.ItemNotFound, $"The store '{request.StoreID}' does not sell '{request.ItemID}'.");
-        return store.Item(call.Tx, call.PlayerId, request.StoreID!, slot, request.TimeZoneOffset);
+        return store.Item(call.Tx, call.PlayerId, request.StoreID!, slot, call.Zones(call.PlayerId, request.TimeZoneOffset));
     }
 
     private object PrePurchase(FunctionCall call)
     {
         var request = call.Read<FunctionStoreItemRequest>();
         call.RequireSelf(request.ProfileID);
-        // The catalog purchase that follows carries no zone: it counts the limit in the one reported here.
-        StoreService.RememberZone(call.Tx, call.PlayerId, request.TimeZoneOffset);
-        store.ForSale(call.Tx, call.PlayerId, request.StoreID, request.ItemID, request.TimeZoneOffset);
+        // The catalog purchase that follows carries no zone: it counts the limit in the ones kept here.
+        store.ForSale(call.Tx, call.PlayerId, request.StoreID, request.ItemID, call.Zones(call.PlayerId, request.TimeZoneOffset));
         return new FunctionPreStorePurchaseResult(true);
     }
 
@@ -74,7 +73,7 @@ internal sealed class StoreFunctions(StoreService store) : IFunctionGroup
             throw new FunctionRefusal(ErrorCode.STORE_ITEM_NOT_FOUND, Protocol.FabError.ItemNotFound, $"The store '{storeId}' does not sell '{request.ItemID}'.");
         // What a pack paid out comes from the catalog, whatever the game says the item is.
         return new FunctionPostStorePurchaseResult(store.PaidOut(slot.ItemID),
-            store.Limitation(call.Tx, call.PlayerId, storeId, slot, request.TimeZoneOffset));
+            store.Limitation(call.Tx, call.PlayerId, storeId, slot, call.Zones(call.PlayerId, request.TimeZoneOffset)));
     }
 
     private object RevokeLimitation(FunctionCall call)
@@ -91,9 +90,9 @@ internal sealed class StoreFunctions(StoreService store) : IFunctionGroup
     private object Offers(FunctionCall call)
     {
         call.RequireSelf(call.Read<FunctionBaseRequest>().ProfileID);
-        var zone = StoreService.ZoneOf(call.Tx, call.PlayerId);
+        var zones = call.Zones(call.PlayerId);
         return new FunctionSpecialOffersResult(store.ActiveOffers(call.Tx, call.PlayerId)
-            .Select(o => store.Offer(call.Tx, call.PlayerId, o, zone)).ToList());
+            .Select(o => store.Offer(call.Tx, call.PlayerId, o, zones)).ToList());
     }
 
     private object GrantOffer(FunctionCall call)
@@ -102,6 +101,6 @@ internal sealed class StoreFunctions(StoreService store) : IFunctionGroup
         var request = call.Read<FunctionIDRequest>();
         var target = call.Target(request.ProfileID);
         var granted = store.GrantOffer(call.Tx, target.Id, request.ID);
-        return new FunctionGrantSpecialOfferResult(store.Offer(call.Tx, target.Id, granted, StoreService.ZoneOf(call.Tx, target.Id)));
+        return new FunctionGrantSpecialOfferResult(store.Offer(call.Tx, target.Id, granted, call.Zones(target.Id)));
     }
 }

@@ -17,13 +17,13 @@ internal sealed class OnlineStateStore(TimeProvider clock)
     public OnlineStatusData StateOf(Tx tx, Player player)
     {
         var now = clock.GetUtcNow();
-        var stored = tx.Single("SELECT last_update, threshold FROM online_states WHERE player_id = $p",
+        var stored = tx.SingleValue("SELECT last_update, threshold FROM online_states WHERE player_id = $p",
             r => (LastUpdate: r.GetInt64(0), Threshold: r.GetInt64(1)), ("$p", player.Id));
-        var lastUpdate = stored.LastUpdate != 0
-            ? DateTimeOffset.FromUnixTimeMilliseconds(stored.LastUpdate)
+        var lastUpdate = stored is { } reported
+            ? DateTimeOffset.FromUnixTimeMilliseconds(reported.LastUpdate)
             : new DateTimeOffset(player.LastLogin ?? player.Created, TimeSpan.Zero);
         var since = Math.Max(0L, (long)(now - lastUpdate).TotalMilliseconds);
-        var online = stored.LastUpdate != 0 && since < stored.Threshold;
+        var online = stored is { } state && since < state.Threshold;
         return new OnlineStatusData(online, lastUpdate.UtcDateTime, now.UtcDateTime, since);
     }
 }

@@ -39,4 +39,5 @@ internal sealed class RoulettePosition
 /// <summary>The wheel as the game reads it: its positions only.</summary>
 internal sealed record RouletteTableRecord(List<RoulettePosition> Positions);
 
-internal sealed record FunctionSpinRouletteResult(GrantRewardResult RewardResult, RoulettePosition DroppedPosition);
+/// <summary>A spin's answer: the reward granted, the position drawn and what the spin cost (nothing for a free one).</summary>
+internal sealed record FunctionSpinRouletteResult(GrantRewardResult RewardResult, RoulettePosition DroppedPosition, QuorPrice? SpinPrice);

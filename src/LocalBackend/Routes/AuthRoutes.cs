@@ -56,7 +56,7 @@ internal static class AuthRoutes
         {
             var logins = Logins(call);
             logins.CheckTitle(r.TitleId);
-            await logins.SendRecoveryAsync(r.Email);
+            await logins.SendRecoveryAsync(r.Email, $"{call.Http.Request.Scheme}://{call.Http.Request.Host}");
             return new EmptyResult();
         });
 

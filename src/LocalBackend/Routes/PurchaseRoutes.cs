@@ -38,6 +38,9 @@ internal static class PurchaseRoutes
             var currencies = services.GetRequiredService<CurrencyStore>();
             var items = services.GetRequiredService<ItemGranter>();
             var stores = services.GetRequiredService<StoreService>();
+            // A store's limit and an offer's holders bind whichever way the item is bought: bought from the catalog,
+            // it is counted in the store that limits it, at the catalog's price.
+            var countedIn = storeId ?? (version == TitleData.ItemsCatalog ? AsRequestError(() => stores.RestrictingStore(item.ItemId)) : null);
             var playerId = call.Player.PlayerId;
             var code = r.VirtualCurrency;
             var granted = await services.GetRequiredService<Database>().WriteAsync(tx =>
@@ -48,6 +51,8 @@ internal static class PurchaseRoutes
                 if (version is Calendars.CalendarTable.Catalog or BattlePasses.BattlePassTable.Catalog && OwnsAny(tx, playerId, version, item.ItemId))
                     throw ApiException.BadRequest(FabError.InvalidRequest, $"The item '{item.ItemId}' is already held.");
                 var (price, listed) = storeId is null ? (CatalogPrice(item, code), (uint?)null) : StorePrice(tx, stores, playerId, storeId, item, code);
+                if (storeId is null && countedIn is not null)
+                    SlotForSale(tx, stores, playerId, countedIn, item);
                 // The store window shows a slot's listed price beside its discount badge and sends that; the price
                 // after the discount is what is charged either way.
                 if (r.Price != price && r.Price != listed)
@@ -56,8 +61,8 @@ internal static class PurchaseRoutes
                     throw ApiException.BadRequest(FabError.InsufficientFunds, $"The balance of {code} does not cover {price}.");
                 var result = new Functions.Records.GrantRewardResult();
                 items.Grant(tx, playerId, item, code, price, PurchaseAnnotation, result);
-                if (storeId is not null)
-                    stores.CountPurchase(tx, playerId, storeId, item.ItemId);
+                if (countedIn is not null)
+                    stores.CountPurchase(tx, playerId, countedIn, item.ItemId);
                 return result;
             });
             return new PurchaseResult(granted.GrantedInstances);
@@ -76,17 +81,26 @@ internal static class PurchaseRoutes
     /// <summary>The price charged in the store, after its discount, and the price the store lists before it.</summary>
     private static (uint Charged, uint? Listed) StorePrice(Tx tx, StoreService stores, string playerId, string storeId, CatalogItem item, string code)
     {
-        StoreSlot slot;
+        var slot = SlotForSale(tx, stores, playerId, storeId, item);
+        var charged = stores.PriceAfterDiscount(slot, code)
+            ?? throw ApiException.BadRequest(FabError.WrongVirtualCurrency, $"The store '{storeId}' does not sell '{item.ItemId}' for '{code}'.");
+        return (charged, stores.Prices(slot)[code]);
+    }
+
+    /// <summary>The store's slot of the item while the player may buy it there: on sale, the offer held, the limit not reached.</summary>
+    private static StoreSlot SlotForSale(Tx tx, StoreService stores, string playerId, string storeId, CatalogItem item) =>
+        AsRequestError(() => stores.ForSale(tx, playerId, storeId, item.ItemId, Profiles.PlayerZones.Of(tx, playerId)));
+
+    // The stores refuse as functions do; this route answers a refusal as a request error.
+    private static T AsRequestError<T>(Func<T> check)
+    {
         try
         {
-            slot = stores.ForSale(tx, playerId, storeId, item.ItemId, StoreService.ZoneOf(tx, playerId));
+            return check();
         }
         catch (Functions.FunctionRefusal refusal)
         {
             throw ApiException.BadRequest(refusal.FabError, refusal.Message);
         }
-        var charged = stores.PriceAfterDiscount(slot, code)
-            ?? throw ApiException.BadRequest(FabError.WrongVirtualCurrency, $"The store '{storeId}' does not sell '{item.ItemId}' for '{code}'.");
-        return (charged, stores.Prices(slot)[code]);
     }
 }

@@ -16,7 +16,7 @@ internal sealed class ChatStore(TimeProvider clock)
             ("$c", chatId), ("$n", count)).AsEnumerable().Reverse()];
 
     public (ChatMessage Message, string? ItemInstanceId, string? ClaimedBy)? Find(Tx tx, string chatId, string messageId) =>
-        tx.Single("SELECT body, item, claimed_by FROM chat_messages WHERE chat_id = $c AND id = $m",
+        tx.SingleValue("SELECT body, item, claimed_by FROM chat_messages WHERE chat_id = $c AND id = $m",
             r => (Read(r.GetString(0)), r.IsDBNull(1) ? null : r.GetString(1), r.IsDBNull(2) ? null : r.GetString(2)),
             ("$c", chatId), ("$m", messageId));
 

@@ -10,8 +10,10 @@ namespace LocalBackend.Social;
 /// <summary>
 /// Matchmaking tickets and matches. A ticket waits in its queue until enough compatible tickets wait with it (equal
 /// values for each string-equality rule, values within the threshold for each difference rule, one ticket per
-/// player), until it gives up after its seconds, or until its player cancels it. Matching runs whenever a ticket is
-/// created or read, inside that request's transaction.
+/// player), until it gives up after its seconds, or until its player cancels it. A player has at most one waiting
+/// ticket: a new ticket, in any queue, cancels the others, and so do a new login and the end of the player's last
+/// session, so nobody is matched into a game they have left. Matching runs whenever a ticket is created or read,
+/// inside that request's transaction.
 /// </summary>
 internal sealed class Matchmaker(MatchmakingQueues queues, TimeProvider clock)
 {
@@ -23,6 +25,7 @@ internal sealed class Matchmaker(MatchmakingQueues queues, TimeProvider clock)
 
     public string Create(Tx tx, MatchmakingQueueConfig queue, string entityId, string attributes, int giveUpSeconds)
     {
+        CancelEverywhere(tx, entityId);
         var id = Guid.NewGuid().ToString();
         tx.Execute($"INSERT INTO match_tickets ({Columns}) VALUES ($id, $q, $e, $a, $c, $g, $s, NULL, NULL)",
             ("$id", id), ("$q", queue.Name), ("$e", entityId), ("$a", attributes), ("$c", clock.GetUtcNow().ToUnixTimeMilliseconds()),
@@ -42,6 +45,11 @@ internal sealed class Matchmaker(MatchmakingQueues queues, TimeProvider clock)
         tx.Execute("UPDATE match_tickets SET status = $c, cancellation = 'Requested' WHERE queue = $q AND entity_id = $e AND status = $w",
             ("$c", Canceled), ("$q", queue), ("$e", entityId), ("$w", WaitingForMatch));
 
+    /// <summary>Cancels the player's waiting tickets in every queue.</summary>
+    public void CancelEverywhere(Tx tx, string entityId) =>
+        tx.Execute("UPDATE match_tickets SET status = $c, cancellation = 'Requested' WHERE entity_id = $e AND status = $w",
+            ("$c", Canceled), ("$e", entityId), ("$w", WaitingForMatch));
+
     public Match? FindMatch(Tx tx, string queue, string matchId) =>
         tx.Single("SELECT id, queue, members FROM matches WHERE id = $id AND queue = $q",
             r => new Match(r.GetString(0), r.GetString(1), JsonSerializer.Deserialize<List<MatchMember>>(r.GetString(2), Wire.Json)!),
@@ -53,6 +61,11 @@ internal sealed class Matchmaker(MatchmakingQueues queues, TimeProvider clock)
         tx.Execute("""
             UPDATE match_tickets SET status = $c, cancellation = 'Timeout'
             WHERE queue = $q AND status = $w AND created + give_up * 1000 <= $now
+            """, ("$c", Canceled), ("$q", queue.Name), ("$w", WaitingForMatch), ("$now", now));
+        tx.Execute("""
+            UPDATE match_tickets SET status = $c, cancellation = 'Internal'
+            WHERE queue = $q AND status = $w AND NOT EXISTS (
+                SELECT 1 FROM sessions s JOIN players p ON p.id = s.player_id WHERE p.entity_id = match_tickets.entity_id AND s.expires > $now)
             """, ("$c", Canceled), ("$q", queue.Name), ("$w", WaitingForMatch), ("$now", now));
         var waiting = tx.Query($"SELECT {Columns} FROM match_tickets WHERE queue = $q AND status = $w ORDER BY created, id", Map,
             ("$q", queue.Name), ("$w", WaitingForMatch));

@@ -232,6 +232,22 @@ internal static class Schema
                 player_id TEXT NOT NULL REFERENCES players(id), achievement_id TEXT NOT NULL, body TEXT NOT NULL,
                 PRIMARY KEY (player_id, achievement_id));
             """),
+        Sql("""
+            CREATE TABLE clan_reward_shares (
+                player_id TEXT NOT NULL REFERENCES players(id), reward TEXT NOT NULL, period TEXT NOT NULL,
+                PRIMARY KEY (player_id, reward, period));
+            """),
+        // A player's zone becomes a history of reports; the one zone kept so far holds from the start, made a real
+        // one (whole minutes, −12 to +14 hours) where an earlier build kept any offset it was sent.
+        Sql("""
+            CREATE TABLE player_zones (
+                player_id TEXT NOT NULL REFERENCES players(id), since INTEGER NOT NULL, offset_ms INTEGER NOT NULL,
+                PRIMARY KEY (player_id, since));
+            INSERT INTO player_zones (player_id, since, offset_ms)
+                SELECT player_id, 0, MAX(-43200000, MIN(50400000, CAST(ROUND(offset_ms / 60000.0) AS INTEGER) * 60000))
+                FROM player_time_zones;
+            DROP TABLE player_time_zones;
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

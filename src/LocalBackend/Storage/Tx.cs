@@ -13,7 +13,11 @@ internal sealed class Tx : IDisposable
     {
         _connection = connection;
         _transaction = connection.BeginTransaction(deferred: !write);
+        Writes = write;
     }
+
+    /// <summary>Whether what is done here is kept (a read transaction is rolled back).</summary>
+    public bool Writes { get; }
 
     /// <summary>Runs a statement; returns the number of rows it changed.</summary>
     public int Execute(string sql, params (string Name, object? Value)[] args)
@@ -41,15 +45,25 @@ internal sealed class Tx : IDisposable
         return rows;
     }
 
-    /// <summary>The first row mapped by <paramref name="map"/>, or default.</summary>
-    public T? Single<T>(string sql, Func<SqliteDataReader, T> map, params (string Name, object? Value)[] args)
+    /// <summary>The first row mapped by <paramref name="map"/>, or null when there is none.</summary>
+    public T? Single<T>(string sql, Func<SqliteDataReader, T> map, params (string Name, object? Value)[] args) where T : class =>
+        TryFirst(sql, map, args, out var row) ? row : null;
+
+    /// <summary>The first row mapped by <paramref name="map"/> to a value (a tuple, a number), or null when there is
+    /// none. Kept apart from <see cref="Single{T}"/> because a value's default would pass for a row that exists.</summary>
+    public T? SingleValue<T>(string sql, Func<SqliteDataReader, T> map, params (string Name, object? Value)[] args) where T : struct =>
+        TryFirst(sql, map, args, out var row) ? row : null;
+
+    internal void Commit() => _transaction.Commit();
+
+    private bool TryFirst<T>(string sql, Func<SqliteDataReader, T> map, (string Name, object? Value)[] args, out T row)
     {
         using var command = Command(sql, args);
         using var reader = command.ExecuteReader();
-        return reader.Read() ? map(reader) : default;
+        var found = reader.Read();
+        row = found ? map(reader) : default!;
+        return found;
     }
-
-    internal void Commit() => _transaction.Commit();
 
     private SqliteCommand Command(string sql, (string Name, object? Value)[] args)
     {

@@ -1,18 +1,9 @@
 namespace LocalBackend.Store;
 
-/// <summary>Where a limit period starts and ends in a player's time zone. The zone is the offset the game reports,
-/// bounded to the offsets that exist, so a made-up one cannot stretch a day.</summary>
+/// <summary>Where a period starts and ends in one fixed zone; a player's periods across zone changes are
+/// <see cref="Profiles.ZoneHistory"/>'s.</summary>
 internal static class StorePeriods
 {
-    private static readonly TimeSpan MaxOffset = TimeSpan.FromHours(14);
-
-    /// <summary>The offset in milliseconds as a bounded span.</summary>
-    public static TimeSpan Offset(long milliseconds)
-    {
-        var offset = TimeSpan.FromMilliseconds(Math.Clamp(milliseconds, (long)-MaxOffset.TotalMilliseconds, (long)MaxOffset.TotalMilliseconds));
-        return offset;
-    }
-
     /// <summary>The start (inclusive) and end (exclusive, absent for all time) of the period holding <paramref name="now"/>.</summary>
     public static (DateTimeOffset Start, DateTimeOffset? End) Current(DatePeriod period, DateTimeOffset now, TimeSpan offset)
     {

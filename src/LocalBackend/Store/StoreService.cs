@@ -2,6 +2,7 @@ using Cronos;
 using LocalBackend.Functions;
 using LocalBackend.Functions.Records;
 using LocalBackend.Protocol;
+using LocalBackend.Profiles;
 using LocalBackend.Protocol.Models;
 using LocalBackend.Storage;
 using LocalBackend.Title;
@@ -15,29 +16,21 @@ internal sealed class StoreService(TitleData title, TimeProvider clock)
 {
     public StoreTable Table => title.Stores;
 
-    /// <summary>Remembers the zone the game last reported, so a catalog purchase (which carries none) counts in it.</summary>
-    public static void RememberZone(Tx tx, string playerId, long offsetMilliseconds) =>
-        tx.Execute("INSERT INTO player_time_zones (player_id, offset_ms) VALUES ($p, $o) ON CONFLICT (player_id) DO UPDATE SET offset_ms = $o",
-            ("$p", playerId), ("$o", (long)StorePeriods.Offset(offsetMilliseconds).TotalMilliseconds));
+    public List<StoreRecord> Stores(Tx tx, string playerId, ZoneHistory zones) =>
+        Table.Stores.Select(s => Store(tx, playerId, s, zones)).ToList();
 
-    public static long ZoneOf(Tx tx, string playerId) =>
-        tx.Scalar<long?>("SELECT offset_ms FROM player_time_zones WHERE player_id = $p", ("$p", playerId)) ?? 0;
-
-    public List<StoreRecord> Stores(Tx tx, string playerId, long zone) =>
-        Table.Stores.Select(s => Store(tx, playerId, s, zone)).ToList();
-
-    public StoreRecord Store(Tx tx, string playerId, StoreDefinition store, long zone) => new()
+    public StoreRecord Store(Tx tx, string playerId, StoreDefinition store, ZoneHistory zones) => new()
     {
         ID = store.StoreID,
         DisplayName = store.DisplayName,
         Description = store.Description,
-        Items = store.Items.Select(i => Item(tx, playerId, store.StoreID, i, zone)).ToList(),
+        Items = store.Items.Select(i => Item(tx, playerId, store.StoreID, i, zones)).ToList(),
     };
 
     public StoreDefinition FindStore(string? storeId) => Table.FindStore(storeId)
         ?? throw new FunctionRefusal(ErrorCode.STORE_NOT_ENBALED, FabError.InvalidParams, $"There is no store '{storeId}'.");
 
-    public StoreItemRecord Item(Tx tx, string playerId, string storeId, StoreSlot slot, long zone)
+    public StoreItemRecord Item(Tx tx, string playerId, string storeId, StoreSlot slot, ZoneHistory zones)
     {
         var catalog = title.FindItem(TitleData.ItemsCatalog, slot.ItemID);
         return new StoreItemRecord
@@ -47,7 +40,7 @@ internal sealed class StoreService(TitleData title, TimeProvider clock)
             DisplayName = slot.DisplayName ?? catalog?.DisplayName,
             Description = slot.Description ?? catalog?.Description,
             HasQuantityLimit = slot.HasQuantityLimit,
-            Limitation = Limitation(tx, playerId, storeId, slot, zone),
+            Limitation = Limitation(tx, playerId, storeId, slot, zones),
             Discounts = slot.Discounts,
             Prices = Prices(slot),
         };
@@ -67,11 +60,11 @@ internal sealed class StoreService(TitleData title, TimeProvider clock)
         return (uint)(price - (ulong)price * (uint)discount / 100);
     }
 
-    public StoreLimitationInfo? Limitation(Tx tx, string playerId, string storeId, StoreSlot slot, long zone)
+    public StoreLimitationInfo? Limitation(Tx tx, string playerId, string storeId, StoreSlot slot, ZoneHistory zones)
     {
         if (!slot.HasQuantityLimit)
             return null;
-        var (start, end) = StorePeriods.Current(slot.LimitPeriod, clock.GetUtcNow(), StorePeriods.Offset(zone));
+        var (start, end, _, _) = zones.Period(slot.LimitPeriod, clock.GetUtcNow());
         var bought = tx.Scalar<long>("""
             SELECT COUNT(*) FROM store_purchases WHERE player_id = $p AND store_id = $s AND item_id = $i AND at >= $from
             """, ("$p", playerId), ("$s", storeId), ("$i", slot.ItemID), ("$from", start.ToUnixTimeMilliseconds()));
@@ -81,7 +74,7 @@ internal sealed class StoreService(TitleData title, TimeProvider clock)
 
     /// <summary>The slot a player may buy now: a store's slot, an open global offer or a granted profile offer;
     /// refused when there is none or its limit is used up.</summary>
-    public StoreSlot ForSale(Tx tx, string playerId, string? storeId, string? itemId, long zone)
+    public StoreSlot ForSale(Tx tx, string playerId, string? storeId, string? itemId, ZoneHistory zones)
     {
         var slot = storeId switch
         {
@@ -89,9 +82,23 @@ internal sealed class StoreService(TitleData title, TimeProvider clock)
             StoreTable.ProfileOfferStoreId => ActiveOffers(tx, playerId).FirstOrDefault(o => !o.Offer.Global && o.Offer.Slot.ItemID == itemId).Offer?.Slot,
             _ => FindStore(storeId).Find(itemId),
         } ?? throw new FunctionRefusal(ErrorCode.STORE_ITEM_NOT_FOUND, FabError.ItemNotFound, $"The store '{storeId}' does not sell '{itemId}' now.");
-        if (Limitation(tx, playerId, storeId!, slot, zone) is { LeftQuantity: <= 0 })
+        if (Limitation(tx, playerId, storeId!, slot, zones) is { LeftQuantity: <= 0 })
             throw new FunctionRefusal(ErrorCode.STORE_ITEM_NOT_AVAILABLE, FabError.InvalidRequest, $"The limit of '{itemId}' in '{storeId}' is reached for now.");
         return slot;
+    }
+
+    /// <summary>The store a purchase of <paramref name="itemId"/> that names none is counted in: the store whose
+    /// slot limits the item, or the offer store of its offer; null when no store limits it or offers it. An item that
+    /// more than one of them restricts cannot be told apart from the catalog and is refused there.</summary>
+    public string? RestrictingStore(string itemId)
+    {
+        var stores = Table.Stores.Where(s => s.Items.Any(i => i.ItemID == itemId && i.HasQuantityLimit)).Select(s => s.StoreID)
+            .Concat(Table.SpecialOffers.Where(o => o.Slot.ItemID == itemId).Select(o => o.Global ? StoreTable.GlobalOfferStoreId : StoreTable.ProfileOfferStoreId))
+            .Distinct().ToList();
+        return stores.Count <= 1
+            ? stores.SingleOrDefault()
+            : throw new FunctionRefusal(ErrorCode.STORE_ITEM_NOT_AVAILABLE, FabError.InvalidRequest,
+                $"The item '{itemId}' is sold only in its stores ({string.Join(", ", stores)}); name the store.");
     }
 
     public void CountPurchase(Tx tx, string playerId, string storeId, string itemId) =>
@@ -144,10 +151,10 @@ internal sealed class StoreService(TitleData title, TimeProvider clock)
         return (offer, instance, end);
     }
 
-    public SpecialOfferRecord Offer(Tx tx, string playerId, (OfferDefinition Offer, string InstanceId, DateTimeOffset End) open, long zone)
+    public SpecialOfferRecord Offer(Tx tx, string playerId, (OfferDefinition Offer, string InstanceId, DateTimeOffset End) open, ZoneHistory zones)
     {
         var storeId = open.Offer.Global ? StoreTable.GlobalOfferStoreId : StoreTable.ProfileOfferStoreId;
-        var item = Item(tx, playerId, storeId, open.Offer.Slot, zone);
+        var item = Item(tx, playerId, storeId, open.Offer.Slot, zones);
         return new SpecialOfferRecord
         {
             ItemID = item.ItemID,

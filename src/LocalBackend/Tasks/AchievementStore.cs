@@ -12,9 +12,9 @@ internal sealed class AchievementStore
     public ClanTask Load(Tx tx, string playerId, ClanTask definition)
     {
         var task = TaskDraw.Fresh(definition);
-        var saved = tx.Single("SELECT body FROM player_achievements WHERE player_id = $p AND achievement_id = $a",
-            r => JsonSerializer.Deserialize<ClanTask>(r.GetString(0), Wire.Json), ("$p", playerId), ("$a", definition.ID));
-        if (saved is not null)
+        var body = tx.Scalar<string>("SELECT body FROM player_achievements WHERE player_id = $p AND achievement_id = $a",
+            ("$p", playerId), ("$a", definition.ID));
+        if (body is not null && JsonSerializer.Deserialize<ClanTask>(body, Wire.Json) is { } saved)
         {
             task.TaskState = saved.TaskState;
             foreach (var (tier, steps) in (task.TierList ?? []).Zip(saved.TierList ?? []))

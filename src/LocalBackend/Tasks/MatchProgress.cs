@@ -2,7 +2,6 @@ using LocalBackend.BattlePasses;
 using LocalBackend.Clans;
 using LocalBackend.Functions;
 using LocalBackend.Functions.Records;
-using LocalBackend.Store;
 
 namespace LocalBackend.Tasks;
 
@@ -19,8 +18,8 @@ internal sealed class MatchProgress(ProfileTaskStore boards, AchievementStore ac
     public void Record(FunctionCall call, string playerId, int experience)
     {
         var title = call.Services.Title;
-        // The match carries no time zone; a board it has to draw follows the zone the player last told the store.
-        var zone = StoreService.ZoneOf(call.Tx, playerId);
+        // The match carries no time zone; a board it has to draw follows the player's kept zones.
+        var zone = call.Zones(playerId);
         foreach (var poolId in title.ProfileTaskPoolIds)
         {
             var pool = title.TaskPool(poolId)!;

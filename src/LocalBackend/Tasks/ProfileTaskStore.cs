@@ -2,6 +2,7 @@ using System.Text.Json;
 using LocalBackend.Clans;
 using LocalBackend.Functions;
 using LocalBackend.Functions.Records;
+using LocalBackend.Profiles;
 using LocalBackend.Protocol;
 using LocalBackend.Storage;
 
@@ -24,23 +25,22 @@ internal sealed class ProfileTaskStore(TimeProvider clock)
 
     /// <summary>The player's tasks of the board, drawn afresh from <paramref name="pool"/> when there are none yet or
     /// their period is over.</summary>
-    public FunctionClanTasksResult Current(Tx tx, string playerId, string boardId, ProfileTaskPool pool, long timeZone)
+    public FunctionClanTasksResult Current(Tx tx, string playerId, string boardId, ProfileTaskPool pool, ZoneHistory zones)
     {
         var (drawn, nextReset) = Board(tx, playerId, boardId);
         if (!drawn || IsDue(nextReset))
-            nextReset = Draw(tx, playerId, boardId, pool, timeZone);
+            nextReset = Draw(tx, playerId, boardId, pool, zones);
         return new FunctionClanTasksResult(Tasks(tx, playerId, boardId), nextReset);
     }
 
     public bool IsDue(DateTime? nextReset) => nextReset is { } at && UtcNow >= at;
 
-    /// <summary>Draws the board's tasks for the period now running in the player's zone (offset in milliseconds, held
-    /// to ±14 hours); returns when that period ends, in UTC.</summary>
-    public DateTime? Draw(Tx tx, string playerId, string boardId, ProfileTaskPool pool, long timeZone)
+    /// <summary>Draws the board's tasks for the period now running in the player's zones; returns when that period
+    /// ends, in UTC. A period's end is fixed when it begins, so a board is never drawn again within it.</summary>
+    public DateTime? Draw(Tx tx, string playerId, string boardId, ProfileTaskPool pool, ZoneHistory zones)
     {
-        var limit = TimeSpan.FromHours(14).TotalMilliseconds;
-        var offset = TimeSpan.FromMilliseconds(Math.Clamp(timeZone, -limit, limit));
-        var nextReset = ClanTaskFunctions.NextReset(UtcNow + offset, pool.UpdatePeriod) - offset;
+        // The task pools' periods are numbered as the stores' are.
+        var nextReset = zones.Period((Store.DatePeriod)pool.UpdatePeriod, clock.GetUtcNow()).End?.UtcDateTime;
         Replace(tx, playerId, boardId, TaskDraw.Pick(pool.Tasks, pool.DailyTasksCount), nextReset);
         return nextReset;
     }
@@ -79,8 +79,8 @@ internal sealed class ProfileTaskStore(TimeProvider clock)
     public bool TryCountClientPoints(Tx tx, string playerId, int points, int perDay)
     {
         var day = (long)(UtcNow - DateTime.UnixEpoch).TotalDays;
-        var used = tx.Single("SELECT points FROM client_task_points WHERE player_id = $p AND day = $d",
-            r => r.GetInt64(0), ("$p", playerId), ("$d", day));
+        var used = tx.Scalar<long?>("SELECT points FROM client_task_points WHERE player_id = $p AND day = $d",
+            ("$p", playerId), ("$d", day)) ?? 0;
         if (used + points > perDay)
             return false;
         tx.Execute("""

@@ -26,6 +26,16 @@ internal sealed class ClanMetaData
 
     public ClanRoleInfo? FindRole(string? roleId) => Roles.FirstOrDefault(r => r.RoleID == roleId);
 
+    /// <summary>Where a role stands, lower numbers higher: the administrator above every role, the others in the order
+    /// of <see cref="Roles"/>, and a role the table does not hold below them all.</summary>
+    public int Rank(string? roleId)
+    {
+        if (roleId == AdminRoleID)
+            return -1;
+        var index = Roles.FindIndex(r => r.RoleID == roleId);
+        return index < 0 ? Roles.Count : index;
+    }
+
     /// <summary>The administrator role may do everything; any other role what its permission list holds.</summary>
     public bool HasPermissionForAction(string? roleId, ClanRolePermission permission) =>
         roleId == AdminRoleID || FindRole(roleId)?.RolePermissions?.Contains(permission) == true;

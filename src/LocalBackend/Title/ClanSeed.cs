@@ -16,17 +16,31 @@ internal static class ClanSeed
     public static async Task EnsurePlantedAsync(Database database, string json, TimeProvider clock)
     {
         if (database.Read(tx => tx.Scalar<string>("SELECT value FROM title_meta WHERE key = $k", ("$k", PlantedKey))) is not null)
+        {
+            // Clans planted by an older build have experience but were never ranked by it.
+            if (database.Read(tx => tx.Scalar<long>(UnrankedCount)) > 0)
+                await database.WriteAsync(tx => tx.Execute(RankUnranked));
             return;
+        }
         var clans = JsonSerializer.Deserialize<List<SeedClan>>(json, Wire.Json)!;
         var now = clock.GetUtcNow().ToUnixTimeMilliseconds();
         await database.WriteAsync(tx =>
         {
             foreach (var clan in clans)
                 Plant(tx, clan, now);
+            tx.Execute(RankUnranked);
             tx.Execute("INSERT INTO title_meta (key, value) VALUES ($k, '1')", ("$k", PlantedKey));
             return 0;
         });
     }
+
+    private const string UnrankedWhere =
+        "FROM clans c WHERE c.experience > 0 AND NOT EXISTS (SELECT 1 FROM clan_statistics s WHERE s.clan_id = c.id AND s.name = 'ClanExp')";
+
+    private const string UnrankedCount = "SELECT COUNT(*) " + UnrankedWhere;
+
+    /// <summary>Gives every clan with experience its "ClanExp" statistic, which the clan leaderboards rank by.</summary>
+    private const string RankUnranked = "INSERT INTO clan_statistics (clan_id, name, value, version) SELECT c.id, 'ClanExp', c.experience, 0 " + UnrankedWhere;
 
     private static void Plant(Tx tx, SeedClan clan, long now)
     {

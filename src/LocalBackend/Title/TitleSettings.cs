@@ -14,6 +14,11 @@ internal sealed class TitleSettings
     public int GrantsPerMinutePerPlayer { get; init; } = 30;
     /// <summary>The most experience one grant may add (what one match can earn).</summary>
     public int MaxExperiencePerGrant { get; init; }
+    /// <summary>The most experience the game may add to one player in one (UTC) day (what a day of play can earn);
+    /// none: no daily cap.</summary>
+    public int? MaxExperiencePerDay { get; init; }
+    /// <summary>The most experience the game may add to clans for one player in one (UTC) day; none: no daily cap.</summary>
+    public int? MaxClanExperiencePerDay { get; init; }
     /// <summary>How long a recovery mail's code stays valid.</summary>
     public double RecoveryCodeLifetimeHours { get; init; } = 1;
     /// <summary>Iterations of the password hash.</summary>

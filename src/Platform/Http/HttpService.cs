@@ -44,25 +44,39 @@ public sealed class HttpService : IDisposable
     public HttpRequest<string> GetText(string url, Action<HttpRequest<string>>? completed = null)
         => Start(url, completed, static (body, _) => body.ReadText());
 
-    /// <summary>Fetches the PNG or JPEG picture at <paramref name="url"/> and decodes it.</summary>
-    public HttpRequest<Texture2D> GetImage(string url, Action<HttpRequest<Texture2D>>? completed = null)
-        => Start(url, completed, static (body, options) => ImageDecoder.Decode(body.Bytes, options.MaxImagePixels));
+    /// <summary>Fetches the PNG or JPEG picture at <paramref name="url"/> and decodes it. <paramref name="addressCheck"/>
+    /// narrows the address rule for this request: it tells why an address (the first or a redirect's) is refused, or
+    /// gives null to let it through.</summary>
+    public HttpRequest<Texture2D> GetImage(string url, Action<HttpRequest<Texture2D>>? completed = null, Func<Uri, string?>? addressCheck = null)
+        => Start(url, completed, static (body, options) => ImageDecoder.Decode(body.Bytes, options.MaxImagePixels), addressCheck);
 
-    private HttpRequest<T> Start<T>(string url, Action<HttpRequest<T>>? completed, Func<Body, HttpOptions, T> convert) where T : class
+    private HttpRequest<T> Start<T>(string url, Action<HttpRequest<T>>? completed, Func<Body, HttpOptions, T> convert,
+        Func<Uri, string?>? addressCheck = null) where T : class
     {
         var request = new HttpRequest<T>(url ?? "", completed);
         var refusal = $"\"{url}\" is not an absolute address.";
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !AddressRule.IsAllowed(uri, out refusal))
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !IsAllowed(uri, addressCheck, out refusal))
         {
             Log.Warning($"Refused to fetch \"{url}\": {refusal}");
             _mainThread.Post(() => request.Complete(null, new HttpError(HttpErrorKind.Refused, refusal), null));
             return request;
         }
-        _ = Task.Run(() => RunAsync(request, uri, convert));
+        _ = Task.Run(() => RunAsync(request, uri, convert, addressCheck));
         return request;
     }
 
-    private async Task RunAsync<T>(HttpRequest<T> request, Uri uri, Func<Body, HttpOptions, T> convert) where T : class
+    private static bool IsAllowed(Uri uri, Func<Uri, string?>? addressCheck, out string reason)
+    {
+        if (!AddressRule.IsAllowed(uri, out reason))
+        {
+            return false;
+        }
+        reason = addressCheck?.Invoke(uri) ?? "";
+        return reason.Length == 0;
+    }
+
+    private async Task RunAsync<T>(HttpRequest<T> request, Uri uri, Func<Body, HttpOptions, T> convert, Func<Uri, string?>? addressCheck)
+        where T : class
     {
         using var timeout = new CancellationTokenSource(Options.Timeout, _time);
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(request.Token, timeout.Token);
@@ -71,7 +85,7 @@ public sealed class HttpService : IDisposable
         int? status = null;
         try
         {
-            var body = await FetchAsync(uri, linked.Token).ConfigureAwait(false);
+            var body = await FetchAsync(uri, addressCheck, linked.Token).ConfigureAwait(false);
             status = body.StatusCode;
             value = convert(body, Options);
         }
@@ -107,11 +121,11 @@ public sealed class HttpService : IDisposable
         _mainThread.Post(() => request.Complete(error is null ? value : null, error, status));
     }
 
-    private async Task<Body> FetchAsync(Uri uri, CancellationToken token)
+    private async Task<Body> FetchAsync(Uri uri, Func<Uri, string?>? addressCheck, CancellationToken token)
     {
         for (var hop = 0; ; hop++)
         {
-            if (!AddressRule.IsAllowed(uri, out var reason))
+            if (!IsAllowed(uri, addressCheck, out var reason))
             {
                 throw new HttpFailure(new HttpError(HttpErrorKind.Refused, "A redirect was refused: " + reason));
             }

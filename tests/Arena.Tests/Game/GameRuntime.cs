@@ -10,10 +10,10 @@ internal sealed class GameRuntime : IDisposable
 {
     private readonly string _data = Directory.CreateTempSubdirectory("arena-game-").FullName;
 
-    public GameRuntime(int seed = 5, TimeProvider? clock = null, bool developerKeys = false)
+    public GameRuntime(int seed = 5, TimeProvider? clock = null, bool developerKeys = false, EngineDevices? devices = null)
     {
         Runtime = new Runtime(new RuntimeOptions { Headless = true, DataFolder = _data, Seed = seed, TimeProvider = clock, DeveloperKeys = developerKeys });
-        HeadlessHost.Compose(Runtime);
+        HeadlessHost.Compose(Runtime, devices);
         GameContent.Register(Runtime);
         Runtime.Scenes.Register("Test", _ => { });
         Runtime.Scenes.Load("Test");

@@ -13,9 +13,17 @@ internal static class GameProcess
     }
 
     /// <summary>Runs the game until it exits, killed after <paramref name="limit"/>, with what it printed.</summary>
-    public static async Task<(int Code, string Output, string Errors)> RunAsync(TimeSpan limit, params string[] arguments)
+    public static Task<(int Code, string Output, string Errors)> RunAsync(TimeSpan limit, params string[] arguments) =>
+        RunAsync(limit, new Dictionary<string, string>(), arguments);
+
+    /// <summary>Runs the game with <paramref name="environment"/> added to this process's environment.</summary>
+    public static async Task<(int Code, string Output, string Errors)> RunAsync(TimeSpan limit, IReadOnlyDictionary<string, string> environment, params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
         start.ArgumentList.Add(typeof(GameLauncher).Assembly.Location);
         foreach (var a in arguments)
         {

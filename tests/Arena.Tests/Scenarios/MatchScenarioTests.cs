@@ -37,14 +37,27 @@ public sealed class MatchScenarioTests
         Assert.True((int)first["physicsSteps"]! > 1000);
     }
 
-    private static JsonNode Run(int seed, float seconds)
+    [Fact]
+    public void A_match_whose_human_car_stands_idle_by_the_wall_still_comes_to_an_end()
+    {
+        // Before the computer cars hunted, this seed left the idle car and one computer car for ever: the computer
+        // car had chosen it by sight but waited on the hand brake for a sight of its own that never came.
+        const float bound = 400f;
+        var report = Run(seed: 10, seconds: bound, idlePlayer: true);
+
+        Assert.NotNull(report["winner"]);
+        Assert.True((double)report["simSeconds"]! < bound);
+        Assert.Equal(7, report["wreckOrder"]!.AsArray().Count);
+    }
+
+    private static JsonNode Run(int seed, float seconds, bool idlePlayer = false)
     {
         var data = Directory.CreateTempSubdirectory("arena-match-").FullName;
         try
         {
             using var output = new StringWriter();
             using var errors = new StringWriter();
-            var code = ScenarioRunner.Run(new LaunchOptions(true, null, null, seconds, seed, data) { Scenario = ScenarioRunner.Match }, output, errors);
+            var code = ScenarioRunner.Run(new LaunchOptions(true, null, null, seconds, seed, data) { Scenario = ScenarioRunner.Match, IdlePlayer = idlePlayer }, output, errors);
             Assert.True(code == 0, errors.ToString());
             var json = output.ToString().Trim().Split('\n')[^1];
             return JsonNode.Parse(json)!;

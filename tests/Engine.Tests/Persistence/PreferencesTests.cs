@@ -51,6 +51,9 @@ public class PreferencesTests
     [InlineData("{\"ints\": {\"a\": 1.5}}")]
     [InlineData("{\"ints\": {\"a\": \"one\"}}")]
     [InlineData("{\"strings\": [\"x\"]}")]
+    [InlineData("{\"floats\": {\"a\": 1e39}}")]
+    [InlineData("{\"floats\": {\"a\": -1e39}}")]
+    [InlineData("{\"ints\": {\"a\": 3000000000}}")]
     [InlineData("")]
     public void Corrupt_file_falls_back_to_defaults_and_is_kept_until_save(string content)
     {

@@ -170,8 +170,10 @@ public class QuorAuthModule : QuorModule, IAuth
     /// <inheritdoc />
     public void Logout(Action<BaseAuthResult>? callback)
     {
-        FabAuth.Logout();
+        // The modules empty themselves while the session still holds, so what they must tell the backend on the
+        // way out (a search to cancel) is still accepted; then the session is forgotten.
         LogoutProcces();
+        FabAuth.Logout();
         var result = new BaseAuthResult { IsSuccess = true };
         Credential.Clear();
         OnLogoutEvent?.Invoke(result);

@@ -16,14 +16,11 @@ namespace Quor;
 /// </summary>
 public class QuorMatchmakingModule : QuorModule, IMatchmaking
 {
-    /// <summary>The ticket status texts of the matchmaking service.</summary>
-    public const string WaitingForPlayers = "WaitingForPlayers";
-    public const string WaitingForMatch = "WaitingForMatch";
-    public const string Matched = "Matched";
-    public const string Canceled = "Canceled";
-
     // Counts the polling chains; a poll answer of an earlier chain is dropped.
     private int _chain;
+
+    // The entity the current ticket searches for: at logout the profile may already have forgotten it.
+    private string? _ticketEntityID;
 
     /// <inheritdoc />
     public event Action<MatchmakingStatus>? OnStatusChanged;
@@ -52,8 +49,16 @@ public class QuorMatchmakingModule : QuorModule, IMatchmaking
     /// <summary>The last polling routine started.</summary>
     public Routine? CompareCoroutine { get; private set; }
 
-    /// <inheritdoc />
-    public override void OnLogout() => ClearInternalProcess();
+    /// <summary>Cancels the search on the backend too, so the ticket left behind matches nobody into a game this
+    /// player has left; then clears the state.</summary>
+    public override void OnLogout()
+    {
+        if (!string.IsNullOrEmpty(ActiveQueue) && Status != MatchmakingStatus.Matched)
+        {
+            FabMatchmaking.CancelMatchForPlayer(ActiveQueue, _ticketEntityID, null, null);
+        }
+        ClearInternalProcess();
+    }
 
     /// <inheritdoc />
     public void GetMatchmakingQueuesList(Action<QuorGetMatchmakingListResult>? result)
@@ -135,7 +140,7 @@ public class QuorMatchmakingModule : QuorModule, IMatchmaking
                 }
                 var attributes = Attributes(queue, profileID, level, request);
                 FabMatchmaking.CreateTicket(queueName, wait, entityID, attributes,
-                    created => OnTicketCreated(queueName ?? string.Empty, created.TicketId ?? string.Empty, queue, result),
+                    created => OnTicketCreated(queueName ?? string.Empty, created.TicketId ?? string.Empty, entityID, queue, result),
                     failure => Fail(QuorError.FromTemplate(failure)));
             });
         });
@@ -158,10 +163,11 @@ public class QuorMatchmakingModule : QuorModule, IMatchmaking
     }
 
     // A ticket that cannot be read even once is cancelled, so it does not wait in the queue unseen until it gives up.
-    private void OnTicketCreated(string queueName, string ticketID, QuorMatchmakingQueue queue, Action<QuorFindMatchResult>? result)
+    private void OnTicketCreated(string queueName, string ticketID, string? entityID, QuorMatchmakingQueue queue, Action<QuorFindMatchResult>? result)
     {
         ActiveQueue = queueName;
         ActiveTicketID = ticketID;
+        _ticketEntityID = entityID;
         FabMatchmaking.GetMatchmakingTicket(queueName, ticketID, ticket =>
         {
             result?.Invoke(new QuorFindMatchResult { IsSuccess = true, TicketID = ticketID, CreatedDate = ticket.Created, Queue = queue });
@@ -209,18 +215,18 @@ public class QuorMatchmakingModule : QuorModule, IMatchmaking
     {
         switch (ticket.Status)
         {
-            case Canceled:
+            case MatchmakingUtils.StatusCanceled:
                 SetStatus(MatchmakingStatus.Canceled);
                 ClearInternalProcess();
                 break;
-            case Matched:
+            case MatchmakingUtils.StatusMatched:
                 StartMatch(ticket);
                 StopRefreshTask();
                 break;
-            case WaitingForMatch:
+            case MatchmakingUtils.StatusWaitingForMatch:
                 SetStatus(MatchmakingStatus.WaitingForMatch);
                 break;
-            case WaitingForPlayers:
+            case MatchmakingUtils.StatusWaitingForPlayers:
                 SetStatus(MatchmakingStatus.WaitingForPlayers);
                 break;
         }
@@ -241,9 +247,11 @@ public class QuorMatchmakingModule : QuorModule, IMatchmaking
     {
         CompareIsRunning = false;
         _chain++;
+        // A stopped routine is forgotten, so later stops (every logout) leave the runner alone.
         if (CompareCoroutine is not null)
         {
             CoroutineRunner.StopCoroutine(CompareCoroutine);
+            CompareCoroutine = null;
         }
     }
 
@@ -251,6 +259,7 @@ public class QuorMatchmakingModule : QuorModule, IMatchmaking
     {
         ActiveQueue = string.Empty;
         ActiveTicketID = string.Empty;
+        _ticketEntityID = null;
         StopRefreshTask();
         SetStatus(MatchmakingStatus.None);
     }

@@ -388,6 +388,12 @@ public class QuorProfileModule : QuorModule, IProfile
         {
             ParseAccountInfo(payload?.AccountInfo);
             LinkedAccounts = LinkedFrom(payload?.AccountInfo);
+            // A new account's account info predates the name the backend generated for it after the login; the
+            // sign-in hands that name over in the player profile.
+            if (DisplayName.Length == 0 && payload?.PlayerProfile?.DisplayName is { Length: > 0 } generated)
+            {
+                DisplayName = generated;
+            }
         }
         if (AuthData.PreloadUserData)
         {

@@ -8,6 +8,8 @@ public class BaseScroller : Component
     public Transform? Root;
     public List<GameObject> AllItems = new();
     public GameObject? ItemPrefab;
+    /// <summary>Shown while the last <see cref="SpawnItems"/> made no entries, so an empty list says so.</summary>
+    public GameObject? EmptyNote;
 
     /// <summary>Raised with every object <see cref="SpawnItems"/> activates or makes, and its index.</summary>
     public event Action<GameObject, int>? OnSpawn;
@@ -17,6 +19,7 @@ public class BaseScroller : Component
         ItemPrefab = template;
         Clear();
         Resize(count);
+        EmptyNote?.SetActive(count == 0);
     }
 
     public void Clear()
@@ -25,6 +28,7 @@ public class BaseScroller : Component
         {
             item.SetActive(false);
         }
+        EmptyNote?.SetActive(false);
     }
 
     protected virtual void OnItemSpawn(GameObject item, int index) => OnSpawn?.Invoke(item, index);

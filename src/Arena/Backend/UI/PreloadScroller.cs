@@ -12,6 +12,8 @@ public abstract class PreloadScroller : Component
     public Transform? Root;
     public int PoolCount = 10;
     public ScrollerSide Direction;
+    /// <summary>Shown while the last spawn had no data, so an empty list says so.</summary>
+    public GameObject? EmptyNote;
 }
 
 /// <summary>
@@ -80,12 +82,14 @@ public abstract class PreloadScroller<T> : PreloadScroller, IBeginDragHandler, I
             PoolItems[i].SetActive(true);
             Show(PoolItems[i], List[i]);
         }
+        EmptyNote?.SetActive(List.Count == 0);
         return PoolItems;
     }
 
     /// <summary>Appends one data item at the end; a full pool drops its oldest item and reuses that row.</summary>
     public void PushNew(T item)
     {
+        EmptyNote?.SetActive(false);
         List.Add(item);
         if (List.Count > PoolCount)
         {
@@ -116,6 +120,7 @@ public abstract class PreloadScroller<T> : PreloadScroller, IBeginDragHandler, I
         {
             item.SetActive(false);
         }
+        EmptyNote?.SetActive(false);
     }
 
     /// <summary>Back to the list's start: no drag, no offset, no motion.</summary>

@@ -28,7 +28,7 @@ public static class ClanArt
         ["default"] = p => { p.Circle(Centre, 0.46f, Grey); Shield(p, Light, 0.6f); },
         ["wolf"] = p => { p.Circle(Centre, 0.46f, Blue); Fang(p, Light); },
         ["crown"] = p => { p.Circle(Centre, 0.46f, Dark); Crown(p, Gold); },
-        ["flame"] = p => { p.Circle(Centre, 0.46f, Red); p.Polygon(Orange, new(0.5f, 0.86f), new(0.74f, 0.44f), new(0.62f, 0.18f), new(0.38f, 0.18f), new(0.26f, 0.44f)); },
+        ["flame"] = p => { p.Circle(Centre, 0.46f, Red); Flame(p, Orange); },
         ["star"] = p => { p.Circle(Centre, 0.46f, Blue); p.Star(Centre, 0.34f, 0.15f, Gold); },
         ["shield"] = p => { p.Circle(Centre, 0.46f, Dark); Shield(p, Red, 1f); },
     };
@@ -49,6 +49,8 @@ public static class ClanArt
     {
         ["fang"] = p => Fang(p, Light),
         ["crown"] = p => Crown(p, Light),
+        ["flame"] = p => Flame(p, Light),
+        ["star"] = p => p.Star(Centre, 0.3f, 0.13f, Light),
     };
 
     /// <summary>Draws every picture and adds it to a runtime's resources.</summary>
@@ -78,6 +80,9 @@ public static class ClanArt
         p.Polygon(color, new(0.3f, 0.72f), new(0.44f, 0.72f), new(0.37f, 0.28f));
         p.Polygon(color, new(0.56f, 0.72f), new(0.7f, 0.72f), new(0.63f, 0.28f));
     }
+
+    private static void Flame(IconPainter p, Color color)
+        => p.Polygon(color, new(0.5f, 0.86f), new(0.74f, 0.44f), new(0.62f, 0.18f), new(0.38f, 0.18f), new(0.26f, 0.44f));
 
     private static void Crown(IconPainter p, Color color)
         => p.Polygon(color, new(0.24f, 0.3f), new(0.76f, 0.3f), new(0.8f, 0.68f), new(0.64f, 0.5f), new(0.5f, 0.74f), new(0.36f, 0.5f), new(0.2f, 0.68f));

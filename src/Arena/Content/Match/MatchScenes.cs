@@ -46,6 +46,7 @@ public static class MatchScenes
     {
         ArenaBuilder.BuildArena(scene);
         MatchTemplates.AddRootCanvas();
+        new GameObject("GameContext").AddComponent<GameContext>();
         // Q and E signal turns while driving: the arena's developer keys keep clear of the driving keys.
         var keys = new GameObject("ScreenCapture").AddComponent<ScreenCaptureScript>();
         keys.screenshotKey = Engine.Input.Key.F12;

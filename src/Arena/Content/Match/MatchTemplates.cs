@@ -37,7 +37,7 @@ public static class MatchTemplates
         templates.RegisterUI(PlayerInputPath, BuildPlayerInput);
         templates.RegisterUI(LobbyPath, BuildLobby);
         templates.RegisterUI(LoadingPath, BuildLoading);
-        templates.Register(DamagePopupPath, root => DamageNumber.Build(root, 30f, MatchStyle.Score, sortingOrder: 30));
+        templates.Register(DamagePopupPath, root => DamageNumber.Build(root, 30f, MatchStyle.Score, sortingOrder: 8));
         templates.RegisterUI(GameEndPath, BuildGameEnd);
     }
 
@@ -123,6 +123,7 @@ public static class MatchTemplates
         var hud = root.AddComponent<GameUserInterface>();
         var panel = UIBlocks.Rect("Player", window, new Vector2(0f, 1f), new Vector2(20, -20), new Vector2(320, 104));
         UIBlocks.Image(panel, MatchStyle.Panel).RaycastTarget = false;
+        panel.GameObject.AddComponent<HudPanel>();
         Caption(panel, "HealthCaption", new Vector2(0f, 1f), new Vector2(14, -8), new Vector2(120, 22), "HEALTH", MatchStyle.Small, MatchStyle.MutedInk, TextAnchor.MiddleLeft);
         hud.m_ProgressBarHealth = Bar(panel, "HealthBar", new Vector2(0f, 1f), new Vector2(14, -32), new Vector2(292, 24), MatchStyle.Health, out var bar);
         hud.m_CountHealth = Caption(bar, "HealthText", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(292, 24), "", MatchStyle.Body, MatchStyle.Ink);
@@ -132,6 +133,7 @@ public static class MatchTemplates
         hud.m_DamageInfo.FontStyle = FontStyle.Bold;
 
         var list = UIBlocks.Rect("Opponents", window, new Vector2(1f, 1f), new Vector2(-20, -20), new Vector2(300, 300));
+        list.GameObject.AddComponent<HudPanel>();
         var layout = list.GameObject.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 6f;
         layout.ChildControlWidth = false;
@@ -146,6 +148,7 @@ public static class MatchTemplates
         var window = Window(root);
         var strip = UIBlocks.Rect("Keys", window, new Vector2(0f, 0f), new Vector2(20, 20), new Vector2(560, 30));
         UIBlocks.Image(strip, MatchStyle.Panel).RaycastTarget = false;
+        strip.GameObject.AddComponent<HudPanel>();
         Caption(strip, "Text", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(548, 30),
             "W/S drive   A/D steer   Space handbrake   F boost   R reset   C camera", 14f, MatchStyle.MutedInk);
     }
@@ -162,6 +165,7 @@ public static class MatchTemplates
         UIBlocks.Button(play, "", MatchStyle.Accent);
         SetCaption(play, "PLAY", 34f);
         play.GameObject.AddComponent<SinglePlayButton>();
+        play.GameObject.AddComponent<PulseButton>().button = play.GameObject.GetComponent<Button>();
     }
 
     private static void SetCaption(RectTransform button, string content, float size)
@@ -178,6 +182,13 @@ public static class MatchTemplates
     {
         var window = Window(root);
         UIBlocks.Image(UIBlocks.Centred("Shade", window, Vector2.Zero, new Vector2(4000, 4000)), new Color(0.04f, 0.05f, 0.07f, 1f));
+        // One of the cars, drawn at random each time the screen shows.
+        var car = UIBlocks.Centred("Car", window, new Vector2(0, 130), new Vector2(240, 120));
+        var picture = car.GameObject.AddComponent<Image>();
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        car.GameObject.AddComponent<ZerrikRandomIcon>().sprites =
+            [.. CarStyles.All.Select(s => Resources.Load<Engine.Rendering.Sprite>(Arena.Content.Icons.IconArt.ItemsFolder + s.Name)).OfType<Engine.Rendering.Sprite>()];
         Caption(window, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(600, 40), "Loading the arena…", MatchStyle.Heading, MatchStyle.Ink);
         var track = UIBlocks.Centred("Progress", window, new Vector2(0, -10), new Vector2(480, 18));
         UIBlocks.Image(track, MatchStyle.Track);

@@ -113,6 +113,7 @@ public static class PlayerTemplates
         var canvas = UIBlocks.Canvas("HUD", parent, order: 10);
         var panel = UIBlocks.Rect("CarState", canvas, new Vector2(1f, 0f), new Vector2(-20, 20), new Vector2(360, 200));
         UIBlocks.Image(panel, Panel);
+        panel.GameObject.AddComponent<Varno.Enemy.HudPanel>();
         var hud = panel.GameObject.AddComponent<CarStateUI>();
 
         // The tachometer: a dial of 270 degrees from lower left round the top to lower right, its needle at the centre.

@@ -81,6 +81,10 @@ public static class ClanTemplates
         general.Disband = Entry(7, "Disband the clan", nameof(ClanGeneral.DisbandClanHandler), ButtonStyle.Danger);
         general.Inventory = Entry(8, "Clan items", nameof(ClanGeneral.ShowInventory));
         general.Tasks = Entry(9, "Clan tasks", nameof(ClanGeneral.ShowTasks));
+        var noClan = WindowKit.TopLeft("NoClanNote", hub, new Vector2(0, EntrySize.Y + 18 + 10), new Vector2(BodyWidth, 120));
+        WindowKit.Label(noClan, "You are not in a clan yet. Find a clan to join, accept an invitation, or press \"Create a clan\" to found your own.",
+            Theme.BodySize, Theme.TextDim);
+        general.NoClanNote = noClan.GameObject;
         var balances = WindowKit.Place("ClanCurrencies", hub, new Vector2(1, 0), Vector2.Zero, new Vector2(420, 56));
         var layout = balances.GameObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = Theme.Spacing;

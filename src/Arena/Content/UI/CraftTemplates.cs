@@ -90,6 +90,7 @@ public static class CraftTemplates
         var list = recipes.GameObject.AddComponent<RecipeInventory>();
         list.ItemsScroller = content.GameObject.AddComponent<BaseScroller>();
         list.ItemsScroller.Root = content;
+        list.ItemsScroller.EmptyNote = ListKit.EmptyNote(grid, "No recipes yet. Blueprints are sold in the store's Workshop.");
 
         var right = WindowKit.Stretch("Workbench", body);
         right.OffsetMin = new Vector2(330 + Theme.Spacing, Theme.RowHeight + Theme.Spacing);

@@ -52,16 +52,21 @@ public static class FriendsTemplates
         }
         var content = WindowKit.Stretch("Content", parts.Body);
         content.OffsetMax = new Vector2(0, -(Theme.RowHeight + Theme.Spacing));
-        window.AllView.Add(Section<FriendsView>(content, "Friends", (s, list) => s.Scroller = list));
-        window.AllView.Add(Section<RequestedView>(content, "Requested", (s, list) => s.Scroller = list));
-        window.AllView.Add(Section<OnlineFriendsView>(content, "Online", (s, list) => s.Scroller = list));
+        window.AllView.Add(Section<FriendsView>(content, "Friends", (s, list) => s.Scroller = list,
+            "No friends yet. Open a player's card in the leaderboards, the chat or a clan and press \"Add friend\"."));
+        window.AllView.Add(Section<RequestedView>(content, "Requested", (s, list) => s.Scroller = list,
+            "No friend requests yet. A request another player sends you waits here."));
+        window.AllView.Add(Section<OnlineFriendsView>(content, "Online", (s, list) => s.Scroller = list,
+            "None of your friends is online."));
     }
 
-    private static T Section<T>(RectTransform content, string name, Action<T, FriendsListScroller> wire) where T : FriendsSection, new()
+    private static T Section<T>(RectTransform content, string name, Action<T, FriendsListScroller> wire, string empty) where T : FriendsSection, new()
     {
         var rect = WindowKit.Stretch(name, content);
         var section = rect.GameObject.AddComponent<T>();
-        wire(section, ProfileList(rect));
+        var list = ProfileList(rect);
+        list.EmptyNote = ListKit.EmptyNote(rect, empty);
+        wire(section, list);
         rect.GameObject.SetActive(false);
         return section;
     }

@@ -36,6 +36,19 @@ public static class ListKit
         return content;
     }
 
+    /// <summary>The note over the list <paramref name="rt"/> that says it is empty and where its entries come from; hidden
+    /// until a scroller shows it.</summary>
+    public static GameObject EmptyNote(RectTransform rt, string text)
+    {
+        ArgumentNullException.ThrowIfNull(rt);
+        var note = WindowKit.Stretch("EmptyNote", rt);
+        note.OffsetMin = new Vector2(Theme.Padding, Theme.Padding);
+        note.OffsetMax = new Vector2(-Theme.Padding, -Theme.Padding);
+        WindowKit.Label(note, text, Theme.BodySize, Theme.TextDim);
+        note.GameObject.SetActive(false);
+        return note.GameObject;
+    }
+
     /// <summary>A row (or column) whose children keep the sizes they have, aligned as asked.</summary>
     public static HorizontalOrVerticalLayoutGroup Line(RectTransform rt, bool vertical, TextAnchor alignment, float spacing = Theme.Spacing)
     {

@@ -19,11 +19,11 @@ public static class LobbyIslands
     /// near and far islands look alike.</summary>
     private static readonly (WindowID Window, string Caption, Color Color, Vector2 Place, float Size)[] Islands =
     [
-        (WindowID.SHOP, "Store", Theme.Accent, new Vector2(3.16f, 2.15f), 0.34f),
+        (WindowID.SHOP, "Store", Theme.Accent, new Vector2(3.16f, 2.05f), 0.34f),
         (WindowID.FORGE, "Forge", Theme.Danger, new Vector2(3.91f, -0.09f), 0.34f),
-        (WindowID.MATCHMAKING, "Match", Theme.Success, new Vector2(0.79f, 2.33f), 0.4f),
+        (WindowID.MATCHMAKING, "Match", Theme.Success, new Vector2(0.79f, 2.1f), 0.34f),
         (WindowID.EVENTS, "Events", new Color(0.62f, 0.4f, 0.86f), new Vector2(-4.97f, 1.83f), 0.57f),
-        (WindowID.CLAN, "Clan", new Color(0.2f, 0.7f, 0.7f), new Vector2(-10.77f, -3.54f), 0.8f),
+        (WindowID.CLAN, "Clan", new Color(0.2f, 0.7f, 0.7f), new Vector2(-10.77f, -3.68f), 0.7f),
         (WindowID.FRIENDS, "Friends", Theme.BarFill, new Vector2(-4.97f, -2.71f), 0.62f),
     ];
 

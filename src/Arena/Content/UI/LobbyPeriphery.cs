@@ -30,6 +30,9 @@ public static class LobbyPeriphery
 
         var advert = WindowKit.Button(WindowKit.Place("AdButton", canvas, new Vector2(1, 1), new Vector2(-16, -140), new Vector2(150, 48)), "Free gold", ButtonStyle.Success);
         new GameObject("AdOffer").AddComponent<AdOffer>().rewardedAdButton = advert.GameObject;
+        advert.GameObject.AddComponent<PulseColor>().image = (Image)advert.TargetGraphic!;
+
+        FirstMatchHint(canvas);
 
         var music = new GameObject("Music");
         var source = music.AddComponent<AudioSource>();
@@ -42,6 +45,23 @@ public static class LobbyPeriphery
         cam.minYAngle = 5f;
         cam.maxYAngle = 40f;
         new GameObject("ScreenCapture").AddComponent<ScreenCaptureScript>();
+    }
+
+    /// <summary>The word a player without experience gets before the first match, beside PLAY.</summary>
+    private static void FirstMatchHint(RectTransform canvas)
+    {
+        var hint = WindowKit.Place("FirstMatchHint", canvas, new Vector2(1, 0), new Vector2(-276, 28), new Vector2(230, 84));
+        WindowKit.Sliced(hint, ThemeSprites.Panel, Theme.Panel, raycast: false);
+        var text = WindowKit.Stretch("Text", hint);
+        text.OffsetMin = new Vector2(10, 6);
+        text.OffsetMax = new Vector2(-10, -6);
+        WindowKit.Label(text, "Your first match: press PLAY to drive against seven computer cars.", Theme.SmallSize, Theme.Text);
+        hint.GameObject.SetActive(false);
+        // Made whole before it comes to life: the starter looks at the profile once, when it is created.
+        var tutorial = new GameObject("Tutorial");
+        tutorial.SetActive(false);
+        tutorial.AddComponent<Quor.UI.TutorialStarterLevel0>().tutorialPrefab = hint.GameObject;
+        tutorial.SetActive(true);
     }
 
     /// <summary>The layer of the mirror floor, which its own reflection camera leaves out.</summary>

@@ -18,6 +18,7 @@ public static class LobbyTemplates
     public const string PurchaseButtonPath = "UI/Common/PurchaseButton";
     public const string IconsPanelPath = "UI/Lobby/IconsPanel";
     public const string CarSliderSlotPath = "UI/Lobby/CarSliderSlot";
+    public const string GameContextPath = "UI/Common/GameContext";
 
     /// <summary>The feature icons of the lobby's row: caption, the operation of <see cref="IconsPanel"/> it calls, and
     /// whether that feature's window template is set (an entry without one is hidden).</summary>
@@ -49,9 +50,14 @@ public static class LobbyTemplates
         templates.RegisterUI(ProfileIconPath, BuildProfileIcon);
         templates.RegisterUI(CurrencyPanelPath, BuildCurrencyPanel);
         templates.RegisterUI(CurrencyItemPath, BuildCurrencyItem);
-        templates.RegisterUI(PurchaseButtonPath, root => PurchaseButton(root));
+        templates.RegisterUI(PurchaseButtonPath, root =>
+        {
+            WindowKit.Rect(root).SizeDelta = new Vector2(160, Theme.RowHeight);
+            PurchaseButton(root);
+        });
         templates.RegisterUI(IconsPanelPath, BuildIconsPanel);
         templates.RegisterUI(CarSliderSlotPath, BuildCarSliderSlot);
+        templates.RegisterUI(GameContextPath, BuildGameContext);
     }
 
     private static void BuildProfileIcon(GameObject root)
@@ -75,6 +81,21 @@ public static class LobbyTemplates
         icon.ExpSlider = WindowKit.Bar(WindowKit.TopLeft("Experience", rt, new Vector2(96, 52), new Vector2(232, 14)), Theme.BarFill);
         icon.ExpLabel = WindowKit.Label(WindowKit.TopLeft("ExperienceText", rt, new Vector2(96, 68), new Vector2(232, 20)), "", Theme.SmallSize, Theme.TextDim, TextAnchor.MiddleLeft);
         ClickBinding.Bind(root.AddComponent<Button>(), icon, nameof(ProfileIcon.ShowAccountInfo));
+    }
+
+    /// <summary>The match's share of the meta-game: the player's name and avatar under the match's health panel.</summary>
+    private static void BuildGameContext(GameObject root)
+    {
+        var rt = Corner(root, TopLeftCorner, new Vector2(20, -136), new Vector2(320, 60));
+        WindowKit.Sliced(rt, ThemeSprites.Panel, Theme.Panel, raycast: false);
+        var icon = root.AddComponent<BattleProfileNameIcon>();
+        var avatarRect = WindowKit.Place("Avatar", rt, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(46, 46));
+        icon.Avatar = avatarRect.GameObject.AddComponent<AvatarDrawer>();
+        icon.Avatar.AvatarImage = avatarRect.GameObject.AddComponent<Image>();
+        icon.Avatar.AvatarImage.PreserveAspect = true;
+        icon.Avatar.AvatarImage.RaycastTarget = false;
+        icon.NickNameLabel = WindowKit.Label(WindowKit.TopLeft("Name", rt, new Vector2(66, 0), new Vector2(244, 60)), "", Theme.HeadingSize, Theme.Text, TextAnchor.MiddleLeft);
+        icon.NickNameLabel.FontStyle = FontStyle.Bold;
     }
 
     private static void BuildCurrencyPanel(GameObject root)
@@ -111,18 +132,21 @@ public static class LobbyTemplates
         item.Timer.TimerLabel = WindowKit.Label(timer, "", Theme.SmallSize, Theme.TextDim);
     }
 
-    /// <summary>Makes <paramref name="root"/> a themed price button with its icon and value label.</summary>
+    /// <summary>Makes <paramref name="root"/> a themed price button with its icon and value label. The button keeps the
+    /// rect its caller placed: a price inside a cell must not grow past the cell onto its neighbour's.</summary>
     internal static PurchaseButton PurchaseButton(GameObject root)
     {
         var rt = WindowKit.Rect(root);
-        rt.SizeDelta = new Vector2(160, Theme.RowHeight);
         WindowKit.Button(rt, "", ButtonStyle.Success);
         var button = root.AddComponent<PurchaseButton>();
         var icon = WindowKit.Place("Icon", rt, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(30, 30));
         button.CurrencyIcon = icon.GameObject.AddComponent<Image>();
         button.CurrencyIcon.PreserveAspect = true;
         button.CurrencyIcon.RaycastTarget = false;
-        button.CurrencyValue = WindowKit.Label(WindowKit.TopLeft("Value", rt, new Vector2(46, 0), new Vector2(104, Theme.RowHeight)), "", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft);
+        var value = WindowKit.Stretch("Value", rt);
+        value.OffsetMin = new Vector2(46, 0);
+        value.OffsetMax = new Vector2(-6, 0);
+        button.CurrencyValue = WindowKit.Label(value, "", Theme.BodySize, Theme.Text, TextAnchor.MiddleLeft);
         button.CurrencyValue.FontStyle = FontStyle.Bold;
         return button;
     }
@@ -145,13 +169,18 @@ public static class LobbyTemplates
             element.PreferredWidth = 88;
             element.PreferredHeight = 64;
             var button = WindowKit.Button(entry, "", ButtonStyle.Secondary);
-            WindowKit.Label(WindowKit.Place("Glyph", entry, new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(40, 34)), caption[..1], Theme.TitleSize, Theme.Accent).FontStyle = FontStyle.Bold;
+            var glyph = WindowKit.Place("Glyph", entry, new Vector2(0.5f, 1), new Vector2(0, -3), new Vector2(38, 38)).GameObject.AddComponent<Image>();
+            glyph.Sprite = Resources.Load<Engine.Rendering.Sprite>(Arena.Content.Icons.LobbyArt.PathOf(caption));
+            glyph.PreserveAspect = true;
+            glyph.RaycastTarget = false;
             WindowKit.Label(WindowKit.Place("Title", entry, new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(88, 20)), caption, Theme.SmallSize, Theme.Text);
             ClickBinding.Bind(button, panel, operation);
             AddBadge(entry, caption);
             entry.GameObject.SetActive(hasWindow());
         }
         BattlePassTemplates.FrameColumn(rt, columnLeft: 16, columnTop: 124);
+        // The entries shown depend on the windows the tables name: the grid is laid out again once they have settled.
+        root.AddComponent<UIReLoader>().targetRectTransform = rt;
     }
 
     /// <summary>The counter of waiting things on the entries that have one.</summary>

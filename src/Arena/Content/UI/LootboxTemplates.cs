@@ -32,6 +32,7 @@ public static class LootboxTemplates
         var lootboxes = root.AddComponent<LootBoxWindow>();
         lootboxes.Scroller = content.GameObject.AddComponent<BaseScroller>();
         lootboxes.Scroller.Root = content;
+        lootboxes.Scroller.EmptyNote = ListKit.EmptyNote(list, "You have no loot boxes yet. Buy them in the store's Loot boxes tab.");
         lootboxes.Group = root.AddComponent<ToggleGroup>();
         var open = WindowKit.Place("OpenButton", window.Body, new Vector2(0.5f, 0), Vector2.Zero, new Vector2(220, Theme.RowHeight));
         ClickBinding.Bind(WindowKit.Button(open, "Open", ButtonStyle.Success), lootboxes, nameof(LootBoxWindow.OpenLootBox));

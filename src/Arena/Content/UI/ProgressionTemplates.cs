@@ -75,7 +75,9 @@ public static class ProgressionTemplates
 
     private static void BuildCalendarWindow(GameObject root)
     {
-        var window = WindowKit.Window(root, "Daily Rewards", new Vector2(1000, 580));
+        // Wide enough for a week of days side by side; a longer calendar scrolls.
+        const float width = 1200f;
+        var window = WindowKit.Window(root, "Daily Rewards", new Vector2(width, 580));
         window.Close!.GameObject.AddComponent<HideWindowButton>().Window = root;
         var calendar = root.AddComponent<CalendarWindow>();
         var titles = WindowKit.TopLeft("Titles", window.Body, Vector2.Zero, new Vector2(TitleRowSize.X + 30, 492));
@@ -89,7 +91,7 @@ public static class ProgressionTemplates
         calendar.DisplayName = WindowKit.Label(WindowKit.TopLeft("DisplayName", window.Body, new Vector2(right + 86, 0), new Vector2(560, 34)), "", Theme.HeadingSize, Theme.Text, TextAnchor.MiddleLeft);
         calendar.DisplayName.FontStyle = FontStyle.Bold;
         calendar.Description = WindowKit.Label(WindowKit.TopLeft("Description", window.Body, new Vector2(right + 86, 36), new Vector2(560, 40)), "", Theme.SmallSize, Theme.TextDim, TextAnchor.UpperLeft);
-        var days = WindowKit.TopLeft("Days", window.Body, new Vector2(right, 88), new Vector2(660, DayCellSize.Y + 24));
+        var days = WindowKit.TopLeft("Days", window.Body, new Vector2(right, 88), new Vector2(width - 2 * Theme.Padding - right, DayCellSize.Y + 24));
         calendar.PositionScroller = WindowKit.PooledList<CalendarScroller>(days, vertical: false, poolCount: 31, spacing: 8);
         calendar.PositionGroup = days.GameObject.AddComponent<ToggleGroup>();
 

@@ -18,10 +18,6 @@ public static class RouletteTemplates
     public const float SlotSpacing = 12f;
     private const float StripWidth = 900f;
 
-    /// <summary>Where the strip comes to rest, from its left edge: the eased stop halves the distance of the strip's
-    /// last element, which stands about half an element past the right edge when the free run ends.</summary>
-    public static readonly float MarkerX = (StripWidth + SlotSize.X / 2) / 2;
-
     public static void Register(TemplateRegistry templates)
     {
         ArgumentNullException.ThrowIfNull(templates);
@@ -46,8 +42,10 @@ public static class RouletteTemplates
         scroller.Direction = ScrollerSide.HORISONTAL;
         scroller.CacheDirection = ScrollerSide.HORISONTAL;
         roulette.Scroller = scroller;
-        var marker = WindowKit.Place(MarkerName, strip, new Vector2(0, 0.5f), new Vector2(6 + MarkerX - SlotSize.X / 2 - 6, 0), new Vector2(SlotSize.X + 12, SlotSize.Y + 28));
+        // The won element comes to rest under the marker, in the middle of the strip.
+        var marker = WindowKit.Place(MarkerName, strip, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(SlotSize.X + 12, SlotSize.Y + 28));
         WindowKit.Sliced(marker, ThemeSprites.Frame, Theme.Accent, raycast: false);
+        roulette.Marker = marker;
         var won = WindowKit.Place("Won", window.Body, new Vector2(0.5f, 1), new Vector2(0, -40 - SlotSize.Y - 12 - 36), new Vector2(StripWidth, 32));
         roulette.WonLabel = WindowKit.Label(won, "", Theme.HeadingSize, Theme.Accent);
         roulette.WonLabel.FontStyle = FontStyle.Bold;

@@ -52,7 +52,7 @@ public static class TaskWindowTemplates
         var group = row.GameObject.AddComponent<ToggleGroup>();
         var listener = row.GameObject.AddComponent<AchievementsTabListener>();
         var tabs = new List<GameObject>();
-        foreach (var (state, caption) in new[] { (TasksState.ALL, "All"), (TasksState.ACTIVE, "Active"), (TasksState.COMPLETED, "Completed") })
+        foreach (var (state, caption) in new[] { (TasksState.ALL, Quor.Utils.UIUtils.ALL_MENU_TITLE), (TasksState.ACTIVE, "Active"), (TasksState.COMPLETED, "Completed") })
         {
             var tab = WindowKit.TopLeft(caption + "Tab", row, new Vector2(tabs.Count * 170, 0), new Vector2(160, Theme.RowHeight));
             WindowKit.Tab(tab, caption, group).IsOn = state == TasksState.ALL;

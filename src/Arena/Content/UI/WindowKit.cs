@@ -154,6 +154,7 @@ public static class WindowKit
         field.TextComponent = text;
         field.Placeholder = hint;
         field.ContentType = password ? ContentType.Password : ContentType.Standard;
+        rt.GameObject.AddComponent<Quor.UI.Utils.QuorInputField>();
         return field;
     }
 

@@ -20,7 +20,7 @@ public static class SignInTemplates
     {
         var window = WindowKit.Rect(root);
         window.FillParent();
-        root.AddComponent<Image>().Color = Theme.Scene;
+        // The scene's own backdrop, fitted to the camera, shows behind the title.
         var title = WindowKit.Label(WindowKit.Place("Title", window, new Vector2(0.5f, 1f), new Vector2(0, -24), new Vector2(900, 72)), "ARENA", 56f, Theme.Accent);
         title.FontStyle = FontStyle.Bold;
         WindowKit.Label(WindowKit.Place("Subtitle", window, new Vector2(0.5f, 0f), new Vector2(0, 24), new Vector2(900, 40)), "Vehicle combat", Theme.HeadingSize, Theme.TextDim);

@@ -33,6 +33,15 @@ public sealed class DamageNumber : Component
     /// <summary>Rise in canvas units per second.</summary>
     public float RiseSpeed { get; set; } = 60f;
 
+    /// <summary>Where the number starts on the screen, from the followed point, in canvas units.</summary>
+    public Vector2 ScreenOffset { get; set; }
+
+    /// <summary>How far above the followed point the number stands now, in canvas units.</summary>
+    public float Lift => ScreenOffset.Y + RiseSpeed * Age;
+
+    /// <summary>Height of the number's line, in canvas units.</summary>
+    public float LineHeight => Label?.Transform is RectTransform rect ? rect.SizeDelta.Y : 0f;
+
     /// <summary>The last share of the life during which the label fades out.</summary>
     public float FadeShare { get; set; } = 0.4f;
 
@@ -105,7 +114,7 @@ public sealed class DamageNumber : Component
         }
         Label.Enabled = true;
         var scale = CanvasOf(Label)?.ScaleFactor ?? 1f;
-        Label.Transform.Position = new Vector3(screen + new Vector2(0f, RiseSpeed * Age * scale), 0f);
+        Label.Transform.Position = new Vector3(screen + new Vector2(ScreenOffset.X, Lift) * scale, 0f);
         var fadeStart = Lifetime * (1f - Mathx.Clamp01(FadeShare));
         var alpha = Age <= fadeStart ? 1f : 1f - Mathx.InverseLerp(fadeStart, Lifetime, Age);
         Label.Color = Label.Color.WithAlpha(alpha);

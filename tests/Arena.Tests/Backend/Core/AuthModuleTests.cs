@@ -144,7 +144,7 @@ public sealed class AuthModuleTests : IDisposable
     }
 
     [Fact]
-    public void Logout_forgets_the_session_then_empties_the_modules_then_deletes_the_credential_then_tells_listeners_then_calls_back()
+    public void Logout_empties_the_modules_then_forgets_the_session_then_deletes_the_credential_then_tells_listeners_then_calls_back()
     {
         Credential.Save(new CustomIDCredential { CustomID = "c" });
         var order = new List<string>();
@@ -167,6 +167,39 @@ public sealed class AuthModuleTests : IDisposable
         }
 
         Assert.Equal(["event", "callback", "event"], order);
+    }
+
+    [Fact]
+    public void Logout_during_a_search_cancels_its_ticket_on_the_backend_before_the_session_is_forgotten()
+    {
+        QuorLoginResult? login = null;
+        _auth.LoginWithCustomID("searcher", r => login = r);
+        _backend.PumpUntil(() => login is not null);
+        var signIn = _backend.ClientAnswer;
+        _backend.ClientAnswer = request => request.Path switch
+        {
+            "/Match/CreateMatchmakingTicket" => new JObject { ["TicketId"] = "T-1" },
+            "/Match/GetMatchmakingTicket" => new JObject { ["TicketId"] = "T-1", ["QueueName"] = "duel", ["Status"] = "WaitingForMatch" },
+            _ => signIn(request),
+        };
+        _backend.FunctionAnswer = request => request.FunctionName == "GetMatchmakingQueue"
+            ? """{"MatchmakingQueue":{"Name":"duel","MaxMatchSize":2}}"""
+            : PostLogin;
+        var matchmaking = QuorModule.Get<QuorMatchmakingModule>();
+        QuorFindMatchResult? found = null;
+        matchmaking.FindMatch(new QuorFindMatchRequest { QueueName = "duel" }, r => found = r);
+        _backend.PumpUntil(() => found is not null);
+        var before = _backend.Sent.Count;
+
+        _auth.Logout(null);
+        _backend.PumpUntilSent(before + 1);
+
+        Assert.True(found!.IsSuccess);
+        var cancel = _backend.Sent[before];
+        Assert.Equal(("/Match/CancelAllMatchmakingTicketsForPlayer", "duel", "E-9"),
+            (cancel.Path, (string?)cancel.Body["QueueName"], (string?)cancel.Body["Entity"]?["Id"]));
+        Assert.False(_auth.IsLogiledIn);
+        Assert.Equal((MatchmakingStatus.None, ""), (matchmaking.Status, matchmaking.ActiveTicketID));
     }
 
     public void Dispose()

@@ -156,6 +156,33 @@ public sealed class MatchmakingModuleTests : IDisposable
         Assert.Single(_fab.Pending);
     }
 
+    [Fact]
+    public void A_logout_mid_search_cancels_the_ticket_on_the_backend_and_one_while_idle_or_matched_sends_nothing()
+    {
+        _module.OnLogout();
+        var idle = _fab.Cancels.Count;
+        Search();
+        _fab.Cancels.Clear();
+
+        _module.OnLogout();
+        var searching = _fab.Cancels.ToList();
+        Step(13);
+
+        Assert.Equal(0, idle);
+        Assert.Equal([("duel", "E-1")], searching);
+        Assert.Equal((MatchmakingStatus.None, "", ""), (_module.Status, _module.ActiveQueue, _module.ActiveTicketID));
+        Assert.Single(_fab.Pending);
+
+        _fab.Pending.Clear();
+        Search();
+        Step(6.1f);
+        _fab.Answer(Ticket("Matched", "M-1"));
+        _fab.Answer(new GetMatchResult { MatchId = "M-1", Members = [Member("P-1"), Member("P-2")] });
+        _fab.Cancels.Clear();
+        _module.OnLogout();
+        Assert.Empty(_fab.Cancels);
+    }
+
     public void Dispose() => _runtime.Dispose();
 
     private void Search()
@@ -203,8 +230,13 @@ public sealed class MatchmakingModuleTests : IDisposable
 
         public void GetMatch(string? queueName, string? matchID, Action<GetMatchResult>? onSuccess, Action<PlayFabError>? onFailed) => Hold(onSuccess, onFailed);
 
-        public void CancelMatchForPlayer(string? queueName, string? entityID, Action<CancelAllMatchmakingTicketsForPlayerResult>? onSuccess, Action<PlayFabError>? onFailed) =>
+        public List<(string? Queue, string? Entity)> Cancels { get; } = [];
+
+        public void CancelMatchForPlayer(string? queueName, string? entityID, Action<CancelAllMatchmakingTicketsForPlayerResult>? onSuccess, Action<PlayFabError>? onFailed)
+        {
+            Cancels.Add((queueName, entityID));
             Hold(onSuccess, onFailed);
+        }
 
         public void GetMatch(string? queueName, string? matchID, Action<ExecuteFunctionResult>? onSuccess, Action<PlayFabError>? onFailed) => Hold(onSuccess, onFailed);
 

@@ -32,6 +32,28 @@ public class RouletteModuleTests
         Assert.Equal([.. refreshes, .. refreshes], economy.Functions.Where(f => f != "SpinRoulette"));
     }
 
+    [Theory]
+    [InlineData("""{"GrantedCurrencies":{"CR":500}}""", ""","SpinPrice":{"CurrencyID":"GC","CurrencyValue":5}""", new[] { "CR", "GC" })]
+    [InlineData("""{"GrantedCurrencies":{"GC":10}}""", ""","SpinPrice":{"CurrencyID":"GC","CurrencyValue":5}""", new[] { "GC" })]
+    [InlineData("""{"GrantedInstances":[{"ItemId":"kit","ItemInstanceId":"k1","CatalogVersion":"QuorItems"}]}""", ""","SpinPrice":{"CurrencyID":"GC","CurrencyValue":5}""", new[] { "GC" })]
+    [InlineData("""{"GrantedCurrencies":{"CR":500}}""", "", new[] { "CR" })]
+    public void A_paid_spin_refreshes_the_currency_it_was_paid_with_beside_the_granted_ones(string reward, string price, string[] updated)
+    {
+        using var economy = new Economy();
+        economy.Login([Economy.Consumable("kit")]);
+        economy.Answer("SpinRoulette", $$$"""{"RewardResult":{{{reward}}},"DroppedPosition":{"ID":"pos","Weight":3}{{{price}}}}""");
+        economy.Answer("GetProfileVirtualCurrency", """{"Currencies":{"CR":{"Code":"CR","Value":1},"GC":{"Code":"GC","Value":45}}}""");
+        var roulette = new TestRouletteModule(economy);
+        var codes = new List<string?>();
+        economy.Currency.OnCurrencyUpdated += c => codes.Add(c.Code);
+
+        roulette.Spin();
+        economy.Backend.PumpUntilSent(2);
+        economy.Backend.Settle();
+
+        Assert.Equal(updated, codes);
+    }
+
     private sealed class TestRouletteModule(Economy economy) : QuorRouletteModule
     {
         private readonly Economy _economy = economy;

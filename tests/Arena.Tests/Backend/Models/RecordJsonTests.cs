@@ -52,4 +52,18 @@ public class RecordJsonTests
         Assert.Equal(3, task.TierIndex);
         Assert.Null(task.TaskState!.GrantedRewards);
     }
+
+    [Fact]
+    public void The_titles_battle_pass_table_reads_as_the_table_of_passes()
+    {
+        using var seed = typeof(LocalBackend.LocalBackendHost).Assembly.GetManifestResourceStream("LocalBackend.Seed.title-data.json")!;
+        var entry = System.Text.Json.Nodes.JsonNode.Parse(seed)!.AsArray().Single(e => (string?)e!["DataKey"] == "QuorBattlePasses")!;
+
+        var table = JsonPlugin.FromJson<BattlePassData>(entry["CustomRawData"]!.ToJsonString())!;
+
+        Assert.Equal(nameof(BattlePassData), (string?)entry["CustomDataClassName"]);
+        var pass = Assert.Single(table.Instances, p => p.ID == "season_1");
+        Assert.NotEmpty(pass.GetPaidTickets());
+        Assert.Empty(JsonPlugin.FromJson<BattlePassData>("{}")!.Instances);
+    }
 }

@@ -19,6 +19,7 @@ public sealed class AvatarDownloadTests : IDisposable
 {
     private static readonly Color32 Red = new(200, 30, 30, 255);
     private static readonly Color32 Green = new(30, 200, 30, 255);
+    private static readonly Color32 Grey = new(90, 90, 90, 255);
 
     private readonly GameRuntime _rt = new();
     private readonly LoopbackServer _server;
@@ -36,13 +37,17 @@ public sealed class AvatarDownloadTests : IDisposable
                 }
                 return Results.Bytes(Picture(name == "red" ? Red : Green), "image/png");
             });
+            // A hop to the same picture with a user name in its address, which the plain HTTP rule lets through.
+            app.MapGet("/hop/{name}", (string name) => Results.Redirect(WithCredentials(_server!.Address) + "/" + name));
         });
         // The shared HTTP layer reports to the runtime it was made in: this test's.
         AvatarDrawer.Http = new HttpService();
+        AvatarDrawer.AllowLoopbackAddresses = true;
     }
 
     public void Dispose()
     {
+        AvatarDrawer.AllowLoopbackAddresses = false;
         AvatarDrawer.Http.Dispose();
         AvatarDrawer.Http = null;
         _server.Dispose();
@@ -56,6 +61,8 @@ public sealed class AvatarDownloadTests : IDisposable
         return texture.EncodeToPng();
     }
 
+    private static string WithCredentials(string address) => address.Replace("://", "://viewer:secret@", StringComparison.Ordinal);
+
     private static AvatarDrawer Drawer()
     {
         var go = new GameObject("Avatar", null, new RectTransform());
@@ -63,6 +70,10 @@ public sealed class AvatarDownloadTests : IDisposable
         drawer.AvatarImage = go.AddComponent<Image>();
         drawer.DisplayOption = AvatarDisplayOptions.LOAD_AVATAR_URL;
         drawer.UseCache = true;
+        // Set after the widget was enabled, so that the default picture shows only when a load has failed.
+        var fallback = new Texture2D(3, 2);
+        fallback.Fill(Grey);
+        drawer.Config = new ProfileConfigData { DefaultAvatar = Sprite.Create(fallback) };
         return drawer;
     }
 
@@ -106,6 +117,23 @@ public sealed class AvatarDownloadTests : IDisposable
         Assert.Equal(Red, Shown(second));
         _rt.Step(5);
         Assert.Equal((1, (Color32?)Red), (Hits("red"), Shown(second)));
+    }
+
+    [Theory]
+    [InlineData(false, "{0}/red.png")]
+    [InlineData(true, "{1}/red.png")]
+    [InlineData(true, "{0}/hop/red.png")]
+    public void An_address_off_the_picture_rule_is_not_downloaded_also_at_a_redirect(bool loopbackAllowed, string address)
+    {
+        AvatarDrawer.AllowLoopbackAddresses = loopbackAllowed;
+        var url = string.Format(System.Globalization.CultureInfo.InvariantCulture, address, _server.Address, WithCredentials(_server.Address));
+        var drawer = Drawer();
+
+        drawer.LoadProfileAvatar("p1", new AvatarInfo { AvatarURL = url });
+        StepUntil(() => Shown(drawer) is not null);
+
+        Assert.Equal((0, (Color32?)Grey), (Hits("red"), Shown(drawer)));
+        Assert.Null(CacheUtils.Get("p1"));
     }
 
     [Fact]

@@ -75,8 +75,18 @@ public sealed class CraftingWindowTests : IDisposable
         var forge = OpenForge(Recipe("r1"), Recipe("r2"));
 
         Assert.Equal(["r1", "r2"], RecipeSlots(forge).Select(s => s.Item!.InstanceID));
+        Assert.Null(LootBoxWindowTests.ShownNote(forge.GetComponentInChildren<RecipeInventory>()!.ItemsScroller!.EmptyNote));
         Assert.True(forge.DragAndDropNotification!.ActiveSelf);
         Assert.False(forge.CraftButton!.Interactable);
+    }
+
+    [Fact]
+    public void Without_recipes_the_list_says_where_blueprints_are_sold()
+    {
+        var forge = OpenForge();
+
+        Assert.DoesNotContain(RecipeSlots(forge), s => s.GameObject.ActiveSelf);
+        Assert.Contains("store", LootBoxWindowTests.ShownNote(forge.GetComponentInChildren<RecipeInventory>()!.ItemsScroller!.EmptyNote));
     }
 
     [Fact]

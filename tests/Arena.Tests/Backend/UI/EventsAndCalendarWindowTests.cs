@@ -94,6 +94,52 @@ public sealed class EventsAndCalendarWindowTests : IDisposable
     private static CalendarPosition Day(int index, bool active = false, bool rewarded = false, bool canBeRewarded = false)
         => new() { Position = index, Active = active, Rewarded = rewarded, CanBeRewarded = canBeRewarded, Reward = new RewardObject { BundledVirtualCurrencies = new() { ["CR"] = 100 } } };
 
+    /// <summary>The calendars the backend's seed runs, with their days' rewards, the first day today's.</summary>
+    private static List<CalendarInstance> SeededCalendars()
+    {
+        using var stream = typeof(LocalBackend.LocalBackendHost).Assembly.GetManifestResourceStream("LocalBackend.Seed.title-data.json")!;
+        var table = System.Text.Json.Nodes.JsonNode.Parse(stream)!.AsArray().Single(e => (string?)e!["DataKey"] == "QuorCalendars")!;
+        return [.. table["CustomRawData"]!["Calendars"]!.AsArray().Select(c => new CalendarInstance
+        {
+            ID = (string?)c!["ID"], DisplayName = (string?)c["DisplayName"], Description = (string?)c["Description"], IsAvailable = true,
+            Positions = [.. c["Positions"]!.AsArray().Select((p, i) => new CalendarPosition
+            {
+                Position = i, Active = i == 0, CanBeRewarded = i == 0,
+                Reward = new RewardObject
+                {
+                    BundledItems = p!["BundledItems"]?.AsArray().Select(n => (string)n!).ToList(),
+                    Lootboxes = p["Lootboxes"]?.AsArray().Select(n => (string)n!).ToList(),
+                    BundledVirtualCurrencies = p["BundledVirtualCurrencies"]?.AsObject().ToDictionary(kv => kv.Key, kv => (uint)kv.Value!),
+                },
+            })],
+        })];
+    }
+
+    [Fact]
+    public void Every_day_of_the_seeded_week_is_in_view_at_1280x720()
+    {
+        var calendars = new FakeCalendar();
+        calendars.Calendars.AddRange(SeededCalendars());
+        var canvas = new GameObject("Canvas", null, new Engine.UI.RectTransform());
+        Arena.Content.UI.WindowKit.Canvas(canvas);
+        canvas.AddComponent<CanvasRoot>();
+        var template = EngineObject.Instantiate(QuorScriptable.Get<CalendarPrefabs>().CalendarWindow!, canvas.Transform);
+        template.SetActive(false);
+        var window = template.GetComponent<CalendarWindow>()!;
+        window.Calendar = calendars;
+        template.SetActive(true);
+        _rt.Step(2);
+
+        var days = window.PositionScroller!.PoolItems.Where(r => r.ActiveSelf).ToList();
+        Assert.Equal(7, days.Count);
+        var view = window.PositionScroller.Scroll!.Viewport!.ScreenBounds();
+        Assert.All(days, d =>
+        {
+            var box = ((Engine.UI.RectTransform)d.Transform).ScreenBounds();
+            Assert.True(box.XMin >= view.XMin - 1 && box.XMax <= view.XMax + 1, $"{d.GetComponent<CalendarSlot>()!.Title!.Content} at {box} is cut off by the list at {view}");
+        });
+    }
+
     [Fact]
     public void A_calendar_for_sale_shows_its_price_and_no_selected_day()
     {

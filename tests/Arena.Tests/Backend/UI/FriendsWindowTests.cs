@@ -50,6 +50,24 @@ public class FriendsWindowTests
     private static string Rows(FriendsSection section) => string.Join(",",
         section.GetComponentsInChildren<FriendUI>().Where(r => r.GameObject.ActiveInHierarchy).Select(r => r.DisplayName!.DisplayedText));
 
+    private static string? Note(FriendsSection section)
+        => LootBoxWindowTests.ShownNote(section.GetComponentInChildren<FriendsListScroller>(includeInactive: true)!.EmptyNote);
+
+    [Fact]
+    public void Empty_lists_say_so_and_the_friends_list_says_how_to_get_a_friend()
+    {
+        using var rt = new GameRuntime();
+        var (window, fake) = OpenWindow(onlineStatus: true);
+        rt.Step();
+        var friends = window.AllView.Single(s => s.TabTitle == FriendsTabTitle.FRIENDS);
+
+        fake.Answer(nameof(IFriends.GetFriends), new QuorGetFriendsResult { IsSuccess = true, Friends = [] });
+        Assert.Contains("\"Add friend\"", Note(friends));
+        Choose(window, FriendsTabTitle.ONLINE);
+        fake.Answer(nameof(IFriends.GetFriends), new QuorGetFriendsResult { IsSuccess = true, Friends = [Profile("Bob", Seen(TimeSpan.FromHours(2)))] });
+        Assert.Equal("None of your friends is online.", Note(window.AllView.Single(s => s.TabTitle == FriendsTabTitle.ONLINE)));
+    }
+
     private static void Choose(FriendsWindow window, FriendsTabTitle title) =>
         window.AllTabes.Single(t => t.TabTitle == title).Toggle!.IsOn = true;
 
@@ -68,13 +86,16 @@ public class FriendsWindowTests
             Profile("Ann", new OnlineStatusData { IsOnline = true }), Profile("Bob", Seen(TimeSpan.FromHours(2))), Profile("Cid"),
             Profile("Dee", new OnlineStatusData { IsOnline = true }),
         };
+        Assert.Null(Note(friends));
         fake.Answer(nameof(IFriends.GetFriends), new QuorGetFriendsResult { IsSuccess = true, Friends = list });
         Assert.Equal("Ann,Bob,Cid,Dee", Rows(friends));
+        Assert.Null(Note(friends));
 
         Choose(window, FriendsTabTitle.ONLINE);
         Assert.False(friends.GameObject.ActiveSelf);
         fake.Answer(nameof(IFriends.GetFriends), new QuorGetFriendsResult { IsSuccess = true, Friends = list.ToList() });
         Assert.Equal("Ann,Dee", Rows(online));
+        Assert.Null(Note(online));
         Assert.Equal(FriendsTabTitle.ONLINE, window.CurrentTab);
 
         window.AllView.RemoveAll(s => s.TabTitle == FriendsTabTitle.REQUESTED);
@@ -93,6 +114,9 @@ public class FriendsWindowTests
         Choose(window, FriendsTabTitle.REQUESTED);
         rt.Step();
         Assert.Equal(1, fake.CountOf(nameof(IFriends.GetRequestedFriends)));
+        var requested = window.AllView.Single(s => s.TabTitle == FriendsTabTitle.REQUESTED);
+        fake.Answer(nameof(IFriends.GetRequestedFriends), new QuorGetFriendsResult { IsSuccess = true, Friends = [] });
+        Assert.Equal(("", "No friend requests yet. A request another player sends you waits here."), (Rows(requested), Note(requested)));
         fake.Raise(nameof(IFriends.OnFriendAccepted), "id-Ann");
         fake.Raise(nameof(IFriends.OnFriendAdded), "id-Ann");
         Assert.Equal(2, fake.CountOf(nameof(IFriends.GetRequestedFriends)));

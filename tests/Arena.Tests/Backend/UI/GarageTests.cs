@@ -191,5 +191,27 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(("EquipItem", "i3"), _inventory.Requests.Last());
     }
 
+    [Fact]
+    public void A_car_unequipped_elsewhere_leaves_the_spawn_point_empty_and_the_next_equipped_car_stands_there()
+    {
+        var slider = Garage(Car("i1", "sedan1", equipped: true), Car("i2", "car5"));
+        Assert.EndsWith("sedan1", ShownCar(slider));
+
+        // The inventory's item panel unequips the car; its event makes the garage read the cars again.
+        slider.OnItemEquipmentChange(Car("i1", "sedan1"));
+        _inventory.Answer("GetInventoryByCategory", Read(Car("i1", "sedan1"), Car("i2", "car5")));
+        _rt.Step();
+
+        Assert.Null(slider.currentCar);
+        Assert.Equal(0, Selected(slider));
+
+        slider.OnItemEquipmentChange(Car("i2", "car5", equipped: true));
+        _inventory.Answer("GetInventoryByCategory", Read(Car("i1", "sedan1"), Car("i2", "car5", equipped: true)));
+
+        Assert.EndsWith("car5", ShownCar(slider));
+        Assert.True(slider.SlotCache["i2"].SelectedState!.ActiveSelf);
+        Assert.Equal(1, Selected(slider));
+    }
+
     public void Dispose() => _rt.Dispose();
 }

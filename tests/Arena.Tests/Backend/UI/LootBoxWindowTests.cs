@@ -22,6 +22,10 @@ public sealed class LootBoxWindowTests : IDisposable
         => InventoryWindowTests.Open(_rt, Prefabs.LootBoxes!, w => w.GetComponent<LootBoxWindow>()!.QuorInventory = _inventory.Module)
             .GetComponent<LootBoxWindow>()!;
 
+    /// <summary>The text of an empty list's note when it is shown, else null.</summary>
+    internal static string? ShownNote(GameObject? note)
+        => note is { ActiveInHierarchy: true } ? note.GetComponent<Engine.UI.Text>()!.Content : null;
+
     [Fact]
     public void Without_boxes_the_list_is_empty_and_there_is_nothing_to_open()
     {
@@ -29,6 +33,7 @@ public sealed class LootBoxWindowTests : IDisposable
         _inventory.Answer("GetLootboxes", Boxes());
 
         Assert.DoesNotContain(window.Scroller!.AllItems, s => s.ActiveSelf);
+        Assert.Contains("store", ShownNote(window.Scroller.EmptyNote));
         Assert.False(window.OpenBtn!.ActiveSelf);
         window.OpenLootBox();
         Assert.Equal(0, _inventory.CountOf("OpenLootbox"));
@@ -42,6 +47,7 @@ public sealed class LootBoxWindowTests : IDisposable
         _inventory.Answer("GetLootboxes", Boxes(Box("b1"), Box("b2"), Box("b3")));
 
         Assert.True(window.OpenBtn.ActiveSelf);
+        Assert.Null(ShownNote(window.Scroller!.EmptyNote));
         Assert.Equal("b1", window.SelectedBox!.InstanceID);
         Assert.Equal([true, false, false], window.Scroller!.AllItems.Select(s => s.GetComponent<LootBoxSlot>()!.Toggle!.IsOn));
 

@@ -55,6 +55,97 @@ public sealed class ProfileWindowTests
         }
     }
 
+    /// <summary>A new player's avatar table as the seeded title gives it: three free avatars (the first chosen), four
+    /// for sale, two locked by level and one for sale though locked.</summary>
+    private static List<QuorAvatarState> NewPlayersAvatars() =>
+    [
+        new() { ID = "avatar_driver", IsAvailable = true, Selected = true },
+        new() { ID = "avatar_helmet", IsAvailable = true },
+        new() { ID = "avatar_wheel", IsAvailable = true },
+        new() { ID = "avatar_flame", HasPriсe = true, Price = new QuorPrice { CurrencyID = "CR", CurrencyValue = 2500 } },
+        new() { ID = "avatar_skull", HasPriсe = true, Price = new QuorPrice { CurrencyID = "CR", CurrencyValue = 6000 } },
+        new() { ID = "avatar_crown", HasPriсe = true, Price = new QuorPrice { CurrencyID = "GC", CurrencyValue = 40 } },
+        new() { ID = "avatar_star", HasPriсe = true, Price = new QuorPrice { CurrencyID = "GC", CurrencyValue = 90 } },
+        new() { ID = "avatar_bolt", LockedByLevel = true, HasLevelLimit = true, LevelLimit = 5 },
+        new() { ID = "avatar_shield", LockedByLevel = true, HasLevelLimit = true, LevelLimit = 10 },
+        new() { ID = "avatar_dragon", HasPriсe = true, LockedByLevel = true, HasLevelLimit = true, LevelLimit = 15, Price = new QuorPrice { CurrencyID = "GC", CurrencyValue = 150 } },
+    ];
+
+    /// <summary>The account window on its avatar tab, filled with a new player's avatars.</summary>
+    private static (ModuleFake<IProfile> Profile, List<AvatarStateDrawer> Cells) OpenFilledAvatarTab(GameRuntime rt)
+    {
+        var window = UIView.ShowWindow(QuorScriptable.Get<ProfilePrefabs>().AccountForm!);
+        rt.Step();
+        var (module, profile) = ModuleFake<IProfile>.Create();
+        window.GetComponentInChildren<AvatarSelector>(includeInactive: true)!.Profile = module;
+        var tabs = window.GetComponent<ProfileWindows>()!;
+        tabs.AllTabes[1].Toggle!.IsOn = true;
+        profile.Answer(nameof(IProfile.GetProfileAvatarTableWithStates),
+            new QuorGetProfileAvatarTableWithStatesResult { IsSuccess = true, TableWithStates = new AvatarsTableWithStates { AvatarStates = NewPlayersAvatars() } });
+        rt.Step(2);
+        var cells = window.GetComponentsInChildren<AvatarStateDrawer>().Where(c => c.IsActiveAndEnabled).ToList();
+        return (profile, cells);
+    }
+
+    [Fact]
+    public void Every_control_of_a_filled_avatar_tab_lies_inside_its_own_cell_with_its_texts_readable()
+    {
+        using var rt = new GameRuntime();
+        var (_, cells) = OpenFilledAvatarTab(rt);
+
+        // The pooled list draws as many cells as its pool holds, in the table's order.
+        Assert.InRange(cells.Count, 5, NewPlayersAvatars().Count);
+        Assert.Equal(NewPlayersAvatars().Take(cells.Count).Select(a => a.ID), cells.Select(c => c.AvatarState!.ID));
+        var problems = new List<string>();
+        foreach (var cell in cells)
+        {
+            var box = ((Engine.UI.RectTransform)cell.Transform).ScreenBounds();
+            foreach (var control in cell.GetComponentsInChildren<Engine.UI.Selectable>().Where(b => b.IsActiveAndEnabled))
+            {
+                var inner = ((Engine.UI.RectTransform)control.Transform).ScreenBounds();
+                if (inner.XMin < box.XMin - 1 || inner.XMax > box.XMax + 1 || inner.YMin < box.YMin - 1 || inner.YMax > box.YMax + 1)
+                {
+                    problems.Add($"{cell.AvatarState!.ID}: {control.Name} {inner} leaves its cell {box}");
+                }
+            }
+            foreach (var text in cell.GetComponentsInChildren<Engine.UI.Text>().Where(t => t.IsActiveAndEnabled && t.Content.Length > 0))
+            {
+                var textBox = ((Engine.UI.RectTransform)text.Transform).Rect;
+                var fits = text.HorizontalOverflow == Engine.UI.HorizontalWrapMode.Overflow
+                    ? text.PreferredWidth <= textBox.Width + 1
+                    : text.PreferredHeightAt(textBox.Width) <= textBox.Height + 1;
+                if (!fits)
+                {
+                    problems.Add($"{cell.AvatarState!.ID}: \"{text.Content}\" does not fit its {textBox.Width}x{textBox.Height} box");
+                }
+            }
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void A_click_under_the_fifth_avatar_buys_the_fifth()
+    {
+        using var rt = new GameRuntime();
+        var (profile, cells) = OpenFilledAvatarTab(rt);
+        var pointer = new ScriptedPointer();
+        rt.Runtime.AddSystem(pointer);
+        var height = Engine.UI.UISystem.Current.ScreenSize.Y;
+        var fifth = ((Engine.UI.RectTransform)cells[4].Transform).ScreenBounds();
+        // Under the picture, where the cell shows its price.
+        var at = new System.Numerics.Vector2(fifth.Center.X, fifth.YMin + 32);
+
+        foreach (var down in new[] { false, true, false })
+        {
+            pointer.Position = new System.Numerics.Vector2(at.X, height - at.Y);
+            pointer.Down = down;
+            rt.Step();
+        }
+
+        var bought = Assert.Single(profile.Calls, c => c.Name == nameof(IProfile.PurchaseAvatar));
+        Assert.Equal("avatar_skull", bought.Args[0]);
+    }
+
     [Fact]
     public void The_account_window_switches_sections_and_keeps_the_choice()
     {

@@ -71,13 +71,17 @@ public sealed class RouletteWindowTests : IDisposable
         Assert.Equal((RouletteWindow.SpinFailedTitle, "Not enough gold"), (Popup().Title!.Content, Popup().Body!.Content));
     }
 
-    [Fact]
-    public void A_spin_runs_at_constant_speed_eases_to_a_stop_and_lights_the_won_position_under_the_marker()
+    [Theory]
+    [InlineData("p5", 1000f)]
+    [InlineData("p0", 1600f)]
+    [InlineData("p7", 1600f)]
+    [InlineData("p3", 1300f)]
+    public void A_spin_runs_at_constant_speed_eases_to_a_stop_and_lights_the_won_position_under_the_marker(string wonID, float speed)
     {
         var wheel = OpenWheel();
-        wheel.AnimationSpeed = 1000f;
+        wheel.AnimationSpeed = speed;
         wheel.OnSpinClick();
-        _roulette.Answer("Spin", new QuorSpinRouletteResult { IsSuccess = true, Position = new RoulettePosition { ID = "p5", DisplayName = "Five" } });
+        _roulette.Answer("Spin", new QuorSpinRouletteResult { IsSuccess = true, Position = new RoulettePosition { ID = wonID, DisplayName = "Five" } });
         Assert.True(wheel.IsAnimationNow);
         Assert.Equal("", wheel.WonLabel!.Content);
 
@@ -93,16 +97,20 @@ public sealed class RouletteWindowTests : IDisposable
         }
 
         Assert.False(wheel.IsAnimationNow);
-        // The first steps of the free run move 0.02 s x 1000 units; the last steps each close 2% of what is left.
-        Assert.Equal(-20f, xs[3] - xs[2], 0.01f);
+        // The first steps of the free run move 0.02 s x the speed; the last steps each close the same share of what is left.
+        Assert.Equal(-0.02f * speed, xs[3] - xs[2], 0.01f);
         var steps = xs.Zip(xs.Skip(1), (a, b) => b - a).Where(d => d != 0).ToList();
-        Assert.InRange(steps[^1] / steps[^2], 0.97f, 0.99f);
+        var share = 0.02f * speed * 0.001f;
+        Assert.InRange(steps[^1] / steps[^2], 1 - share - 0.01f, 1 - share + 0.01f);
         var lit = wheel.CacheSlots.Select(s => s.GetComponent<RouletteSlot>()!).Where(s => s.Background!.GameObject.ActiveSelf).ToList();
         var won = Assert.Single(lit);
-        Assert.Equal("p5", won.ID);
+        Assert.Equal(wonID, won.ID);
         var marker = wheel.GetComponentsInChildren<RectTransform>().Single(r => r.GameObject.Name == RouletteTemplates.MarkerName).ScreenBounds();
         var centre = ((RectTransform)won.Transform).ScreenBounds().Center;
-        Assert.InRange(centre.X, marker.XMin, marker.XMax);
+        Assert.InRange(centre.X, marker.Center.X - 12, marker.Center.X + 12);
+        // The strip still reads the wheel's positions in turn: no element was relabelled to fake the landing.
+        var strip = wheel.Scroller.PoolItems.Where(o => o.ActiveSelf).Select(o => int.Parse(o.GetComponent<RouletteSlot>()!.ID![1..], System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        Assert.All(strip.Zip(strip.Skip(1)), pair => Assert.Equal((pair.First + 1) % 8, pair.Second));
         Assert.True(wheel.SpinButton!.Interactable);
         Assert.Equal(RouletteWindow.WonPrefix + "Five", wheel.WonLabel.Content);
 

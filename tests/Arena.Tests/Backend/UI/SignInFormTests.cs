@@ -179,5 +179,28 @@ public sealed class SignInFormTests : IDisposable
         Assert.Equal("", recovery.EmailField.Text);
     }
 
+    [Fact]
+    public void A_games_sign_in_this_machine_cannot_do_ends_with_the_error_and_leaves_the_window_usable()
+    {
+        var login = Show<LoginForm>(Prefabs.LoginForm!);
+        var logged = Log.Capture();
+        using (logged)
+        {
+            login.LoginWithGoogle();
+            Assert.True(LoadingShown);
+            _rt.Step(3);
+        }
+
+        Assert.DoesNotContain(logged.Entries, e => e.Level == LogLevel.Error);
+        Assert.False(LoadingShown);
+        Assert.False(login.IsLoggingIn);
+        Assert.Equal(("Google login error", "Try again later. There is a problem with Google Play Games login"), (ShownPopup()!.Title!.Content, ShownPopup()!.Body!.Content));
+        Assert.Empty(_auth.Calls);
+        ShownPopup()!.OnOk();
+        login.CustomIDInput!.Text = "driver-1";
+        login.OnLoginWithCustomID();
+        Assert.Equal("LoginWithCustomID", _auth.Calls.Single().Name);
+    }
+
     public void Dispose() => _rt.Dispose();
 }

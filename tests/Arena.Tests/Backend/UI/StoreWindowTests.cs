@@ -62,7 +62,7 @@ public sealed class StoreWindowTests : IDisposable
         { "used up today", DatePeriod.Day, 0, new TimeSpan(5, 12, 9), "Available in 05:12:09", false },
         { "used up for days", DatePeriod.Month, 0, new TimeSpan(1, 2, 3, 4), "Available in 1 Days 02:03:04", false },
         { "past its reset", DatePeriod.Day, 0, TimeSpan.FromMinutes(-3), "Available in 00:00:00", false },
-        { "used up for good", DatePeriod.AllTime, 0, TimeSpan.FromDays(400), "Not available", false },
+        { "used up for good", DatePeriod.AllTime, 0, null, "Not available", false },
     };
 
     [Theory]

@@ -176,4 +176,150 @@ public class AIPlayerTests
         Assert.Equal(EnemyState.AGR, a.EnemyState);
         Assert.Same(targetBody, a.PursuitAIControl!.TargetRB);
     }
+
+    /// <summary>The flat strip with no patrol path: a patrol driver finds no path and holds its car still.</summary>
+    private static GameRuntime BareStrip()
+    {
+        var game = new GameRuntime();
+        TestTrack.Build(400f);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_car_that_sees_no_one_patrols_then_drives_to_the_last_known_place_then_hunts_the_nearest_live_car(bool knowsAPlace)
+    {
+        using var game = SmallArena();
+        // The other car stands far off behind a wall that hides it from every place of the patrol.
+        var wall = new GameObject("Wall");
+        wall.Transform.Position = new Vector3(0f, 3f, 110f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(80f, 6f, 2f);
+        var (a, actorA) = Spawn("sedan1", new Vector3(0f, 0.05f, 0f));
+        var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 200f), 180f);
+        b.GetComponent<CarController>()!.BlockControl = true;
+        var place = new Vector3(15f, 0.2f, 40f);
+        if (knowsAPlace)
+        {
+            a.LastKnownPlace = place;
+        }
+        _ = new Gameboard([actorA, actorB]);
+        var start = a.LastSightTime;
+
+        // Until the hunt begins: the hunter soon hits the wall, and a hit sends it back to patrolling for a rest.
+        var seen = new List<(EnemyState State, float At)>();
+        var nearestToPlace = float.MaxValue;
+        while (a.EnemyState != EnemyState.AGR && Time.Elapsed - start < AIPlayer.HuntAfterSeconds + AIPlayer.LastPlaceSeconds + 3f)
+        {
+            game.Step();
+            nearestToPlace = MathF.Min(nearestToPlace, Vector3.Distance(a.Transform.Position with { Y = 0f }, place with { Y = 0f }));
+            if (seen.Count == 0 || seen[^1].State != a.EnemyState)
+            {
+                seen.Add((a.EnemyState, Time.Elapsed - start));
+            }
+        }
+
+        var expected = knowsAPlace ? new[] { EnemyState.PATROL, EnemyState.SEARCH, EnemyState.AGR } : new[] { EnemyState.PATROL, EnemyState.AGR };
+        Assert.Equal(expected, seen.Select(s => s.State));
+        Assert.InRange(seen[1].At, AIPlayer.HuntAfterSeconds, AIPlayer.HuntAfterSeconds + 1.1f);
+        if (knowsAPlace)
+        {
+            Assert.InRange(seen[2].At, AIPlayer.HuntAfterSeconds, AIPlayer.HuntAfterSeconds + AIPlayer.LastPlaceSeconds + 1.1f);
+            Assert.True(nearestToPlace <= SeekAIControl.ArrivalRadius + 1f, $"the car came no nearer than {nearestToPlace} m to the place");
+        }
+        // The hunt sets off at once, without the sight the pursuit driver would otherwise wait for.
+        Assert.True(a.PursuitAIControl!.InPursuit);
+        Assert.Same(b.GetComponent<CarController>()!.RB, a.PursuitAIControl.TargetRB);
+    }
+
+    [Fact]
+    public void Two_cars_that_chose_each_other_while_facing_apart_do_not_wait_for_ever_on_the_hand_brake()
+    {
+        using var game = BareStrip();
+        // Each sees the other by its search, but its pursuit driver waits for a sight of its own, which never comes
+        // to a car behind it and farther than the distance it sees through everything.
+        var (a, actorA) = Spawn("sedan1", new Vector3(0f, 0.05f, 0f));
+        var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, -45f), 180f);
+        _ = new Gameboard([actorA, actorB]);
+        game.Step(60 * 3);
+        Assert.Equal(EnemyState.AGR, a.EnemyState);
+        Assert.False(a.PursuitAIControl!.InPursuit);
+
+        var closest = float.MaxValue;
+        for (var i = 0; i < 60 * 30; i++)
+        {
+            game.Step();
+            closest = MathF.Min(closest, Vector3.Distance(a.Transform.Position, b.Transform.Position));
+        }
+        Assert.True(closest < 10f, $"the cars came no closer than {closest} m");
+        Assert.True(actorA.CurretHealth < actorA.MaxHealth || actorB.CurretHealth < actorB.MaxHealth, "no car was hit");
+    }
+
+    [Fact]
+    public void Two_cars_pushing_nose_to_nose_part_and_carry_on()
+    {
+        using var game = SmallArena();
+        var (a, actorA) = Spawn("sedan1", new Vector3(0f, 0.05f, 0f));
+        var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 5.2f), 180f);
+        _ = new Gameboard([actorA, actorB]);
+        a.EnableAgr(b, hunt: true);
+        b.EnableAgr(a, hunt: true);
+        game.Step(60 * 2);
+        var jammed = Vector3.Distance(a.Transform.Position, b.Transform.Position);
+
+        var farthest = 0f;
+        for (var i = 0; i < 60 * 12; i++)
+        {
+            game.Step();
+            farthest = MathF.Max(farthest, Vector3.Distance(a.Transform.Position, b.Transform.Position));
+        }
+        Assert.True(farthest > jammed + 3f, $"the cars stayed within {farthest} m of each other (jammed at {jammed} m)");
+    }
+
+    [Fact]
+    public void A_hunting_car_passes_over_a_wreck_in_sight_for_the_live_car_out_of_sight()
+    {
+        using var game = SmallArena();
+        var wall = new GameObject("Wall");
+        wall.Transform.Position = new Vector3(0f, 3f, 110f);
+        wall.AddComponent<BoxCollider>().Size = new Vector3(80f, 6f, 2f);
+        var (a, actorA) = Spawn("sedan1", new Vector3(0f, 0.05f, 0f));
+        var (wreck, actorWreck) = Spawn("sedan2", new Vector3(0f, 0.05f, 30f));
+        var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 200f), 180f);
+        b.GetComponent<CarController>()!.BlockControl = true;
+        _ = new Gameboard([actorA, actorWreck, actorB]);
+        actorWreck.DamageController!.Wreck();
+        game.Step();
+        a.LastSightTime = Time.Elapsed - AIPlayer.HuntAfterSeconds;
+
+        game.Step(70);
+        Assert.Equal(EnemyState.AGR, a.EnemyState);
+        Assert.Same(b.GetComponent<CarController>()!.RB, a.PursuitAIControl!.TargetRB);
+        Assert.True(a.PursuitAIControl.InPursuit);
+    }
+
+    [Fact]
+    public void A_car_hung_on_a_block_that_its_reverses_cannot_free_is_put_back_on_its_wheels()
+    {
+        using var game = BareStrip();
+        // A block under the belly lifts the wheels off the ground: the car asks for drive and goes nowhere.
+        var block = new GameObject("Block");
+        block.Transform.Position = new Vector3(0f, 0.6f, 0f);
+        block.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1.2f, 1.6f);
+        var (a, actorA) = Spawn("sedan1", new Vector3(0f, 1.25f, 0f));
+        var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 60f), 180f);
+        b.GetComponent<CarController>()!.BlockControl = true;
+        _ = new Gameboard([actorA, actorB]);
+        var resets = 0;
+        a.GetComponent<CarController>()!.ResetVehicleAction += () => resets++;
+        game.Step(30);
+        a.EnableAgr(b, hunt: true);
+
+        var start = Time.Elapsed;
+        while (resets == 0 && Time.Elapsed - start < AIPlayer.StuckResetSeconds + 3f)
+        {
+            game.Step();
+        }
+        Assert.True(resets > 0, $"the hung car at {a.Transform.Position} was never put back on its wheels");
+    }
 }

@@ -91,6 +91,31 @@ public sealed class MatchSetupTests
     }
 
     [Theory]
+    [InlineData("A B C D E F G")]
+    [InlineData("A A B B C C D D E E F F G G H")]
+    public void The_seven_opponents_never_share_a_name_while_the_list_has_enough_names(string list)
+    {
+        using var game = new GameRuntime();
+        var names = list.Split(' ');
+        for (var round = 0; round < 50; round++)
+        {
+            var drawn = MatchLineup.Build(SceneDefinitions.DefaultGameScene, "muscle_1", names).PlayerAuthList.Skip(1).Select(p => p.PlayerName).ToList();
+            Assert.Equal(7, drawn.Count);
+            Assert.Equal(7, drawn.Distinct().Count());
+            Assert.All(drawn, n => Assert.Contains(n, names));
+        }
+    }
+
+    [Fact]
+    public void A_list_of_fewer_names_than_opponents_uses_every_name_before_it_repeats_one()
+    {
+        using var game = new GameRuntime();
+        var drawn = MatchLineup.DrawNames(["A", "B", "C"], 7);
+        Assert.Equal(new[] { "A", "B", "C" }, drawn.Take(3).Order());
+        Assert.Equal(new[] { "A", "B", "C" }, drawn.Skip(3).Take(3).Order());
+    }
+
+    [Theory]
     [InlineData(60f, 100f, "60%")]
     [InlineData(62.5f, 100f, "62%")]
     [InlineData(63.5f, 100f, "64%")]

@@ -84,4 +84,90 @@ public sealed class TargetLabelTests
         game.Step();
         Assert.True(root.ActiveSelf);
     }
+
+    private static (GameObject Camera, RecordingPainter2D Painter, GameRuntime Game) Watched()
+    {
+        var painter = new RecordingPainter2D();
+        var game = new GameRuntime(devices: new Engine.Hosting.EngineDevices(Painter: painter));
+        var cameraObject = new GameObject("Camera") { Tag = Camera.MainCameraTag };
+        cameraObject.AddComponent<Camera>();
+        cameraObject.Transform.Position = new Vector3(0f, 2f, -20f);
+        return (cameraObject, painter, game);
+    }
+
+    private static GUIViewComponent Label(string name, Vector3 at)
+    {
+        var car = DamageFixture.Car(name, at);
+        var labels = car.GameObject.AddComponent<ActorUI>();
+        labels.Setup(DamageFixture.InMatch(car, human: false));
+        return labels.LabelView!;
+    }
+
+    [Fact]
+    public void The_label_of_a_wreck_stays_hidden_while_the_camera_looks_at_it()
+    {
+        var (_, painter, game) = Watched();
+        using var _ = game;
+        var view = Label("Wrecked", Vector3.Zero);
+        game.Step(2);
+        Assert.NotNull(painter.FindText("Wrecked"));
+
+        view.Hide();
+        game.Step(3);
+        Assert.False(view.m_RootView!.ActiveSelf);
+        Assert.Null(painter.FindText("Wrecked"));
+    }
+
+    [Theory]
+    [InlineData(5f, 1f)]
+    [InlineData(18f, 1f)]
+    [InlineData(24f, 0.75f)]
+    [InlineData(60f, 0.7f)]
+    [InlineData(240f, 0.7f)]
+    public void A_label_is_drawn_smaller_the_farther_its_car_is(float distance, float scale)
+        => Assert.Equal(scale, TargetLabelLayout.ScaleAt(distance), 3);
+
+    [Fact]
+    public void A_far_label_is_painted_smaller_than_a_near_one()
+    {
+        var (_, painter, game) = Watched();
+        using var _ = game;
+        Label("Near", new Vector3(-3f, 0f, -8f));
+        Label("Far", new Vector3(20f, 0f, 60f));
+        game.Step(2);
+        Assert.True(painter.FindText("Far")!.Value.Bounds.Height < painter.FindText("Near")!.Value.Bounds.Height * 0.9f);
+    }
+
+    [Fact]
+    public void Labels_of_cars_side_by_side_stand_clear_of_each_other()
+    {
+        var (_, painter, game) = Watched();
+        using var _ = game;
+        Label("Left", new Vector3(-0.6f, 0f, 0f));
+        Label("Right", new Vector3(0.6f, 0f, 0.5f));
+        game.Step(2);
+        var left = painter.FindText("Left")!.Value.Bounds;
+        var right = painter.FindText("Right")!.Value.Bounds;
+        Assert.False(left.Overlaps(right), $"{left} overlaps {right}");
+    }
+
+    [Fact]
+    public void A_label_that_would_cover_a_panel_of_the_head_up_display_is_not_drawn()
+    {
+        var (camera, painter, game) = Watched();
+        using var _ = game;
+        var human = DamageFixture.InMatch(DamageFixture.Car("Player", new Vector3(0f, 0f, -200f)), human: true);
+        var hud = new Varno.Factory.UIFactory().SpawnGameUI([human])!;
+        game.Step(2);
+        var panel = ((Engine.UI.RectTransform)hud.GetComponentsInChildren<HudPanel>()[0].Transform).ScreenBounds();
+        // A point of the world that the camera sees inside the panel, low enough in front of the camera to pass the
+        // label's view rule.
+        var spot = Enumerable.Range(0, 60 * 60).Select(i => new Vector3(-30f + i % 60, -20f + i / 60 * 1f, 20f))
+            .First(p => Engine.UI.UISystem.Current.TryWorldToScreen(p, out var s) && panel.Contains(s)
+                && GUIViewComponent.IsInView(camera.Transform.Position, camera.Transform.Forward, p));
+        var view = Label("Covered", spot - new Vector3(0f, Arena.Content.Match.MatchTemplates.LabelHeight, 0f));
+        game.Step(2);
+        Assert.Null(painter.FindText("Covered"));
+        Assert.False(view.m_RootView!.ActiveSelf);
+    }
 }

@@ -21,8 +21,9 @@ public sealed class LoginForm : Component
     public AuthPrefabs? AuthUIData;
     public IProfile? ProfileModule;
 
-    /// <summary>The games sign-in the Google button goes through.</summary>
-    public IGamesSignIn GamesSignIn = new GamesSignIn();
+    /// <summary>The games sign-in the Google button goes through; this platform's, made on the first press (inside
+    /// the running engine, whose main thread its answers are posted to), unless one was set.</summary>
+    [NotAuthored] public IGamesSignIn? GamesSignIn;
 
     /// <summary>True from the start of a login to its completion.</summary>
     public bool IsLoggingIn { get; private set; }
@@ -66,17 +67,18 @@ public sealed class LoginForm : Component
         Log.Info("QuorAuthModule Init ... ");
         Log.Info("Please wait, Logging in With Google...");
         new PopupViewer().ShowLoadingPopup();
-        GamesSignIn.DebugLogEnabled = true;
-        GamesSignIn.Activate();
+        var signIn = GamesSignIn ??= new GamesSignIn();
+        signIn.DebugLogEnabled = true;
+        signIn.Activate();
         Log.Info("Google login activated...");
-        GamesSignIn.Authenticate(status =>
+        signIn.Authenticate(status =>
         {
             if (status == SignInStatus.Success)
             {
                 RequestServerAccess();
                 return;
             }
-            GamesSignIn.ManuallyAuthenticate(manual =>
+            signIn.ManuallyAuthenticate(manual =>
             {
                 if (manual == SignInStatus.Success)
                 {
@@ -136,7 +138,7 @@ public sealed class LoginForm : Component
 
     private void RequestServerAccess()
     {
-        GamesSignIn.RequestServerSideAccess(false, access =>
+        GamesSignIn!.RequestServerSideAccess(false, access =>
         {
             Log.Info("Authenticated");
             (Auth ??= QuorModule.Get<QuorAuthModule>()).LoginWithGooglePlayGamesServices(access.AuthCode, OnUserLogined);

@@ -15,6 +15,8 @@ public sealed class ClanGeneral : Component
     public GameObject? Chat;
     public GameObject? Inventory;
     public GameObject? Tasks;
+    /// <summary>Tells a player without a clan how to get one.</summary>
+    public GameObject? NoClanNote;
     public IClan? Clan;
     public IProfile? Profile;
 
@@ -27,6 +29,7 @@ public sealed class ClanGeneral : Component
             entry?.SetActive(existInClan);
         }
         CreateIcon?.SetActive(!existInClan);
+        NoClanNote?.SetActive(!existInClan);
         InitMetaIcon();
     }
 

@@ -44,13 +44,18 @@ public sealed class ComplexAvatarSelector : Component
             ColorsIndex[part] = layer.ColorID;
             SetLayer(part, layer);
         }
-        if (IconsPreset[ActiveTab].Count > 0)
-        {
-            DisplayFromPart(ActiveTab);
-        }
+        // Every layer is drawn, not only the open tab's: a holder without its picture would cover the emblem with a
+        // plain square.
         foreach (var part in Parts)
         {
-            DrawAvatarColor(part);
+            if (IconsPreset[part].Count > 0)
+            {
+                DisplayFromPart(part);
+            }
+            else
+            {
+                DrawAvatarColor(part);
+            }
         }
     }
 

@@ -13,6 +13,7 @@ namespace Quor.UI;
 /// The lobby's garage: one slot per owned car and the selected car's model standing at the spawn point. Selecting
 /// a car equips it first and only then unequips the cars that were equipped when the player chose, so the player
 /// always has an equipped car; a failed equip is reported and the garage shows the backend's equipped car again.
+/// Every read of the cars redraws the slots and puts the equipped car's model, or none, at the spawn point.
 /// </summary>
 public sealed class CarSlider : Component
 {
@@ -29,6 +30,9 @@ public sealed class CarSlider : Component
     public ICrafting? Crafting;
     public CarPrefab? CarPrefab;
     public CarDatabase? CarDatabase;
+
+    // The inventory instance whose model stands at the spawn point, so a read that names another one replaces it.
+    private string? _shownInstanceID;
 
     /// <summary>A slot click, or a new car: makes <paramref name="item"/> the one equipped car.</summary>
     public void CarItemSelect(QuorInventoryItem item)
@@ -122,11 +126,13 @@ public sealed class CarSlider : Component
         RemoveCurrentCar();
         var spawn = carSpawnPoint;
         currentCar = spawn is null ? Instantiate(template) : Instantiate(template, spawn.Position, spawn.Rotation);
+        _shownInstanceID = carItem.InstanceID;
         DisableScripts(currentCar);
     }
 
     public void RemoveCurrentCar()
     {
+        _shownInstanceID = null;
         if (currentCar is not null)
         {
             Destroy(currentCar);
@@ -293,18 +299,24 @@ public sealed class CarSlider : Component
         }
         CurrentItems = result.AllItems;
         DrawItems();
+        ShowEquipped();
+    }
+
+    /// <summary>The model follows the read: the equipped car stands at the spawn point, and with none equipped (the
+    /// car was unequipped elsewhere, such as in the inventory) none stands there.</summary>
+    private void ShowEquipped()
+    {
+        var equipped = CurrentItems.Find(c => c.Equipped);
+        if (equipped is null)
+        {
+            RemoveCurrentCar();
+        }
+        else if (equipped.InstanceID != _shownInstanceID)
+        {
+            SpawnCar(equipped);
+        }
     }
 
     // After a failed equip the backend's own choice is shown again.
-    private void ReadAndShowEquipped()
-    {
-        QuorInventory?.GetInventoryByCategory(CarsCategory, result =>
-        {
-            OnGetInventory(result);
-            if (result.IsSuccess && result.AllItems.Find(c => c.Equipped) is { } equipped)
-            {
-                SpawnCar(equipped);
-            }
-        });
-    }
+    private void ReadAndShowEquipped() => QuorInventory?.GetInventoryByCategory(CarsCategory, OnGetInventory);
 }

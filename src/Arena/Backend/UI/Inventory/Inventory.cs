@@ -3,6 +3,7 @@ using Engine.UI;
 using Quor.Core;
 using Quor.Models;
 using Quor.Scriptable;
+using Quor.Utils;
 
 namespace Quor.UI;
 
@@ -12,14 +13,12 @@ namespace Quor.UI;
 /// </summary>
 public sealed class Inventory : Component
 {
-    public const string AllCategory = "All";
-
     public ToggleGroup? CategoryGroup;
     public BaseScroller? CategoryScroller;
     public BaseScroller? ItemsScroller;
     public string[] CurrentCategories = [];
     public List<QuorInventoryItem> CurrentItems = new();
-    public string CurrentCategory = AllCategory;
+    public string CurrentCategory = UIUtils.ALL_MENU_TITLE;
     public IQuorItems? Items;
     public IQuorInventory? QuorInventory;
     public ICrafting? Crafting;
@@ -88,7 +87,7 @@ public sealed class Inventory : Component
     private void DisplayCategories()
     {
         CategoryGroup?.SetAllTogglesOff();
-        CurrentCategories = [AllCategory, .. Items?.ItemCategories ?? []];
+        CurrentCategories = [UIUtils.ALL_MENU_TITLE, .. Items?.ItemCategories ?? []];
         if (InventoryPrefabs?.CategoryTab is { } template)
         {
             CategoryScroller?.SpawnItems(template, CurrentCategories.Length);
@@ -122,7 +121,7 @@ public sealed class Inventory : Component
     {
         CurrentCategory = category;
         ItemsScroller?.Clear();
-        if (category == AllCategory)
+        if (category == UIUtils.ALL_MENU_TITLE)
         {
             QuorInventory?.GetInventory(OnGetInventory);
         }

@@ -2,6 +2,7 @@ using System.Collections;
 using Engine;
 using Engine.Rendering;
 using Engine.UI;
+using LocalBackend.Profiles;
 using Platform.Http;
 using Quor.Models;
 using Quor.Scriptable;
@@ -12,8 +13,9 @@ namespace Quor.UI;
 /// <summary>
 /// A player's picture, as the game's avatar option says: always the default, the avatar table's picture by id, or a
 /// picture downloaded from the avatar address (kept in the image cache when asked). A new load cancels the one
-/// before it, so an older answer never overwrites a newer picture; addresses go through the HTTP layer, which fetches
-/// only https (or http to this machine) within its size cap and time-out.
+/// before it, so an older answer never overwrites a newer picture. An address comes from another player, so it is
+/// downloaded only when it keeps the picture address rule (https to a public host), at every redirect too, through the
+/// HTTP layer with its size cap and time-out.
 /// </summary>
 public class AvatarDrawer : Component
 {
@@ -39,6 +41,10 @@ public class AvatarDrawer : Component
         get => http ??= new HttpService();
         set => http = value;
     }
+
+    /// <summary>Lets pictures come from this machine too (http or https), for tests that serve them from a web server
+    /// of their own; off in the game.</summary>
+    public static bool AllowLoopbackAddresses { get; set; }
 
     /// <summary>Draws from a known avatar record.</summary>
     public void LoadProfileAvatar(string profileID, AvatarInfo? info)
@@ -198,12 +204,19 @@ public class AvatarDrawer : Component
         {
             yield break;
         }
+        if (AddressProblem(url) is { } problem)
+        {
+            // The address itself is left out: it may hold anything its player typed.
+            Log.Warning($"An avatar's picture is not downloaded: {problem}");
+            DisplayDefaultAvatar();
+            yield break;
+        }
         if (UseCache && CacheUtils.GetTexture(url) is { } cached)
         {
             Show(Sprite.Create(cached));
             yield break;
         }
-        var request = Http.GetImage(url);
+        var request = Http.GetImage(url, addressCheck: address => AddressProblem(address.AbsoluteUri));
         download = request;
         yield return request;
         download = null;
@@ -223,6 +236,8 @@ public class AvatarDrawer : Component
             Show(Sprite.Create(image));
         }
     }
+
+    private static string? AddressProblem(string url) => PictureAddressRule.Problem(url, AllowLoopbackAddresses);
 
     private void ShowCached(string profileID)
     {

@@ -8,8 +8,8 @@ namespace Quor.UI;
 
 /// <summary>
 /// The roulette: the wheel's positions as a strip of icons. A spin asks the backend first, then runs the strip at
-/// constant speed until the won position has come round enough times, eases it to a stop and lights the element
-/// under the marker, which shows the position that was won.
+/// constant speed until the won position has come round enough times, eases it to a stop with an element that shows
+/// the won position under the marker, and lights that element.
 /// </summary>
 public sealed class RouletteWindow : Component
 {
@@ -22,6 +22,8 @@ public sealed class RouletteWindow : Component
     public Button? SpinButton;
     /// <summary>Names the prize once the strip has stopped on it; empty while loading and spinning.</summary>
     public Text? WonLabel;
+    /// <summary>Where the won element comes to rest: the strip stops with that element's centre under this one's.</summary>
+    public RectTransform? Marker;
     public int AnimationCircleCount = 2;
     public float AnimationSpeed = 1000f;
     public int MinPoolCount = 30;
@@ -146,7 +148,7 @@ public sealed class RouletteWindow : Component
             yield return null;
             if (scroller.GetPoolIndex() + scroller.PoolCount >= CachePositions.Count)
             {
-                // The strip has run out of positions to recycle; stopping here still lands on the won position.
+                // The strip has run out of positions to recycle.
                 break;
             }
         }
@@ -155,10 +157,11 @@ public sealed class RouletteWindow : Component
         var c = scroller.GetPositionX();
         var s = scroller.GetContentSpace();
         scroller.PushForward(4);
-        var finalPosition = scroller.GetPositionX() - (2 * s + MathF.Abs(c + lastX) * 0.5f);
+        var target = WonSlotAhead(won);
+        var finalPosition = target is not null
+            ? scroller.GetPositionX() + DistanceToMarker(target)
+            : scroller.GetPositionX() - (2 * s + MathF.Abs(c + lastX) * 0.5f);
         scroller.PrepareFinishAnimation();
-        // The element that stops under the marker shows what was won, whichever position the strip had there.
-        lastObject?.GetComponent<RouletteSlot>()?.Display(won);
         var currentPosition = scroller.GetPositionX();
         while (MathF.Abs(currentPosition - finalPosition) > 10)
         {
@@ -167,10 +170,41 @@ public sealed class RouletteWindow : Component
             scroller.SetPosition(currentPosition);
             yield return null;
         }
-        lastObject?.GetComponent<RouletteSlot>()?.Activate();
+        target?.Activate();
         PopupTexts.Set(WonLabel, WonPrefix + won.DisplayName);
         SetSpinnable(true);
         IsAnimationNow = false;
+    }
+
+    /// <summary>
+    /// The first element of the strip that shows the won position at least one element past the marker, so the
+    /// eased stop runs on to it; the strip is pushed on (its front elements recycled to its end) until one is there.
+    /// Nothing when the position is not on the strip at all.
+    /// </summary>
+    private RouletteSlot? WonSlotAhead(RoulettePosition won)
+    {
+        for (var pushed = 0; pushed <= ItemsCount; pushed++)
+        {
+            var slot = Scroller!.PoolItems.Where(o => o.ActiveSelf).Select(o => o.GetComponent<RouletteSlot>())
+                .FirstOrDefault(r => r is not null && r.ID == won.ID && -DistanceToMarker(r) >= ((RectTransform)r.Transform).Rect.Width);
+            if (slot is not null)
+            {
+                return slot;
+            }
+            Scroller.PushForward(1);
+        }
+        return null;
+    }
+
+    /// <summary>How far the strip must move (in its own units, negative to the left) to bring the slot's centre under
+    /// the marker's.</summary>
+    private float DistanceToMarker(RouletteSlot slot)
+    {
+        var rect = (RectTransform)slot.Transform;
+        var onScreen = rect.ScreenBounds();
+        var scale = rect.Rect.Width > 0 ? onScreen.Width / rect.Rect.Width : 1f;
+        var marker = (Marker ?? (RectTransform)Scroller!.Transform).ScreenBounds();
+        return (marker.Center.X - onScreen.Center.X) / scale;
     }
 
     private void SetSpinnable(bool spinnable)

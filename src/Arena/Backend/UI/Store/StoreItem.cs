@@ -77,7 +77,10 @@ public sealed class StoreItem : Component, IScrollableItem<QuorStoreItem>
         }
         else if (limit is not null)
         {
+            // An all-time limit never resets, so the backend sends no date for it: the card says so at once rather
+            // than waiting for a countdown that has nothing to count to.
             LimitResetDate = limit.ResetLimitDate;
+            PopupTexts.Set(Notification, StoreTXTHandler.GetNextResetLimitNotification(limit.ResetLimitDate ?? DateUtils.LocalNow, limit.LimitPeriod));
         }
         CurrencyPool.SetActivity(limit is null || limit.LeftQuantity > 0);
     }

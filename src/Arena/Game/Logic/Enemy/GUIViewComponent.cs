@@ -9,8 +9,9 @@ namespace Varno.Enemy;
 
 /// <summary>
 /// The name-and-health label over a computer car. The label's object sits at a point above the car; its view lives
-/// on a screen canvas of its own and is placed every frame where that point appears on the screen. The view is shown
-/// only while the car is near the camera and in front of it.
+/// on a screen canvas of its own and is placed every frame, with the scene's other labels, where that point appears
+/// on the screen (<see cref="TargetLabelLayout"/>). The view is shown only while the car is near the camera and in
+/// front of it, never over another label or a panel of the head-up display, and never again once hidden.
 /// </summary>
 public sealed class GUIViewComponent : Component
 {
@@ -23,7 +24,7 @@ public sealed class GUIViewComponent : Component
     /// <summary>Name of the human player's entry.</summary>
     public const string Player = "Player";
 
-    private IDisposable? _lateUpdate;
+    [NotAuthored] private TargetLabelLayout? _layout;
 
     /// <summary>The car's name.</summary>
     public Text? m_NameText;
@@ -77,8 +78,15 @@ public sealed class GUIViewComponent : Component
     /// <summary>Hides the health bar; the name stays.</summary>
     public void HideHealthBar() => HealthContainer?.SetActive(false);
 
-    /// <summary>Hides the whole view.</summary>
-    public void Hide() => m_RootView?.SetActive(false);
+    /// <summary>The view was hidden for good (the car is a wreck).</summary>
+    public bool IsHidden { get; private set; }
+
+    /// <summary>Hides the whole view for good.</summary>
+    public void Hide()
+    {
+        IsHidden = true;
+        m_RootView?.SetActive(false);
+    }
 
     /// <summary>Whether a label at <paramref name="label"/> is shown to a camera at <paramref name="camera"/> looking
     /// along <paramref name="forward"/>: nearer than <see cref="DistanceToShow"/> and less than
@@ -104,44 +112,19 @@ public sealed class GUIViewComponent : Component
     protected override void OnStarted()
     {
         m_Target = Camera.Main?.Transform;
-        _lateUpdate = FrameStream.EveryLateUpdate().Subscribe(_ => Follow()).AddTo(this);
+        // Until the layout first places it the view has no place on the screen: it waits hidden instead of sitting
+        // in a corner.
+        m_RootView?.SetActive(false);
+        _layout = TargetLabelLayout.Current;
+        _layout.Add(this);
     }
 
     /// <inheritdoc />
     protected override void OnDestroyed()
     {
-        _lateUpdate?.Dispose();
-        _lateUpdate = null;
-    }
-
-    // The player's camera may come to life a frame after the cars are spawned; until a camera exists the label has
-    // no place on the screen, so it waits hidden instead of sitting in a corner.
-    private void Follow()
-    {
-        if (m_Target is null || EngineObject.IsNull(m_Target))
+        if (_layout is not null && !IsNull(_layout))
         {
-            m_Target = Camera.Main?.Transform;
-            if (m_Target is null)
-            {
-                m_RootView?.SetActive(false);
-                return;
-            }
-        }
-        // The view is drawn flat on the screen at the projected point, so it faces the camera without turning; turning
-        // the label's object would turn its screen canvas with it.
-        var camera = m_Target.Position;
-        var shown = IsInView(camera, m_Target.Forward, Transform.Position);
-        if (m_RootView is null)
-        {
-            return;
-        }
-        if (m_RootView.ActiveSelf != shown)
-        {
-            m_RootView.SetActive(shown);
-        }
-        if (shown && UISystem.Current.TryWorldToScreen(Transform.Position, out var screen))
-        {
-            m_RootView.Transform.Position = new Vector3(screen, 0f);
+            _layout.Remove(this);
         }
     }
 }

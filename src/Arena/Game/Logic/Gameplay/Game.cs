@@ -8,8 +8,10 @@ namespace Varno.Logic.Gameplay;
 
 /// <summary>
 /// One match, built whole by the constructor: the cars of the request, the driving controls and head-up display,
-/// the board and the damage numbers. When the board decides the match the result window is shown; its Continue
-/// either reloads the arena (which starts the next quick match) or does what the caller asked.
+/// the board, the damage numbers and the Escape key that offers to leave. When the board decides the match the
+/// result window is shown; its Continue either reloads the arena (which starts the next quick match) or does what the
+/// caller asked. A player who leaves skips the result window: the match is decided as the player's wreck, and once
+/// its rewards are answered the game goes where Continue would.
 /// </summary>
 public sealed class Game : IDisposable
 {
@@ -48,6 +50,10 @@ public sealed class Game : IDisposable
         DamageNotification = new DamageNotification(Gameboard, uiFactory);
         Gameboard.OnGameEnd += OnGameEnd;
         Gameboard.OnRewardAnswered += OnRewardAnswered;
+        if (Runtime.HasCurrent)
+        {
+            new GameObject(nameof(LeaveMatchPrompt)).AddComponent<LeaveMatchPrompt>().Game = this;
+        }
     }
 
     public CarFactory CarFactory { get; }
@@ -63,6 +69,30 @@ public sealed class Game : IDisposable
     /// <summary>What the result window's Continue does: the caller's action, else a reload of the arena.</summary>
     public Action NextAction => _continue ?? ReloadArena;
 
+    /// <summary>The player is leaving: the match was decided by <see cref="Leave"/>.</summary>
+    public bool IsLeaving { get; private set; }
+
+    /// <summary>
+    /// Leaves the running match: it counts as the human car wrecked and pays what that pays; once the grants are
+    /// answered the game goes where the result window's Continue would. Nothing once the match is decided.
+    /// </summary>
+    public void Leave()
+    {
+        if (Gameboard.IsDecided || IsLeaving)
+        {
+            return;
+        }
+        IsLeaving = true;
+        Gameboard.OnRewardsAnswered += OnLeftRewardsAnswered;
+        Gameboard.Forfeit();
+        if (!Gameboard.IsDecided)
+        {
+            // No human car to wreck: there is nothing to pay and nothing to wait for.
+            Gameboard.OnRewardsAnswered -= OnLeftRewardsAnswered;
+            NextAction();
+        }
+    }
+
     /// <summary>Nothing to release: the match's objects go with its scene.</summary>
     public void Dispose()
     {
@@ -72,7 +102,16 @@ public sealed class Game : IDisposable
     {
         Gameboard.OnGameEnd -= OnGameEnd;
         SetMatchInProgress(false);
-        UIFactory.ShowGameEnd(result, NextAction);
+        if (!IsLeaving)
+        {
+            UIFactory.ShowGameEnd(result, NextAction);
+        }
+    }
+
+    private void OnLeftRewardsAnswered()
+    {
+        Gameboard.OnRewardsAnswered -= OnLeftRewardsAnswered;
+        NextAction();
     }
 
     private void OnRewardAnswered(string reward, QuorBaseResult answer)

@@ -76,6 +76,9 @@ public sealed class Gameboard
     /// <summary>Raised with the name of each reward and its answer, in the order the grants were sent.</summary>
     public event Action<string, QuorBaseResult>? OnRewardAnswered;
 
+    /// <summary>Raised once the last grant of the rewards has been answered.</summary>
+    public event Action? OnRewardsAnswered;
+
     public IProfile ProfileModule { get; }
 
     public ICurrency CurrencyModule { get; }
@@ -114,6 +117,31 @@ public sealed class Gameboard
     /// <summary>The live cars other than <paramref name="requestActor"/>, in match order.</summary>
     public PlayerActor[] GetAllTargets(PlayerActor? requestActor)
         => AllPlayers.Where(a => !a.IsDead && a != requestActor).ToArray();
+
+    /// <summary>
+    /// The human player leaves the running match: the human car is wrecked, and the match is decided at once as that
+    /// wreck decides it after its wait (the first live car in match order wins; when none is left, the last wreck),
+    /// paying the rewards of the score so far. Nothing once the match is decided or without a human car.
+    /// </summary>
+    public void Forfeit()
+    {
+        if (IsDecided || Player is null)
+        {
+            return;
+        }
+        if (Player.DamageController is { } damage)
+        {
+            damage.Wreck();
+        }
+        if (!Player.IsDead)
+        {
+            return;
+        }
+        if (!IsDecided && (FirstAlive ?? _wrecks.LastOrDefault()) is { } winner)
+        {
+            Settle(winner);
+        }
+    }
 
     private int AliveCount
     {
@@ -236,9 +264,14 @@ public sealed class Gameboard
                 var clan = ProfileModule.ClanID;
                 if (string.IsNullOrEmpty(clan))
                 {
+                    OnRewardsAnswered?.Invoke();
                     return;
                 }
-                ClanModule.AddExpirienceToClan(clan, result.Exp, clanExperience => OnRewardAnswered?.Invoke(RewardNames.ClanExperience, clanExperience));
+                ClanModule.AddExpirienceToClan(clan, result.Exp, clanExperience =>
+                {
+                    OnRewardAnswered?.Invoke(RewardNames.ClanExperience, clanExperience);
+                    OnRewardsAnswered?.Invoke();
+                });
                 Log.Info("___________________Начисление опыта ДЛЯ клана:" + clan);
             });
             Log.Info("___________________Начисление в ЧекВиннер ДЛЯ игрока");

@@ -1,6 +1,7 @@
 using Engine;
 using Infrastructure.Models.Requests;
 using Infrastructure.Utils;
+using Quor.UI;
 using Varno.Factory;
 
 namespace Varno.Logic.Gameplay;
@@ -9,6 +10,10 @@ namespace Varno.Logic.Gameplay;
 /// player's equipped car and the seven computer cars of the quick start.</summary>
 public sealed class Lobby : IDisposable
 {
+    /// <summary>What PLAY says when the player has no car equipped (one was unequipped in the inventory).</summary>
+    public const string NoCarTitle = "No car chosen";
+    public const string NoCarBody = "Click a car in the garage row to drive it, then press PLAY.";
+
     public Lobby(CarFactory factory, UIFactory uiFactory)
     {
         ArgumentNullException.ThrowIfNull(factory);
@@ -51,7 +56,8 @@ public sealed class Lobby : IDisposable
         var carId = MatchLineup.EquippedCarId();
         if (carId is null)
         {
-            Log.Error("No equipped car was found in the inventory; no match is started.");
+            Log.Warning("No equipped car was found in the inventory; no match is started.");
+            new PopupViewer().ShowSimplePopup(new PopupRequest { Title = NoCarTitle, Body = NoCarBody });
             return;
         }
         OnStartGame.Invoke(MatchLineup.Build(SceneDefinitions.DefaultGameScene, carId));

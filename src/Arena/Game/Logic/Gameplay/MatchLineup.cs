@@ -37,10 +37,12 @@ public static class MatchLineup
     public static int PlayerSkin(string carId) => carId == "muscle_1" ? 2 : 0;
 
     /// <summary>A single-player request for <paramref name="sceneName"/> with the human car first and the seven
-    /// computer cars after it, each named from <paramref name="botNames"/> by the engine's shared random source.</summary>
+    /// computer cars after it, named from <paramref name="botNames"/> by the engine's shared random source; no two
+    /// share a name while the list has enough different names.</summary>
     public static GameRequest Build(string sceneName, string equippedCarId, IReadOnlyList<string>? botNames = null)
     {
         botNames ??= QuickGameInitializer.DefaultBotNames;
+        var names = DrawNames(botNames, OpponentCars.Length);
         var entries = new List<PlayerAuthRequest>
         {
             new()
@@ -52,17 +54,45 @@ public static class MatchLineup
                 SkinID = PlayerSkin(equippedCarId),
             },
         };
-        foreach (var car in OpponentCars)
+        for (var i = 0; i < OpponentCars.Length; i++)
         {
             entries.Add(new PlayerAuthRequest
             {
                 PlayerID = Guid.NewGuid().ToString(),
-                CarID = car,
+                CarID = OpponentCars[i],
                 ControlType = PlayerControlType.AI,
-                PlayerName = botNames[Rand.Range(0, botNames.Count)],
+                PlayerName = names[i],
                 SkinID = 0,
             });
         }
         return new GameRequest { NetworkType = GameNetworkType.SINGE_PLAYER, SceneName = sceneName, PlayerAuthList = entries.ToArray() };
+    }
+
+    /// <summary>
+    /// <paramref name="count"/> names drawn uniformly from the different names of <paramref name="botNames"/> without
+    /// putting one back, so two opponents never share a name; a list with fewer different names than cars starts
+    /// over once all of them are used.
+    /// </summary>
+    public static string[] DrawNames(IReadOnlyList<string> botNames, int count)
+    {
+        ArgumentNullException.ThrowIfNull(botNames);
+        var pool = new List<string>();
+        var drawn = new string[count];
+        var distinct = botNames.Distinct().ToArray();
+        if (distinct.Length == 0)
+        {
+            throw new ArgumentException("The list of computer names is empty.", nameof(botNames));
+        }
+        for (var i = 0; i < count; i++)
+        {
+            if (pool.Count == 0)
+            {
+                pool.AddRange(distinct);
+            }
+            var pick = Rand.Range(0, pool.Count);
+            drawn[i] = pool[pick];
+            pool.RemoveAt(pick);
+        }
+        return drawn;
     }
 }

@@ -40,6 +40,12 @@ public class AdOffer : Component
 
     private int _pendingGold;
 
+    /// <summary>Whether the advert covers the screen now.</summary>
+    private bool _advertShown;
+
+    /// <summary>What the player is to be told once the advert is closed.</summary>
+    private Action? _afterAdvert;
+
     protected override void OnStarted()
     {
         if (rewardedAdButton is null)
@@ -86,20 +92,30 @@ public class AdOffer : Component
         }
     }
 
-    /// <summary>Completion of the gold payment: the player hears of the gold only once it is in the profile.</summary>
+    /// <summary>Completion of the gold payment: the player hears of the gold only once it is in the profile, and
+    /// only once the advert is closed, so the popup does not show through the advert.</summary>
     public void OnAddCurrency(QuorUpdateCurrencyResult result)
     {
         if (!result.IsSuccess)
         {
             Log.Info(result.Error?.Message ?? "");
-            new PopupViewer().ShowFabError(result.Error);
-            return;
         }
-        new PopupViewer().ShowSimplePopup(new PopupRequest
+        var gold = _pendingGold;
+        Action tell = result.IsSuccess
+            ? () => new PopupViewer().ShowSimplePopup(new PopupRequest
+            {
+                Title = "You've been rewarded!",
+                Body = string.Format(System.Globalization.CultureInfo.InvariantCulture, "You've received {0} gold", gold),
+            })
+            : () => new PopupViewer().ShowFabError(result.Error);
+        if (_advertShown)
         {
-            Title = "You've been rewarded!",
-            Body = string.Format(System.Globalization.CultureInfo.InvariantCulture, "You've received {0} gold", _pendingGold),
-        });
+            _afterAdvert = tell;
+        }
+        else
+        {
+            tell();
+        }
     }
 
     private void OnRewarded(Reward reward)
@@ -136,11 +152,19 @@ public class AdOffer : Component
 
     private void OnClicked() => Log.Info("Rewarded ad was clicked.");
 
-    private void OnOpened() => Log.Info("Rewarded ad full screen content opened.");
+    private void OnOpened()
+    {
+        Log.Info("Rewarded ad full screen content opened.");
+        _advertShown = true;
+    }
 
     private void OnClosed()
     {
         Log.Info("Rewarded ad full screen content closed.");
+        _advertShown = false;
+        var tell = _afterAdvert;
+        _afterAdvert = null;
+        tell?.Invoke();
         SetButtonVisible(false);
         Retry();
     }

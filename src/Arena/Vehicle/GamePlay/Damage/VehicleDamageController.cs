@@ -276,6 +276,20 @@ public sealed class VehicleDamageController : Component
         OnDamageAction?.Invoke(data);
     }
 
+    /// <summary>Wrecks the car at once, as a hit that took its last hit points would: the hit points drop to 0, are
+    /// reported, and the death is raised; nothing for a car already wrecked.</summary>
+    public void Wreck()
+    {
+        if (isDead)
+        {
+            return;
+        }
+        CarHp = 0f;
+        OnHealthAction?.Invoke(0f);
+        isDead = true;
+        OnDeathAction?.Invoke();
+    }
+
     /// <summary>Uploads every dented mesh (and rebuilds the collider parts that share them), then deals the pending
     /// part damage.</summary>
     public void FinalizeDamage()

@@ -42,6 +42,7 @@ public sealed class ClanEmblemTests
     {
         using var rt = new GameRuntime();
         var drawer = EngineObject.Instantiate(QuorScriptable.Get<PopupPrefabs>().ClanInfoForm!).GetComponentInChildren<ClanAvatarDrawer>()!;
+        drawer.DisplayMode = ClanAvatarViewMode.SIMPLE;
 
         drawer.Load("C1", null);
         Assert.Same(Icons().DefaultAvatar, drawer.AvatarImage!.Sprite);
@@ -85,6 +86,9 @@ public sealed class ClanEmblemTests
         var emblem = new ClanAvatarInfo { ComplexForeground = new ColorAvatar { AvatarID = "ring", ColorID = 99 } };
 
         editor.Load(icons.Backgrounds!, icons.Foregrounds!, icons.Emblems!, emblem);
+        // Every layer shows its picture at once, not only the open tab's.
+        Assert.Equal((icons.Backgrounds![0].Sprite, icons.GetForegroundIcon("ring"), icons.Emblems![0].Sprite),
+            (editor.BackgroundHolder!.Sprite, editor.ForegroundHolder!.Sprite, editor.EmblemHolder!.Sprite));
         Assert.Equal(colors[^1], editor.ForegroundHolder!.Color);
         Assert.Equal(colors.Count, editor.ColorButtonsRoot!.ChildCount);
 
@@ -100,14 +104,22 @@ public sealed class ClanEmblemTests
     }
 
     [Fact]
-    public void Every_seeded_clan_emblem_has_its_pictures()
+    public void Every_seeded_clan_has_a_layered_emblem_whose_pictures_exist()
     {
         using var rt = new GameRuntime();
         var icons = Icons();
-        Assert.All(["wolf", "crown", "flame"], id => Assert.NotNull(icons.GetSimpeIcon(id)));
-        Assert.All(["shield", "circle"], id => Assert.NotNull(icons.GetBackgroundIcon(id)));
-        Assert.All(["stripe", "ring"], id => Assert.NotNull(icons.GetForegroundIcon(id)));
-        Assert.All(["fang", "crown"], id => Assert.NotNull(icons.GetEmblemIcon(id)));
+        using var stream = typeof(LocalBackend.LocalBackendHost).Assembly.GetManifestResourceStream("LocalBackend.Seed.clans.json")!;
+        var clans = System.Text.Json.Nodes.JsonNode.Parse(stream)!.AsArray();
+        Assert.Equal(ClanAvatarViewMode.COMPLEX, icons.DisplayMode);
+        Assert.NotEmpty(clans);
+        Assert.All(clans, clan =>
+        {
+            var avatar = clan!["Avatar"]!;
+            Assert.NotNull(icons.GetSimpeIcon((string?)avatar["SimpleIconID"]));
+            Assert.NotNull(icons.GetBackgroundIcon((string?)avatar["ComplexBackground"]?["AvatarID"]));
+            Assert.NotNull(icons.GetForegroundIcon((string?)avatar["ComplexForeground"]?["AvatarID"]));
+            Assert.NotNull(icons.GetEmblemIcon((string?)avatar["ComplexEmblem"]?["AvatarID"]));
+        });
         Assert.NotNull(icons.DefaultAvatar);
     }
 }

@@ -49,7 +49,10 @@ public sealed class ClanSettingsTests
         form.CreateClan();
         var request = (QuorCreateClanRequest)record.Calls.Single().Args[0]!;
         Assert.Equal(("Pit Crew", "Fast hands", sent, false), (request.DisplayName, request.Description, request.Visibility, form.CreateButton!.Interactable));
-        Assert.Equal("wolf", request.AvatarInfo!.SimpleIconID);
+        // The shipped emblems are layered: a new clan gets the first picture of each layer.
+        Assert.True(form.GetComponentInChildren<ComplexAvatarSelector>()!.GameObject.ActiveSelf);
+        Assert.Equal(("shield", "stripe", "fang"), (request.AvatarInfo!.ComplexBackground!.AvatarID, request.AvatarInfo.ComplexForeground!.AvatarID,
+            request.AvatarInfo.ComplexEmblem!.AvatarID));
 
         record.Answer("CreateClan", Results.Failed<QuorCreateClanResult>("taken"));
         Assert.Equal((true, "taken", 0), (form.CreateButton.Interactable, Popup().Body!.Content, backs));

@@ -32,14 +32,14 @@ public sealed class ClanWindowTests
     private static SimplePopup Popup() => UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().SimplePopup!)!.GetComponent<SimplePopup>()!;
 
     [Theory]
-    [InlineData(false, "CreateIcon")]
+    [InlineData(false, "CreateIcon,NoClanNote")]
     [InlineData(true, "LeaveIcon,RequestsIcon,ClanMeta,Members,Disband,Chat")]
     public void The_hub_shows_the_entries_of_a_member_or_of_a_player_without_a_clan(bool inClan, string shown)
     {
         using var rt = new GameRuntime();
         var (_, loader) = OpenWindow(FixedProfile.Create("P1", inClan ? "C1" : ""), RecordingClan.Create().Clan);
         var hub = loader.GeneralScreen!;
-        var entries = new[] { ("LeaveIcon", hub.LeaveIcon), ("CreateIcon", hub.CreateIcon), ("RequestsIcon", hub.RequestsIcon), ("ClanMeta", hub.ClanMeta), ("Members", hub.Members), ("Disband", hub.Disband), ("Chat", hub.Chat) };
+        var entries = new[] { ("LeaveIcon", hub.LeaveIcon), ("CreateIcon", hub.CreateIcon), ("RequestsIcon", hub.RequestsIcon), ("ClanMeta", hub.ClanMeta), ("Members", hub.Members), ("Disband", hub.Disband), ("Chat", hub.Chat), ("NoClanNote", hub.NoClanNote) };
 
         Assert.Equal(shown, string.Join(",", entries.Where(e => e.Item2!.ActiveSelf).Select(e => e.Item1)));
         Assert.True(hub.GameObject.ActiveSelf);

@@ -80,6 +80,10 @@ public class AdOfferTests
         lobby.Step(15);
 
         Assert.Equal([("GC", paid)], lobby.Currency.Grants);
+        // The popup waits for the advert to close rather than showing through it.
+        Assert.Empty(lobby.PopupTitles());
+        lobby.Screen.Close();
+        lobby.Step(2);
         var popup = Assert.Single(Runtime.Current.Scenes.FindObjectsByType<SimplePopup>(false));
         Assert.Equal("You've been rewarded!", popup.Title!.Content);
         Assert.Equal($"You've received {paid} gold", popup.Body!.Content);
@@ -93,6 +97,9 @@ public class AdOfferTests
         lobby.Currency.Refusal = new QuorError { Message = "Today's allowance of GC is used up; try again tomorrow." };
         lobby.Offer.ShowRewardedAd();
         lobby.Step(15);
+        Assert.Empty(lobby.PopupTitles());
+        lobby.Screen.Close();
+        lobby.Step(2);
 
         var popup = Assert.Single(Runtime.Current.Scenes.FindObjectsByType<SimplePopup>(false));
         Assert.Equal("Error", popup.Title!.Content);

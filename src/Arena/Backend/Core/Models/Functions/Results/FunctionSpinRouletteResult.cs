@@ -7,4 +7,6 @@ public sealed class FunctionSpinRouletteResult
     public GrantRewardResult? RewardResult;
     /// <summary>The dropped position.</summary>
     public RoulettePosition? DroppedPosition;
+    /// <summary>What the spin cost; absent for a free spin.</summary>
+    public QuorPrice? SpinPrice;
 }
