@@ -20,6 +20,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private readonly Vector4[] _pointPositionRange = new Vector4[LitShader.MaxPointLights];
     private readonly Vector3[] _pointColor = new Vector3[LitShader.MaxPointLights];
     private readonly float[] _pointDistance = new float[LitShader.MaxPointLights];
+    private readonly int[] _nearLamps = new int[LitShader.MaxPointLights];
 
     /// <summary>Meshes up to this many vertices go through the vertex batch instead of a draw call of their own.</summary>
     private const int BatchedVertices = 96;
@@ -288,13 +289,20 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         var matrix = renderer.Transform.LocalToWorldMatrix;
         var albedo = Rgb(color);
         var glow = Rgb(emission);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < n; i++)
         {
             var position = Vector3.Transform(vertices[i], matrix);
+            _batchPositions[i] = position;
+            (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+        }
+        var near = NearLamps(min, max);
+        for (var i = 0; i < n; i++)
+        {
+            var position = _batchPositions[i];
             var normal = i < normals.Length ? Vectors.Normalized(Vector3.TransformNormal(normals[i], matrix)) : Vector3.UnitY;
             var tint = colors is not null && i < colors.Length ? albedo * Rgb(colors[i]) : albedo;
-            var lit = tint * Light(position, normal) + glow;
-            _batchPositions[i] = position;
+            var lit = tint * Light(position, normal, near) + glow;
             _batchColors[i] = new Color32(ToByte(lit.X), ToByte(lit.Y), ToByte(lit.Z), ToByte(color.A));
         }
         Rl.Rlgl.CheckRenderBatchLimit(triangles.Length);
@@ -318,11 +326,33 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         Rl.Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    private Vector3 Light(Vector3 position, Vector3 normal)
+    /// <summary>
+    /// Gathers, in their order, the lamps that may reach a point of the box from <paramref name="min"/> to
+    /// <paramref name="max"/> and returns how many. A lamp farther from the whole box than its range fades to exactly
+    /// nothing at every vertex, so leaving it out of the sum changes no colour; the margin keeps rounding on that side.
+    /// </summary>
+    private int NearLamps(Vector3 min, Vector3 max)
     {
-        var light = _ambient + _sunColor * MathF.Max(Vector3.Dot(normal, -_sunDirection), 0f);
+        var count = 0;
         for (var i = 0; i < _pointCount; i++)
         {
+            var lamp = _pointPositionRange[i];
+            var centre = new Vector3(lamp.X, lamp.Y, lamp.Z);
+            var reach = lamp.W * 1.01f + 0.01f;
+            if (Vector3.DistanceSquared(centre, Vector3.Clamp(centre, min, max)) <= reach * reach)
+            {
+                _nearLamps[count++] = i;
+            }
+        }
+        return count;
+    }
+
+    private Vector3 Light(Vector3 position, Vector3 normal, int nearLamps)
+    {
+        var light = _ambient + _sunColor * MathF.Max(Vector3.Dot(normal, -_sunDirection), 0f);
+        for (var k = 0; k < nearLamps; k++)
+        {
+            var i = _nearLamps[k];
             var lamp = _pointPositionRange[i];
             var toLight = new Vector3(lamp.X, lamp.Y, lamp.Z) - position;
             var distance = toLight.Length();
