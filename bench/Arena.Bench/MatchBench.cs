@@ -46,6 +46,7 @@ internal static class MatchBench
             Console.WriteLine($"match: {report.SimSeconds:F1} s simulated in {wall:F2} s wall ({report.SimSeconds / wall:F1} times real time), "
                 + $"{report.PhysicsSteps} physics steps, {wall * 1000 / report.PhysicsSteps:F3} ms a step, winner {report.Winner?.ToString(CultureInfo.InvariantCulture) ?? "none"}");
             Part("physics (bodies, contacts, wheel casts)", physics, wall, report.PhysicsSteps);
+            Part($"  of which the solver ({profile.SolverPasses} passes, {(double)profile.SolverPasses / report.PhysicsSteps:F2} a step)", profile.Seconds(profile.SolverTicks), wall, report.PhysicsSteps);
             Part("cars and drivers (car controllers, computer drivers, per-step callbacks)", cars, wall, report.PhysicsSteps);
             Part("collision events (damage, dents, parts)", damage, wall, report.PhysicsSteps);
             Part("the rest of the frame (labels, interface, routines, rewards)", match, wall, report.PhysicsSteps);

@@ -16,7 +16,7 @@ internal static class StepBench
 {
     public static int Run()
     {
-        const int warmupSteps = 1500;
+        const int warmupSteps = 6000;
         const int steps = 3000;
         const float step = FrameClock.DefaultFixedDelta;
         string[] cars = [DriveDemoScene.FirstCar, .. MatchLineup.OpponentCars];

@@ -23,6 +23,12 @@ public sealed class StepProfile
     /// <summary>The collision and trigger events sent to components after each step.</summary>
     public long CollisionEventTicks { get; internal set; }
 
+    /// <summary>The solver passes run, more than one a step while a fast body nears something.</summary>
+    public long SolverPasses { get; internal set; }
+
+    /// <summary>The time of those passes, with the contacts read after each.</summary>
+    public long SolverTicks { get; internal set; }
+
     /// <summary>Seconds of <paramref name="ticks"/>.</summary>
     public double Seconds(long ticks) => (double)ticks / Stopwatch.Frequency;
 }

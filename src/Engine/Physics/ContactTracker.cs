@@ -19,6 +19,7 @@ internal sealed class ContactTracker
         public Collider A = null!;
         public Collider B = null!;
         public int SeenStep;
+        public int SeenPass;
         public bool IsNew;
         public bool Awake;
         public int Count;
@@ -43,17 +44,26 @@ internal sealed class ContactTracker
     private readonly Stack<Pair> _pool = new();
     private readonly ContactPoint[] _scratch = new ContactPoint[MaxContactsPerPair];
     private int _step;
+    private int _pass;
 
     public int TrackedPairs => _order.Count;
 
-    /// <summary>Reads the contacts of the step that just ended and queues begin, stay and end notifications.</summary>
-    public void Collect(Jitter2.World world, Dictionary<ulong, Collider> owners, List<PendingPhysicsEvent> events)
+    /// <summary>Starts a step, which the world may split into several passes of the solver.</summary>
+    public void BeginStep() => _step++;
+
+    /// <summary>Reads the contacts after one pass of the step: a pair keeps the points of the last pass it touched
+    /// in and sums the impulses of all of them.</summary>
+    public void Read(Jitter2.World world, Dictionary<ulong, Collider> owners)
     {
-        _step++;
+        _pass++;
         var data = world.RawData;
         Read(data.ActiveContacts, true, owners);
         Read(data.InactiveContacts, false, owners);
+    }
 
+    /// <summary>Queues begin, stay and end notifications for the step that just ended.</summary>
+    public void Finish(List<PendingPhysicsEvent> events)
+    {
         var kept = 0;
         for (var i = 0; i < _order.Count; i++)
         {
@@ -113,9 +123,13 @@ internal sealed class ContactTracker
             if (pair.SeenStep != _step)
             {
                 pair.SeenStep = _step;
-                pair.Count = 0;
                 pair.Awake = false;
                 pair.ImpulseOnB = Vector3.Zero;
+            }
+            if (pair.SeenPass != _pass)
+            {
+                pair.SeenPass = _pass;
+                pair.Count = 0;
             }
             pair.Awake |= active;
             // The library's normal pushes its second body; flip when our B is its first.
@@ -130,9 +144,9 @@ internal sealed class ContactTracker
     }
 
     /// <summary>
-    /// The contact slots where the two shapes meet: those that touch now, and predicted (continuous) contacts the
-    /// solver had to push on, which is where a fast body would have met the other within the step. A predicted
-    /// contact the solver left alone never touched: it is no collision.
+    /// The contact slots where the two shapes meet: those that touch now, and those that broke within the pass but
+    /// that the solver had to push on first. A slot the solver left alone before it broke never touched: it is no
+    /// collision.
     /// </summary>
     private static uint Touching(ref ContactData cd)
     {

@@ -10,7 +10,8 @@ namespace Engine.Physics;
 
 /// <summary>
 /// The physics world of the current runtime, made on first use. Each fixed step it applies pending forces and the
-/// wheel colliders, steps the simulation deterministically and single-threaded, writes the bodies' poses back,
+/// wheel colliders, steps the simulation deterministically and single-threaded (in several passes while a body
+/// marked for continuous collision moves fast), writes the bodies' poses back,
 /// breaks overloaded joints, and only then sends collision and trigger notifications, so handlers may add or remove
 /// bodies and joints or destroy objects and see the solved velocities with that step's impulses.
 /// </summary>
@@ -29,6 +30,16 @@ public sealed class PhysicsWorld : EngineSystem
     private readonly uint[] _layerIgnore = new uint[32];
     private readonly HashSet<long> _ignoredPairs = new();
     private readonly Dictionary<long, int> _jointPairs = new();
+    // However thick the two, a pass moves a fast body no further than this into what it meets, so that the contact
+    // lies where they met and the impulse that parts them stays that of a crash, not of a deep overlap.
+    private const float MaxPassTravel = 0.4f;
+
+    // Bounds the cost of a thin part flung fast; a car at 300 km/h (1.7 m a step) needs five passes.
+    private const int MaxPasses = 8;
+
+    // Room for what a fast car meets near a wall of props, so the search allocates nothing once warm.
+    private readonly List<IDynamicTreeProxy> _nearby = new(64);
+
     private bool _anyDirty;
     private bool _disposed;
 
@@ -158,21 +169,43 @@ public sealed class PhysicsWorld : EngineSystem
         }
 
         _triggers.BeginStep();
-        _world.Step(stepSeconds, false);
+        _contacts.BeginStep();
+        var passes = PassesFor(stepSeconds);
+        var passSeconds = stepSeconds / passes;
+        if (passes > 1)
+        {
+            SetDamping(passSeconds);
+        }
+        var profile = Runtime.Current.Profile;
+        var solving = profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
+        for (var pass = 0; pass < passes; pass++)
+        {
+            _world.Step(passSeconds, false);
+            _contacts.Read(_world, _shapeOwners);
+            for (var i = 0; i < _joints.Count; i++)
+            {
+                if (!_broken.Contains(_joints[i]) && _joints[i].CheckBreak(passSeconds))
+                {
+                    _broken.Add(_joints[i]);
+                }
+            }
+        }
+        if (profile.Enabled)
+        {
+            profile.SolverPasses += passes;
+            profile.SolverTicks += System.Diagnostics.Stopwatch.GetTimestamp() - solving;
+        }
+        if (passes > 1)
+        {
+            SetDamping(stepSeconds);
+        }
         StepCount++;
 
         for (var i = 0; i < _bodies.Count; i++)
         {
             _bodies[i].FinishStep();
         }
-        for (var i = 0; i < _joints.Count; i++)
-        {
-            if (_joints[i].CheckBreak(stepSeconds))
-            {
-                _broken.Add(_joints[i]);
-            }
-        }
-        _contacts.Collect(_world, _shapeOwners, _events);
+        _contacts.Finish(_events);
         _triggers.Collect(_events);
 
         for (var i = 0; i < _broken.Count; i++)
@@ -180,7 +213,6 @@ public sealed class PhysicsWorld : EngineSystem
             _broken[i].Break();
         }
         _broken.Clear();
-        var profile = Runtime.Current.Profile;
         var dispatched = profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
         for (var i = 0; i < _events.Count; i++)
         {
@@ -190,6 +222,79 @@ public sealed class PhysicsWorld : EngineSystem
         if (profile.Enabled)
         {
             profile.CollisionEventTicks += System.Diagnostics.Stopwatch.GetTimestamp() - dispatched;
+        }
+    }
+
+    /// <summary>
+    /// Into how many passes of the solver a step is split: enough that no body marked for continuous collision moves
+    /// further in one pass than its own half thickness and that of anything within its reach (and no further than
+    /// <see cref="MaxPassTravel"/>), so that a body that overlaps another after a pass has not crossed its middle yet
+    /// and is pushed back out on the side it came from.
+    /// The count follows from the bodies' state alone, so a replayed step splits the same way.
+    /// </summary>
+    private int PassesFor(float stepSeconds)
+    {
+        var passes = 1;
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var travel = _bodies[i].SweptSpeed * stepSeconds;
+            if (travel > 0f)
+            {
+                passes = Math.Max(passes, PassesFor(_bodies[i], travel));
+            }
+        }
+        return passes;
+    }
+
+    private int PassesFor(RigidBody body, float travel)
+    {
+        var native = body.Body!;
+        var shapes = native.Shapes;
+        if (shapes.Count == 0 || shapes[0] is not IColliderShape self)
+        {
+            return 1;
+        }
+        var own = float.MaxValue;
+        var reach = shapes[0].WorldBoundingBox;
+        for (var i = 0; i < shapes.Count; i++)
+        {
+            var box = shapes[i].WorldBoundingBox;
+            own = MathF.Min(own, HalfThickness(box));
+            JBoundingBox.CreateMerged(reach, box, out reach);
+        }
+        if (travel <= MathF.Min(own, MaxPassTravel))
+        {
+            return 1;
+        }
+        var margin = new JVector(travel);
+        reach = new JBoundingBox(reach.Min - margin, reach.Max + margin);
+        _nearby.Clear();
+        _world.DynamicTree.Query(_nearby, in reach);
+        var passes = 1;
+        for (var i = 0; i < _nearby.Count; i++)
+        {
+            if (_nearby[i] is not RigidBodyShape shape || ReferenceEquals(shape.RigidBody, native)
+                || shape is not IColliderShape other || other.Owner.IsTrigger || !ShouldCollide(self.Owner, other.Owner))
+            {
+                continue;
+            }
+            var needed = (int)MathF.Ceiling(travel / MathF.Min(own + HalfThickness(shape.WorldBoundingBox), MaxPassTravel));
+            passes = Math.Max(passes, Math.Min(needed, MaxPasses));
+        }
+        return passes;
+    }
+
+    private static float HalfThickness(in JBoundingBox box)
+    {
+        var size = box.Max - box.Min;
+        return 0.5f * MathF.Min(size.X, MathF.Min(size.Y, size.Z));
+    }
+
+    private void SetDamping(float passSeconds)
+    {
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            _bodies[i].ApplyDamping(passSeconds);
         }
     }
 

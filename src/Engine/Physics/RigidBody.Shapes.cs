@@ -14,8 +14,7 @@ public sealed partial class RigidBody
         _body.Tag = this;
         _body.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         _body.AffectedByGravity = _useGravity;
-        _body.EnableCcd = _continuousCollision;
-        ApplyDamping();
+        ApplyDamping(FixedStep);
         ApplyConstraints();
         _shapesDirty = true;
         RebuildShapes();

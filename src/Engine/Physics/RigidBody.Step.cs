@@ -192,13 +192,19 @@ public sealed partial class RigidBody
         }
     }
 
-    private void ApplyDamping()
+    private static float FixedStep => Runtime.HasCurrent ? Runtime.Current.Clock.FixedDelta : FrameClock.DefaultFixedDelta;
+
+    /// <summary>How fast a body that must not pass through others moves now; zero for any other body.</summary>
+    internal float SweptSpeed => _continuousCollision && !_isKinematic && _body is { IsActive: true } body ? body.Velocity.Length() : 0f;
+
+    /// <summary>Sets the library's per-step damping for steps of <paramref name="dt"/> seconds, so a split step
+    /// loses what a whole one would.</summary>
+    internal void ApplyDamping(float dt)
     {
         if (_body is null)
         {
             return;
         }
-        var dt = Runtime.HasCurrent ? Runtime.Current.Clock.FixedDelta : FrameClock.DefaultFixedDelta;
         _body.Damping = (DampingPerStep(_drag, dt), DampingPerStep(_angularDrag, dt));
     }
 

@@ -71,7 +71,7 @@ public sealed partial class RigidBody : Component
         set
         {
             _drag = MathF.Max(0f, value);
-            ApplyDamping();
+            ApplyDamping(FixedStep);
         }
     }
 
@@ -82,7 +82,7 @@ public sealed partial class RigidBody : Component
         set
         {
             _angularDrag = MathF.Max(0f, value);
-            ApplyDamping();
+            ApplyDamping(FixedStep);
         }
     }
 
@@ -133,18 +133,14 @@ public sealed partial class RigidBody : Component
         }
     }
 
-    /// <summary>Sweeps fast bodies between steps so they do not pass through thin colliders.</summary>
+    /// <summary>
+    /// Keeps a fast body from passing through other colliders: while it moves fast, the world splits its steps so that
+    /// it travels only a short way in each.
+    /// </summary>
     public bool ContinuousCollision
     {
         get => _continuousCollision;
-        set
-        {
-            _continuousCollision = value;
-            if (_body is not null)
-            {
-                _body.EnableCcd = value;
-            }
-        }
+        set => _continuousCollision = value;
     }
 
     /// <summary>

@@ -9,13 +9,39 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class TrailRenderer : Renderer
 {
-    private Vector3[] _points = new Vector3[64];
-    private float[] _times = new float[64];
+    // A point is laid once a frame at most; a trail that keeps room for a point a frame at this rate over its whole
+    // life never grows while the game runs at the usual frame rate.
+    private const int UsualFrameRate = 60;
+
+    private const float DefaultTime = 5f;
+
+    [Authored] private float _time = DefaultTime;
+    private Vector3[] _points = new Vector3[RoomFor(DefaultTime)];
+    private float[] _times = new float[RoomFor(DefaultTime)];
     private int _count;
     private float _clock;
 
     /// <summary>Seconds a point lasts before it has faded out.</summary>
-    public float Time { get; set; } = 5f;
+    public float Time
+    {
+        get => _time;
+        set
+        {
+            _time = value;
+            Reserve(RoomFor(value));
+        }
+    }
+
+    private static int RoomFor(float seconds) => (int)Math.Clamp(MathF.Ceiling(seconds * UsualFrameRate) + 1f, 64f, 1 << 16);
+
+    private void Reserve(int room)
+    {
+        if (room > _points.Length)
+        {
+            Array.Resize(ref _points, room);
+            Array.Resize(ref _times, room);
+        }
+    }
 
     public float StartWidth { get; set; } = 0.3f;
 
@@ -90,8 +116,7 @@ public sealed class TrailRenderer : Renderer
         {
             if (_count == _points.Length)
             {
-                Array.Resize(ref _points, _points.Length * 2);
-                Array.Resize(ref _times, _times.Length * 2);
+                Reserve(Math.Max(RoomFor(_time), _points.Length * 2));
             }
             _points[_count] = position;
             _times[_count] = _clock;

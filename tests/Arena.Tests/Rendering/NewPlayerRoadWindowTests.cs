@@ -5,12 +5,14 @@ namespace Arena.Tests.Rendering;
 /// <summary>
 /// The road of a new player in a window, on a fresh data folder: register, ask for a recovery mail, log in, open
 /// every entry of the lobby's icon panel, the clans' leaderboard, the profile's avatar tab and two roulette spins (the day's free one, then a
-/// paid one), with a screenshot at every step. The recovery mail must have arrived in the backend's mail folder.
+/// paid one), then log out and sign in with a second new account in the same process, whose lobby must show its own
+/// name, with a screenshot at every step. The recovery mail must have arrived in the backend's mail folder.
 /// </summary>
 public sealed class NewPlayerRoadWindowTests
 {
     private const string Mail = "newcomer@example.com";
     private const string Password = "secret-123";
+    private const string SecondMail = "second@example.com";
 
     // Window pixels of the 1280x720 lobby: the middle of each icon-panel entry (two columns of 88x64 under the
     // profile badge). The islands carry some of the same captions, so the entries are clicked by place.
@@ -22,7 +24,7 @@ public sealed class NewPlayerRoadWindowTests
     ];
 
     [WindowedFact]
-    public async Task A_new_player_registers_recovers_logs_in_and_opens_every_window_of_the_lobby()
+    public async Task A_new_player_registers_recovers_logs_in_opens_every_window_of_the_lobby_and_a_second_account_follows()
     {
         var folder = Directory.CreateTempSubdirectory("arena-road-").FullName;
         var shots = Path.Combine(folder, "shots");
@@ -84,6 +86,17 @@ public sealed class NewPlayerRoadWindowTests
             click-text X
             wait 2
             screenshot {shots}/lobby-after.png
+            click-text Newcomer
+            wait-text INFO 90
+            click-text INFO
+            wait-text Log Out 90
+            click-text Log Out
+            wait-text Sign In 90
+            {SignInSteps.RegisterAndLogIn(SecondMail, Password, "Secondcomer")}
+            wait-text PLAY 90
+            wait-text Secondcomer 90
+            wait 3
+            screenshot {shots}/second-lobby.png
             quit
             """);
 
@@ -94,7 +107,7 @@ public sealed class NewPlayerRoadWindowTests
         Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
         using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
         Assert.True(report.RootElement.GetProperty("failedStep").ValueKind == JsonValueKind.Null, $"{output}\n{errors}");
-        string[] names = ["sign-in", "recovery", "lobby", .. Entries.Select(e => e.Name), "top-clans", "avatars", "free-spin", "paid-spin", "lobby-after"];
+        string[] names = ["sign-in", "recovery", "lobby", .. Entries.Select(e => e.Name), "top-clans", "avatars", "free-spin", "paid-spin", "lobby-after", "second-lobby"];
         Assert.All(names, n => Assert.True(new FileInfo(Path.Combine(shots, n + ".png")).Length > 10_000, n));
         var mail = Assert.Single(Directory.GetFiles(Path.Combine(data, "backend", "mail")));
         Assert.Contains("/Account/ResetPassword?code=", File.ReadAllText(mail));

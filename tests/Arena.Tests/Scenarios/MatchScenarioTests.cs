@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Arena.Hosting;
+using Arena.Tests.Rendering;
 
 namespace Arena.Tests.Scenarios;
 
@@ -35,6 +37,42 @@ public sealed class MatchScenarioTests
 
         Assert.Equal(first.ToJsonString(), second.ToJsonString());
         Assert.True((int)first["physicsSteps"]! > 1000);
+    }
+
+    [Fact]
+    public async Task One_seed_gives_one_report_in_processes_side_by_side_and_in_sequence_in_this_one()
+    {
+        // The cars of this seed crash and shed parts in the first seconds, where the physics library's collision
+        // order, which differs from one process to the next, once split the match in two.
+        const int seed = 11;
+        const float seconds = 12f;
+        var children = Enumerable.Range(0, 6).Select(_ => RunChildAsync(seed, seconds)).ToArray();
+        var reports = (await Task.WhenAll(children)).ToList();
+        reports.Add(Run(seed, seconds));
+        reports.Add(Run(seed, seconds));
+
+        var texts = reports.Select(r =>
+        {
+            r.AsObject().Remove("wallSeconds");
+            return r.ToJsonString();
+        }).ToList();
+        Assert.All(texts, t => Assert.Equal(texts[^1], t));
+    }
+
+    private static async Task<JsonNode> RunChildAsync(int seed, float seconds)
+    {
+        var data = Directory.CreateTempSubdirectory("arena-match-child-").FullName;
+        try
+        {
+            var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(3), "--headless", "--scenario", ScenarioRunner.Match,
+                "--seed", seed.ToString(CultureInfo.InvariantCulture), "--seconds", seconds.ToString(CultureInfo.InvariantCulture), "--data-dir", data);
+            Assert.True(code == 0, errors);
+            return JsonNode.Parse(output.Trim().Split('\n')[^1])!;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
     }
 
     [Fact]

@@ -105,6 +105,43 @@ public sealed class ChatInstanceTests : IDisposable
         Assert.Single(_chat.Pending);
     }
 
+    public static TheoryData<string, string[], string> Sends()
+    {
+        var cases = new TheoryData<string, string[], string>();
+        foreach (var send in new[] { "Text", "Sticker", "Item" })
+        {
+            cases.Add(send, ["P2", "P1"], "P2");
+            // The player's own id may come first; the message still goes to the other one.
+            cases.Add(send, ["P1", "P2"], "P2");
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Sends))]
+    public void A_private_chat_sends_to_the_other_player_of_the_dialog_and_a_group_chat_into_its_room(string send, string[] members, string to)
+    {
+        var chat = Arena.Tests.Backend.UI.RecordingModule<IQuorChat>.Create();
+        var me = Economy.FakeProfile.Create("P1").AsProfile;
+        var dialog = new ChatInstance(new ChatInstanceRequest { ChatID = "dm", Access = ChatAccess.PRIVATE, PrivateChatMembers = members }, chat.Module, me);
+        var room = new ChatInstance(new ChatInstanceRequest { ChatID = "room", Access = ChatAccess.GROUP }, chat.Module, me);
+        Action<QuorSendChatMessageResult> done = _ => { };
+
+        foreach (var instance in new[] { dialog, room })
+        {
+            switch (send)
+            {
+                case "Text": instance.SendMessage(new QuorSendTextMessageRequest(), done); break;
+                case "Sticker": instance.SendSticker(new QuorSendStickerMessageRequest(), done); break;
+                default: instance.SendItem(new QuorSendItemMessageRequest(), done); break;
+            }
+        }
+
+        Assert.Equal([($"Send{send}MessageToPrivateChat", to), ($"Send{send}MessageToGroupChat", "room")],
+            chat.Calls.Select(c => (c.Name, (string)c.Args[0]!)));
+        Assert.All(chat.Calls, c => Assert.Same(done, c.Args[2]));
+    }
+
     public void Dispose() => _runtime.Dispose();
 
     private void Step(float seconds) => _runtime.Runtime.StepFrames((int)Math.Round(seconds * 100), 0.01f);

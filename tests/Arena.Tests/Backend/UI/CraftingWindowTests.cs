@@ -1,4 +1,5 @@
 using System.Numerics;
+using Arena.Tests.Backend.Models;
 using Arena.Tests.Game;
 using Engine;
 using Engine.Input;
@@ -219,21 +220,55 @@ public sealed class CraftingWindowTests : IDisposable
         Assert.Same(forge.RootDrop, slot.Transform.Parent);
     }
 
+    /// <summary>The inventory's item panel with its drawers on the recording modules.</summary>
+    private InventoryItemInfo OpenItemPanel() => InventoryWindowTests.Open(_rt, QuorScriptable.Get<InventoryPrefabs>().ItemInfo!, w =>
+    {
+        var panel = w.GetComponent<InventoryItemInfo>()!;
+        panel.QuorInventory = _inventory.Module;
+        panel.QuorCrafting = _crafting.Module;
+        var upgrade = w.GetComponentInChildren<ItemUpgradeDrawer>(includeInactive: true)!;
+        upgrade.Crafting = _crafting.Module;
+        upgrade.Items = _items.Module;
+        var recipe = w.GetComponentInChildren<RecipeDependencyDrawer>(includeInactive: true)!;
+        recipe.Crafting = _crafting.Module;
+        recipe.Items = _items.Module;
+    }).GetComponent<InventoryItemInfo>()!;
+
+    public static TheoryData<string, ItemDependencyState[], bool> UpgradeNeeds() => new()
+    {
+        { "every need met", [Need("bolt", ItemDependencyType.ITEM, 2, 2), Need("SC", ItemDependencyType.CURRENCY, 100, 250)], true },
+        { "an item short", [Need("bolt", ItemDependencyType.ITEM, 2, 1), Need("SC", ItemDependencyType.CURRENCY, 100, 250)], false },
+        { "a currency short", [Need("bolt", ItemDependencyType.ITEM, 2, 5), Need("SC", ItemDependencyType.CURRENCY, 100, 99)], false },
+        { "no needs", [], true },
+    };
+
+    [Theory]
+    [MemberData(nameof(UpgradeNeeds))]
+    public void The_upgrade_button_turns_on_exactly_when_the_next_levels_needs_are_met(string kind, ItemDependencyState[] needs, bool on)
+    {
+        TestCustomData.Register();
+        var levels = Enumerable.Range(0, 3).Select(i => new QuorItemUpgradeState
+        {
+            CustomDataClassName = nameof(TestUpgradeData),
+            CustomRawData = JsonPlugin.ToJson(new TestUpgradeData { DamageFactor = i }),
+        }).ToList();
+        var item = new QuorInventoryItem(new PlayFab.ClientModels.ItemInstance { ItemInstanceId = "car", ItemId = "sedan1", CustomData = new() { ["UpgradeIndex"] = "0" } },
+            new QuorItem(new PlayFab.ClientModels.CatalogItem { ItemId = "sedan1" }, null, levels));
+        var info = OpenItemPanel();
+
+        info.Draw(item);
+        var button = info.UpgradeButton!.GetComponent<Button>()!;
+        Assert.True(info.UpgradeButton.ActiveSelf, kind);
+        Assert.False(button.Interactable, kind);
+
+        _crafting.Answer(_crafting.Calls[^1].Name, new QuorGetNextUpgradeStateResult { IsSuccess = true, DependencyState = State(needs).DependencyState });
+        Assert.Equal(on, button.Interactable);
+    }
+
     [Fact]
     public void The_upgrade_drawer_of_an_item_at_its_top_level_says_so_and_shows_no_next_data()
     {
-        var info = InventoryWindowTests.Open(_rt, QuorScriptable.Get<InventoryPrefabs>().ItemInfo!, w =>
-        {
-            var panel = w.GetComponent<InventoryItemInfo>()!;
-            panel.QuorInventory = _inventory.Module;
-            panel.QuorCrafting = _crafting.Module;
-            var upgrade = w.GetComponentInChildren<ItemUpgradeDrawer>(includeInactive: true)!;
-            upgrade.Crafting = _crafting.Module;
-            upgrade.Items = _items.Module;
-            var recipe = w.GetComponentInChildren<RecipeDependencyDrawer>(includeInactive: true)!;
-            recipe.Crafting = _crafting.Module;
-            recipe.Items = _items.Module;
-        }).GetComponent<InventoryItemInfo>()!;
+        var info = OpenItemPanel();
         var item = InventoryWindowTests.Item("car", "sedan1");
         item.IsUpgradable = true;
 

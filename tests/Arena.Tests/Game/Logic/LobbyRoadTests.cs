@@ -113,6 +113,35 @@ public sealed class LobbyRoadTests
         }
     }
 
+    [Fact]
+    public void The_car_chosen_in_the_lobbys_garage_is_the_car_of_the_next_match()
+    {
+        using var game = new GameRuntime();
+        var runtime = game.Runtime;
+        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
+        try
+        {
+            Assert.True(MatchSignIn.WithCustomId(runtime, "garage-" + Guid.NewGuid().ToString("N")).IsSuccess);
+            runtime.Scenes.Load(SceneDefinitions.LobbyScene);
+            game.Step(3);
+            var garage = EngineObject.FindFirst<Quor.UI.CarSlider>()!;
+            MatchSignIn.Until(runtime, () => garage.SlotCache.Values.Any(s => s.Item?.ItemID == "sedan1"), "the garage's cars");
+            var machine = EngineObject.FindFirst<Initializer>()!.StateMachine!;
+
+            garage.SlotCache.Values.Single(s => s.Item?.ItemID == "sedan1").ClickSlot();
+            MatchSignIn.Until(runtime, () => garage.CurrentItems.Count(i => i.Equipped) == 1 && garage.CurrentItems.Single(i => i.Equipped).ItemID == "sedan1", "the equip");
+            EngineObject.FindFirst<LobbyUIEvents>()!.OnSingleGame!.Invoke();
+            game.Step(8);
+
+            var match = Assert.IsType<GameState>(machine.Current).ActiveGame!;
+            Assert.Equal("sedan1", match.Gameboard.Player!.CarData.ID);
+        }
+        finally
+        {
+            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
+        }
+    }
+
     /// <summary>Signs a new account in, opens the lobby and checks what a player sees first: the name badge with the
     /// account's generated name and one battle-pass frame; returns the name.</summary>
     private static string SignInAndOpenLobby(GameRuntime game, string customId)

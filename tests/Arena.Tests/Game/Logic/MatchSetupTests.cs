@@ -48,6 +48,27 @@ public sealed class MatchSetupTests
         Assert.True(Tavro.GameController.Instance!.MatchInProgress);
     }
 
+    [Theory]
+    [InlineData(GameNetworkType.SINGE_PLAYER, 7)]
+    [InlineData(GameNetworkType.MULTIPLAYER, 0)]
+    public void Only_a_single_player_match_spawns_the_computer_cars_of_its_request(GameNetworkType kind, int computers)
+    {
+        using var game = new GameRuntime();
+        game.Runtime.Scenes.Load(SceneDefinitions.DefaultGameScene);
+        game.Step();
+        var machine = new StateMachine(new GameObject("Runner").AddComponent<Runner>(), new FactoryContainer());
+        var request = MatchLineup.Build(SceneDefinitions.DefaultGameScene, "muscle_1");
+        request.NetworkType = kind;
+
+        machine.EnterState<GameState, GameRequest>(request);
+        game.Step();
+
+        var actors = machine.GetState<GameState>().ActiveGame!.Gameboard.AllPlayers;
+        Assert.Equal(PlayerControlType.PLAYER, actors[0].ControlType);
+        Assert.Equal(computers, actors.Count(a => a.ControlType == PlayerControlType.AI));
+        Assert.Equal(computers, EngineObject.FindAll<AIPlayer>().Length);
+    }
+
     [Fact]
     public void A_car_without_a_record_or_a_free_point_is_left_out_with_an_error()
     {

@@ -113,6 +113,34 @@ public class DriverMeasureTests
     }
 
     [Fact]
+    public void A_stuck_drift_driver_reverses_on_full_brake_and_when_stuck_again_too_soon_resets_its_car()
+    {
+        using var rt = new VehicleRuntime();
+        var path = AIPathTests.MakePath(true, [(new Vector3(0, 0, 0), 2, 2, 30), (new Vector3(0, 0, 60), 2, 2, 30), (new Vector3(30, 0, 60), 2, 2, 30)],
+            new Tavro.GameBalance.DriftAIConfigAsset());
+        var (car, scripted) = rt.Spawn();
+        EngineObject.Destroy(scripted);
+        car.BlockControl = true;
+        var driver = car.GameObject.AddComponent<DriftAIControl>();
+        driver.AIPath = path;
+        var steps = new List<(float Time, float Height, bool Reverse, float Acceleration, float Brake)>();
+        for (var i = 0; i < 650; i++)
+        {
+            rt.Step();
+            steps.Add((Time.Elapsed, car.Transform.Position.Y, driver.Reverse, driver.Acceleration, driver.BrakeReverse));
+        }
+
+        var reverse = steps.FindIndex(s => s.Reverse);
+        Assert.True(reverse > 0, "the held car never reversed");
+        Assert.Equal((0f, 1f), (steps[reverse].Acceleration, steps[reverse].Brake));
+        // The first spell stuck after the reverse lifts the car off the ground to put it back on its wheels.
+        var end = steps.FindIndex(reverse, s => !s.Reverse);
+        var lifted = steps.FindIndex(end, s => s.Height > steps[end].Height + 1.5f);
+        Assert.True(lifted > end, "the drift driver never reset its car");
+        Assert.InRange(steps[lifted].Time - steps[end].Time, 1.9f, 2.2f);
+    }
+
+    [Fact]
     public void A_demand_of_exactly_one_tenth_never_counts_as_stuck()
     {
         var (rt, driver) = StuckCar(0.1f);

@@ -94,6 +94,26 @@ public class PursuitTests
         Assert.NotEqual(held, (pursuer.Acceleration, pursuer.BrakeReverse, pursuer.Horizontal));
     }
 
+    [Theory]
+    [InlineData(20f, true)]
+    [InlineData(-20f, false)]
+    public void A_moving_pursuer_whose_lead_point_lies_behind_it_slows_to_its_least_speed(float targetZ, bool accelerates)
+    {
+        var (rt, pursuer, _) = Chase(new Vector3(0f, 0.05f, targetZ));
+        using var _ = rt;
+        rt.Step(2);
+        Assert.True(pursuer.InPursuit);
+        var car = pursuer.GetComponent<CarController>()!;
+        car.RB!.Velocity = new Vector3(0f, 0f, 15f);
+
+        // The car measures its new speed in this step; the next one drives by it.
+        rt.Step(2);
+
+        // Ahead the target speed is far above 15 m/s; behind it is the least speed, 6 m/s, so the pedal brakes.
+        Assert.Equal(accelerates, pursuer.Acceleration > 0f);
+        Assert.Equal(!accelerates, pursuer.BrakeReverse > 0f);
+    }
+
     [Fact]
     public void A_pursuer_without_a_live_target_waits_on_the_hand_brake()
     {

@@ -39,16 +39,18 @@ public class SkidTrailTests
         Assert.All(vfx.ActiveTrails.Values, Assert.Null);
         Assert.All(active, t => Assert.Same(vfx.ParentForEffects, t.Transform.Parent));
         Assert.All(active, t => Assert.True(t.GameObject.ActiveSelf));
-        Assert.Empty(vfx.FreeTrails);
+        Assert.All(active, t => Assert.DoesNotContain(t, vfx.FreeTrails));
 
         game.Step((int)(vfx.TrailRef.Time / Time.FixedDelta) - 5);
-        Assert.Empty(vfx.FreeTrails);
+        Assert.All(active, t => Assert.DoesNotContain(t, vfx.FreeTrails));
         game.Step(10);
-        Assert.Equal(active.Count, vfx.FreeTrails.Count);
+        Assert.All(active, t => Assert.Contains(t, vfx.FreeTrails));
         Assert.All(active, t => Assert.False(t.GameObject.ActiveSelf));
 
+        // The car made its trails when it was set up; a slide takes one of them.
+        var pooled = vfx.FreeTrails.ToList();
         var reused = vfx.GetTrail(car.Transform.Position)!;
-        Assert.Contains(reused, active);
+        Assert.Contains(reused, pooled);
         Assert.True(reused.GameObject.ActiveSelf);
         Assert.Equal(0, reused.PositionCount);
     }

@@ -40,6 +40,33 @@ public class BikeTests
         Assert.Equal(Vector3.Zero, bike.PrevVelocity);
     }
 
+    [Theory]
+    [InlineData(false, 1f, -0.5f)]
+    [InlineData(false, -1f, 1f)]
+    [InlineData(true, 1f, -0.5f)]
+    [InlineData(true, -1f, 1f)]
+    [InlineData(true, 0f, 1f)]
+    public void In_the_air_the_rider_pitches_and_yaws_the_bike_and_on_the_ground_pitch_shifts_its_centre_of_mass(bool ground, float pitch, float steer)
+    {
+        using var vehicles = new VehicleRuntime(ground);
+        var (bike, rider) = Spawn(vehicles);
+        vehicles.Step(30);
+        rider.Horizontal = steer;
+        rider.Pitch = pitch;
+        vehicles.Step(2);
+
+        var config = bike.Bike;
+        Assert.Equal(!ground, !bike.FrontWheel.IsGrounded);
+        Assert.Equal(ground ? 0f : config.MaxYawAngularInAir * steer, bike.AdditionalYawAngular, 6);
+        Assert.Equal(ground ? 0f : config.MaxPitchAngularInAir * pitch, bike.AdditionalPitchAngular, 6);
+        if (ground)
+        {
+            // Standing level, the wheels are at one height: the whole shift toward the side the rider leans to.
+            var toward = pitch > 0f ? bike.FrontComPosition! : pitch < 0f ? bike.RearComPosition! : bike.COM!;
+            Assert.True(Vector3.Distance(toward.LocalPosition, bike.RB.CenterOfMass) < 0.05f, $"centre of mass {bike.RB.CenterOfMass}, expected {toward.LocalPosition}");
+        }
+    }
+
     [Fact]
     public void The_bike_rides_upright_and_leans_into_a_turn()
     {

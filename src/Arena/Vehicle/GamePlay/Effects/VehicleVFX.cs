@@ -39,6 +39,14 @@ public class VehicleVFX : Component
     /// <summary>Trails that have faded and wait for reuse.</summary>
     [NotAuthored] public Queue<TrailRenderer> FreeTrails = new();
 
+    // A car keeps at most this many trails for each wheel; when a slide begins with all of them laid or fading, the
+    // one that has faded longest is taken up again, so that a car that keeps sliding does not keep making trails.
+    private const int TrailsPerWheel = 3;
+
+    // The releases of the trails still fading, oldest first: all fade for the same time, so they end in this order.
+    private readonly Queue<TrailRelease> _fading = new();
+    private int _trails;
+
     /// <summary>The frame subscription; ends with the component.</summary>
     [NotAuthored] protected IDisposable? UpdateInstance;
 
@@ -75,6 +83,7 @@ public class VehicleVFX : Component
                 ActiveTrails[wheel] = null;
             }
         }
+        MakeTrails();
         UpdateInstance = FrameStream.EveryUpdate().Subscribe(_ =>
         {
             if (IsActiveAndEnabled)
@@ -148,6 +157,25 @@ public class VehicleVFX : Component
         }
     }
 
+    /// <summary>Makes all the trails the car may keep while it is set up, so that a slide never has to make one.</summary>
+    private void MakeTrails()
+    {
+        if (TrailRef is not { } template || IsNull(template))
+        {
+            return;
+        }
+        while (_trails < MaxTrails)
+        {
+            var trail = Instantiate(template, ParentForEffects);
+            trail.GameObject.SetActive(false);
+            FreeTrails.Enqueue(trail);
+            _spareReleases.Push(new TrailRelease(this, template.Time));
+            _trails++;
+        }
+    }
+
+    private int MaxTrails => TrailsPerWheel * Math.Max(1, Vehicle?.Wheels.Length ?? 1);
+
     /// <summary>A pooled trail, or a new copy of <see cref="TrailRef"/>, switched on and cleared at <paramref name="startPos"/>; none without a template.</summary>
     public TrailRenderer? GetTrail(Vector3 startPos)
     {
@@ -157,6 +185,14 @@ public class VehicleVFX : Component
             var pooled = FreeTrails.Dequeue();
             trail = IsNull(pooled) ? null : pooled;
         }
+        if (trail is null && _trails >= MaxTrails)
+        {
+            while (trail is null && _fading.Count > 0)
+            {
+                var taken = _fading.Dequeue().TakeBack();
+                trail = taken is null || IsNull(taken) ? null : taken;
+            }
+        }
         if (trail is null)
         {
             if (TrailRef is not { } template || IsNull(template))
@@ -164,6 +200,7 @@ public class VehicleVFX : Component
                 return null;
             }
             trail = Instantiate(template, ParentForEffects);
+            _trails++;
         }
         trail.Transform.Position = startPos;
         trail.GameObject.SetActive(true);
@@ -174,15 +211,19 @@ public class VehicleVFX : Component
     /// <summary>The release of a trail: it stays where it is and fades for its own time, then joins the pool. The
     /// routine is one that ran to its end before, when there is one: trails are released with every slide.</summary>
     public IEnumerator SetTrailAsFree(TrailRenderer trail)
-        => (_spareReleases.Count > 0 ? _spareReleases.Pop() : new TrailRelease(this)).For(trail);
+    {
+        var release = (_spareReleases.Count > 0 ? _spareReleases.Pop() : new TrailRelease(this, trail.Time)).For(trail);
+        _fading.Enqueue(release);
+        return release;
+    }
 
     private readonly Stack<TrailRelease> _spareReleases = new();
 
     /// <summary>The steps of <see cref="SetTrailAsFree"/>, written out so that one object serves release after release.</summary>
-    private sealed class TrailRelease(VehicleVFX owner) : IEnumerator
+    private sealed class TrailRelease(VehicleVFX owner, float fade) : IEnumerator
     {
         private TrailRenderer? _trail;
-        private WaitForSeconds? _fade;
+        private WaitForSeconds _fade = new(fade);
         private int _step;
 
         public object? Current { get; private set; }
@@ -195,13 +236,30 @@ public class VehicleVFX : Component
             return this;
         }
 
+        /// <summary>Ends the fade early and hands the trail back for a new slide; the wait then ends with nothing to do.</summary>
+        public TrailRenderer? TakeBack()
+        {
+            var trail = _trail;
+            _trail = null;
+            return trail;
+        }
+
         public bool MoveNext()
         {
-            var trail = _trail!;
-            if (_step++ == 0)
+            if (_step++ > 0 && owner._fading.TryPeek(out var oldest) && ReferenceEquals(oldest, this))
+            {
+                owner._fading.Dequeue();
+            }
+            if (_trail is not { } trail)
+            {
+                Current = null;
+                owner._spareReleases.Push(this);
+                return false;
+            }
+            if (_step == 1)
             {
                 trail.Transform.SetParent(owner.ParentForEffects, true);
-                if (_fade is null || _fade.Seconds != trail.Time)
+                if (_fade.Seconds != trail.Time)
                 {
                     _fade = new WaitForSeconds(trail.Time);
                 }

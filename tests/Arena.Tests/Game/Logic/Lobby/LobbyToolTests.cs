@@ -1,6 +1,8 @@
 using System.Numerics;
 using Arena.Tests.Backend;
+using Infrastructure.EngineContext.UI;
 using Engine;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Arena.Tests.Game.Logic.Lobby;
@@ -70,6 +72,36 @@ public class LobbyToolTests
             cam.Drag(new Vector2(100f, i * 40f), 0.02f);
         }
         Assert.Equal(-10f, cam.yRotation);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drag_turns_the_garage_camera_unless_it_starts_on_a_button(bool onButton)
+    {
+        using var rt = new GameRuntime();
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>();
+        camera.Transform.Rotation = Rotations.Euler(20f, 0f, 0f);
+        var garage = camera.AddComponent<GarageCamController>();
+        garage.minYAngle = 10f;
+        garage.maxYAngle = 60f;
+        var screen = UISystem.Current.ScreenSize;
+        Arena.Content.UI.UIBlocks.Button(Arena.Content.UI.UIBlocks.Centred("Button", UIView.RootCanvas!.Transform, Vector2.Zero, new Vector2(400f, 300f)), "Go", new Color(0.2f, 0.4f, 0.8f));
+        var pointer = new ScriptedPointer { Position = onButton ? screen / 2f : new Vector2(60f, 60f) };
+        rt.Runtime.AddSystem(pointer);
+        rt.Step();
+        var before = camera.Transform.Rotation;
+
+        pointer.Down = true;
+        for (var i = 0; i < 10; i++)
+        {
+            rt.Step();
+            pointer.Position += new Vector2(8f, 8f);
+        }
+
+        Assert.Equal(!onButton, Quaternion.Dot(before, camera.Transform.Rotation) < 0.9999f);
+        Assert.InRange(Rotations.ToEuler(camera.Transform.Rotation).X, 10f - 0.01f, 60f + 0.01f);
     }
 
     [Fact]
