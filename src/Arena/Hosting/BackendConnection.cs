@@ -36,9 +36,10 @@ public sealed class BackendConnection : IAsyncDisposable
     /// <summary>The folder of the local backend's data inside the game's data folder.</summary>
     public const string LocalProfileFolder = "backend";
 
-    /// <summary>Starts the local backend when asked for, and makes the client on the runtime's main thread. A local
-    /// profile that cannot be opened leaves the game offline, with the reason in the log; with
-    /// <paramref name="freshProfile"/> the old profile's files are first moved aside (never deleted).</summary>
+    /// <summary>Starts the local backend when asked for, and makes the client whose answers come on the runtime's main
+    /// thread; returns before the backend is up. A local profile that cannot be opened leaves the game offline, with
+    /// the reason in the log; with <paramref name="freshProfile"/> the old profile's files are first moved aside (never
+    /// deleted).</summary>
     public static async Task<BackendConnection> OpenAsync(Runtime runtime, LaunchSettings settings, bool freshProfile = false, CancellationToken cancellation = default)
     {
         var identity = DeviceIdentity.ForDataFolder();
@@ -51,7 +52,10 @@ public sealed class BackendConnection : IAsyncDisposable
         LocalBackendHost? local = null;
         if (BackendAddress.IsLocal(settings.Backend))
         {
-            local = await StartLocalAsync(Path.Combine(runtime.DataFolder, LocalProfileFolder), freshProfile, cancellation);
+            // The longest part of a launch (its database, title data and listener) runs on the thread pool, so the
+            // caller can open its window meanwhile and wait for the connection when a scene needs it.
+            var folder = Path.Combine(runtime.DataFolder, LocalProfileFolder);
+            local = await Task.Run(() => StartLocalAsync(folder, freshProfile, cancellation), cancellation);
             if (local is not null)
             {
                 clientSettings.LocalBackendUrl = local.Url;

@@ -79,10 +79,12 @@ public static class GameLauncher
                 settings.Backend = options.Backend;
             }
             Prefs.Use(new Preferences(Path.Combine(runtime.DataFolder, "preferences.json")));
-            var backend = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, settings, options.FreshProfile), BackendTimeout);
+            // The backend starts while the content registers and the window opens; the run waits for it only where
+            // the first scene or the quick match's sign-in needs it.
+            var opening = BackendConnection.OpenAsync(runtime, settings, options.FreshProfile);
             try
             {
-                var code = RunScene(runtime, options, window, output, errors, startup);
+                var code = RunScene(runtime, options, window, output, errors, startup, () => runtime.MainThread.WaitFor(opening, BackendTimeout));
                 if (stop.Received is { } signal)
                 {
                     Log.Info($"Stopped by {signal}: the run ended after frame {runtime.Clock.FrameCount}.");
@@ -91,7 +93,7 @@ public static class GameLauncher
             }
             finally
             {
-                runtime.MainThread.WaitFor(backend.DisposeAsync().AsTask(), BackendTimeout);
+                runtime.MainThread.WaitFor(CloseAsync(opening), BackendTimeout);
             }
         }
         finally
@@ -101,6 +103,17 @@ public static class GameLauncher
             {
                 Log.RemoveSink(logFile);
             }
+        }
+    }
+
+    /// <summary>Closes the connection once it is open, also when the run ended before it waited for it; a connection
+    /// that failed to open has nothing to close (its failure reached the run when it waited).</summary>
+    private static async Task CloseAsync(Task<BackendConnection> opening)
+    {
+        await ((Task)opening).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (opening.IsCompletedSuccessfully)
+        {
+            await (await opening).DisposeAsync();
         }
     }
 
@@ -166,7 +179,7 @@ public static class GameLauncher
 
     // The start-up sink shows warnings on stderr until the host's devices are open, so the player learns there that
     // the game runs silent or offline; later warnings go to the log file only.
-    private static int RunScene(Runtime runtime, LaunchOptions options, bool window, TextWriter output, TextWriter errors, ILogSink startup)
+    private static int RunScene(Runtime runtime, LaunchOptions options, bool window, TextWriter output, TextWriter errors, ILogSink startup, Action awaitBackend)
     {
         GameContent.Register(runtime);
 
@@ -183,6 +196,7 @@ public static class GameLauncher
         }
         if (NeedsSignIn(sceneName))
         {
+            awaitBackend();
             SignInBefore(runtime, sceneName);
         }
         List<InputStep>? steps = null;
@@ -206,6 +220,7 @@ public static class GameLauncher
         if (!window)
         {
             HeadlessHost.Compose(runtime);
+            awaitBackend();
             Log.RemoveSink(startup);
             AddGameSystems(runtime, held);
             runtime.Scenes.Load(sceneName);
@@ -224,7 +239,9 @@ public static class GameLauncher
             WarmupFrames = bench is null ? 0 : LaunchOptions.BenchWarmupFrames,
         });
         host.Compose(runtime);
+        awaitBackend();
         Log.RemoveSink(startup);
+        runtime.AddSystem(LobbyStartTimer.ForThisProcess(Arena.Content.Windows.LoginScene.LobbySceneName));
         AddGameSystems(runtime, held);
         var script = steps is null ? null : new InputScript(steps, runtime);
         if (script is not null)

@@ -35,14 +35,16 @@ internal sealed class IconPainter
         (_scale, _offset) = (outerScale, outerOffset);
     }
 
-    public void Circle(Vector2 centre, float radius, Color color) => Fill(p => Vector2.Distance(p, centre) <= radius, color);
+    public void Circle(Vector2 centre, float radius, Color color)
+        => Fill(centre - new Vector2(radius), centre + new Vector2(radius), p => Vector2.Distance(p, centre) <= radius, color);
 
     public void Ring(Vector2 centre, float radius, float width, Color color)
-        => Fill(p => Vector2.Distance(p, centre) is var d && d <= radius && d >= radius - width, color);
+        => Fill(centre - new Vector2(radius), centre + new Vector2(radius), p => Vector2.Distance(p, centre) is var d && d <= radius && d >= radius - width, color);
 
-    public void Box(float x0, float y0, float x1, float y1, Color color) => Fill(p => p.X >= x0 && p.X <= x1 && p.Y >= y0 && p.Y <= y1, color);
+    public void Box(float x0, float y0, float x1, float y1, Color color)
+        => Fill(new Vector2(x0, y0), new Vector2(x1, y1), p => p.X >= x0 && p.X <= x1 && p.Y >= y0 && p.Y <= y1, color);
 
-    public void RoundBox(float x0, float y0, float x1, float y1, float radius, Color color) => Fill(p =>
+    public void RoundBox(float x0, float y0, float x1, float y1, float radius, Color color) => Fill(new Vector2(x0, y0), new Vector2(x1, y1), p =>
     {
         var cx = Math.Clamp(p.X, x0 + radius, x1 - radius);
         var cy = Math.Clamp(p.Y, y0 + radius, y1 - radius);
@@ -50,7 +52,15 @@ internal sealed class IconPainter
     }, color);
 
     /// <summary>A filled polygon (even-odd rule), its corners in order.</summary>
-    public void Polygon(Color color, params Vector2[] corners) => Fill(p => Inside(p, corners), color);
+    public void Polygon(Color color, params Vector2[] corners)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var c in corners)
+        {
+            (min, max) = (Vector2.Min(min, c), Vector2.Max(max, c));
+        }
+        Fill(min, max, p => Inside(p, corners), color);
+    }
 
     /// <summary>A five-pointed star.</summary>
     public void Star(Vector2 centre, float outer, float inner, Color color)
@@ -80,11 +90,19 @@ internal sealed class IconPainter
         return Sprite.Create(texture);
     }
 
-    private void Fill(Func<Vector2, bool> inside, Color color)
+    /// <summary>Covers the pixels with samples inside a shape that lies within <paramref name="min"/> and
+    /// <paramref name="max"/> (in its own unit space); only the pixels over that box are sampled, a picture being
+    /// dozens of shapes.</summary>
+    private void Fill(Vector2 min, Vector2 max, Func<Vector2, bool> inside, Color color)
     {
-        for (var y = 0; y < _size; y++)
+        // Where the box lands in pixels once placed, a pixel wider all round for the samples' spread and rounding.
+        var low = ((min - Middle) * _scale + Middle + _offset) * _size;
+        var high = ((max - Middle) * _scale + Middle + _offset) * _size;
+        var (x0, y0) = (Math.Max(0, (int)MathF.Floor(low.X) - 1), Math.Max(0, (int)MathF.Floor(low.Y) - 1));
+        var (x1, y1) = (Math.Min(_size - 1, (int)MathF.Ceiling(high.X) + 1), Math.Min(_size - 1, (int)MathF.Ceiling(high.Y) + 1));
+        for (var y = y0; y <= y1; y++)
         {
-            for (var x = 0; x < _size; x++)
+            for (var x = x0; x <= x1; x++)
             {
                 var hits = 0;
                 foreach (var s in Samples)

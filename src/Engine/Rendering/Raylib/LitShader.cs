@@ -1,7 +1,7 @@
 namespace Engine.Rendering.Raylib;
 
-/// <summary>The one surface shader: a directional light, ambient light, point lamps, emission, a detail texture and
-/// screen-space sampling for mirrors.</summary>
+/// <summary>The surface shader: a directional light, ambient light, point lamps, emission, a detail texture and
+/// screen-space sampling for mirrors; with a plain fragment stage for the surfaces that sample no texture.</summary>
 internal static class LitShader
 {
     public const int MaxPointLights = 16;
@@ -62,6 +62,22 @@ internal static class LitShader
             vec2 uv = screenSize.x > 0.0 ? gl_FragCoord.xy / screenSize : fragTexCoord;
             vec4 albedo = texture(texture0, uv) * colDiffuse * fragColor;
             if (detail > 0.5) albedo.rgb *= texture(texture1, fragTexCoord).rgb * 2.0;
+            finalColor = vec4(albedo.rgb * fragLight + emission, albedo.a);
+        }
+        """;
+
+    // Most surfaces (the ground, the cars' bodies) have no texture, and the full stage's white texel and detail branch
+    // cost a software rasteriser two texture fetches per pixel for nothing: this stage gives the same colour without.
+    public const string PlainFragment = """
+        #version 330
+        in vec4 fragColor;
+        in vec3 fragLight;
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 albedo = colDiffuse * fragColor;
             finalColor = vec4(albedo.rgb * fragLight + emission, albedo.a);
         }
         """;

@@ -12,14 +12,15 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
 {
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
-    private readonly Rl.Shader _shader;
+    private readonly LitProgram _lit;
+    private readonly LitProgram _plain;
     private Rl.Material _material;
     private readonly Rl.Texture2D _white;
     private readonly Rl.Texture2D _particle;
-    private readonly int _sunDirectionLoc, _sunColorLoc, _ambientLoc, _emissionLoc, _detailLoc, _pointCountLoc, _pointPositionLoc, _pointColorLoc;
     private readonly Vector4[] _pointPositionRange = new Vector4[LitShader.MaxPointLights];
     private readonly Vector3[] _pointColor = new Vector3[LitShader.MaxPointLights];
     private readonly float[] _pointDistance = new float[LitShader.MaxPointLights];
+    private readonly int[] _nearLamps = new int[LitShader.MaxPointLights];
 
     /// <summary>Meshes up to this many vertices go through the vertex batch instead of a draw call of their own.</summary>
     private const int BatchedVertices = 96;
@@ -32,27 +33,15 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private Vector3 _sunDirection;
     private Vector3 _sunColor;
     private Vector3 _ambient;
-    private Vector3 _lastEmission = new(float.NaN);
-    private float _lastDetail = float.NaN;
-    private readonly int _screenSizeLoc;
-    private Vector2 _lastScreenSample = new(float.NaN, float.NaN);
     private Vector2 _targetSize;
 
     public RaylibRenderBackend()
     {
         RaylibLog.Install();
-        _shader = Rl.Raylib.LoadShaderFromMemory(LitShader.Vertex, LitShader.Fragment);
-        _sunDirectionLoc = Rl.Raylib.GetShaderLocation(_shader, "sunDirection");
-        _sunColorLoc = Rl.Raylib.GetShaderLocation(_shader, "sunColor");
-        _ambientLoc = Rl.Raylib.GetShaderLocation(_shader, "ambient");
-        _emissionLoc = Rl.Raylib.GetShaderLocation(_shader, "emission");
-        _detailLoc = Rl.Raylib.GetShaderLocation(_shader, "detail");
-        _screenSizeLoc = Rl.Raylib.GetShaderLocation(_shader, "screenSize");
-        _pointCountLoc = Rl.Raylib.GetShaderLocation(_shader, "pointCount");
-        _pointPositionLoc = Rl.Raylib.GetShaderLocation(_shader, "pointPositionRange");
-        _pointColorLoc = Rl.Raylib.GetShaderLocation(_shader, "pointColor");
+        _lit = new LitProgram(LitShader.Fragment);
+        _plain = new LitProgram(LitShader.PlainFragment);
         _material = Rl.Raylib.LoadMaterialDefault();
-        _material.Shader = _shader;
+        _material.Shader = _lit.Shader;
         _white = new Rl.Texture2D { Id = Rl.Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = Rl.PixelFormat.UncompressedR8G8B8A8 };
         var puff = Rl.Raylib.GenImageGradientRadial(32, 32, 0f, new Rl.Color(255, 255, 255, 255), new Rl.Color(255, 255, 255, 0));
         _particle = Rl.Raylib.LoadTextureFromImage(puff);
@@ -186,9 +175,6 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         var sunDirection = sun is null ? -Vector3.UnitY : sun.Transform.Forward;
         var sunColor = sun is null ? Vector3.Zero : Rgb(sun.Color) * sun.Intensity;
         var ambient = Rgb(world.AmbientLight);
-        Rl.Raylib.SetShaderValue(_shader, _sunDirectionLoc, sunDirection, Rl.ShaderUniformDataType.Vec3);
-        Rl.Raylib.SetShaderValue(_shader, _sunColorLoc, sunColor, Rl.ShaderUniformDataType.Vec3);
-        Rl.Raylib.SetShaderValue(_shader, _ambientLoc, ambient, Rl.ShaderUniformDataType.Vec3);
 
         // The lamps nearest the eye, kept sorted by distance.
         var count = 0;
@@ -224,9 +210,8 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         _sunDirection = sunDirection;
         _sunColor = sunColor;
         _ambient = ambient;
-        Rl.Raylib.SetShaderValue(_shader, _pointCountLoc, count, Rl.ShaderUniformDataType.Int);
-        Rl.Raylib.SetShaderValue(_shader, _pointPositionLoc, _pointPositionRange, Rl.ShaderUniformDataType.Vec4);
-        Rl.Raylib.SetShaderValue(_shader, _pointColorLoc, _pointColor, Rl.ShaderUniformDataType.Vec3);
+        _lit.SetLights(sunDirection, sunColor, ambient, count, _pointPositionRange, _pointColor);
+        _plain.SetLights(sunDirection, sunColor, ambient, count, _pointPositionRange, _pointColor);
     }
 
     private void DrawSurface(Renderer renderer)
@@ -261,27 +246,14 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
                 useDetail = detail is not null;
             }
         }
+        var mainTexture = Sampled(main);
+        // A surface whose texture is the white stand-in and that uses no detail samples nothing the plain stage lacks.
+        var program = mainTexture.Id == _white.Id && !useDetail ? _plain : _lit;
+        _material.Shader = program.Shader;
         _material.Maps[(int)Rl.MaterialMapIndex.Albedo].Color = ToRl(color);
-        _material.Maps[(int)Rl.MaterialMapIndex.Albedo].Texture = Sampled(main);
+        _material.Maps[(int)Rl.MaterialMapIndex.Albedo].Texture = mainTexture;
         _material.Maps[(int)Rl.MaterialMapIndex.Metalness].Texture = Sampled(detail);
-        // Most parts have no emission and no detail: set the uniforms only when they change.
-        var glow = Rgb(emission);
-        if (glow != _lastEmission)
-        {
-            Rl.Raylib.SetShaderValue(_shader, _emissionLoc, glow, Rl.ShaderUniformDataType.Vec3);
-            _lastEmission = glow;
-        }
-        var detailFlag = useDetail ? 1f : 0f;
-        if (detailFlag != _lastDetail)
-        {
-            Rl.Raylib.SetShaderValue(_shader, _detailLoc, detailFlag, Rl.ShaderUniformDataType.Float);
-            _lastDetail = detailFlag;
-        }
-        if (screenSample != _lastScreenSample)
-        {
-            Rl.Raylib.SetShaderValue(_shader, _screenSizeLoc, screenSample, Rl.ShaderUniformDataType.Vec2);
-            _lastScreenSample = screenSample;
-        }
+        program.SetSurface(Rgb(emission), useDetail ? 1f : 0f, screenSample);
         Rl.Raylib.DrawMesh(gpu, _material, Matrix4x4.Transpose(renderer.Transform.LocalToWorldMatrix));
     }
 
@@ -317,13 +289,20 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         var matrix = renderer.Transform.LocalToWorldMatrix;
         var albedo = Rgb(color);
         var glow = Rgb(emission);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < n; i++)
         {
             var position = Vector3.Transform(vertices[i], matrix);
+            _batchPositions[i] = position;
+            (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+        }
+        var near = NearLamps(min, max);
+        for (var i = 0; i < n; i++)
+        {
+            var position = _batchPositions[i];
             var normal = i < normals.Length ? Vectors.Normalized(Vector3.TransformNormal(normals[i], matrix)) : Vector3.UnitY;
             var tint = colors is not null && i < colors.Length ? albedo * Rgb(colors[i]) : albedo;
-            var lit = tint * Light(position, normal) + glow;
-            _batchPositions[i] = position;
+            var lit = tint * Light(position, normal, near) + glow;
             _batchColors[i] = new Color32(ToByte(lit.X), ToByte(lit.Y), ToByte(lit.Z), ToByte(color.A));
         }
         Rl.Rlgl.CheckRenderBatchLimit(triangles.Length);
@@ -347,11 +326,33 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         Rl.Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
-    private Vector3 Light(Vector3 position, Vector3 normal)
+    /// <summary>
+    /// Gathers, in their order, the lamps that may reach a point of the box from <paramref name="min"/> to
+    /// <paramref name="max"/> and returns how many. A lamp farther from the whole box than its range fades to exactly
+    /// nothing at every vertex, so leaving it out of the sum changes no colour; the margin keeps rounding on that side.
+    /// </summary>
+    private int NearLamps(Vector3 min, Vector3 max)
     {
-        var light = _ambient + _sunColor * MathF.Max(Vector3.Dot(normal, -_sunDirection), 0f);
+        var count = 0;
         for (var i = 0; i < _pointCount; i++)
         {
+            var lamp = _pointPositionRange[i];
+            var centre = new Vector3(lamp.X, lamp.Y, lamp.Z);
+            var reach = lamp.W * 1.01f + 0.01f;
+            if (Vector3.DistanceSquared(centre, Vector3.Clamp(centre, min, max)) <= reach * reach)
+            {
+                _nearLamps[count++] = i;
+            }
+        }
+        return count;
+    }
+
+    private Vector3 Light(Vector3 position, Vector3 normal, int nearLamps)
+    {
+        var light = _ambient + _sunColor * MathF.Max(Vector3.Dot(normal, -_sunDirection), 0f);
+        for (var k = 0; k < nearLamps; k++)
+        {
+            var i = _nearLamps[k];
             var lamp = _pointPositionRange[i];
             var toLight = new Vector3(lamp.X, lamp.Y, lamp.Z) - position;
             var distance = toLight.Length();
@@ -511,6 +512,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         {
             _material.Maps[i].Texture = default;
         }
+        // The material unloads the program it holds; the other goes by itself.
+        _material.Shader = _lit.Shader;
         Rl.Raylib.UnloadMaterial(_material);
+        Rl.Raylib.UnloadShader(_plain.Shader);
     }
 }
