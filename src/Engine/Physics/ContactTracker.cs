@@ -14,6 +14,16 @@ internal sealed class ContactTracker
 {
     private const int MaxContactsPerPair = 16;
 
+    /// <summary>Where one of the library's contacts lies, ordered by the two shapes it joins.</summary>
+    private readonly record struct Slot(ulong Key1, ulong Key2, int Index, bool Active) : IComparable<Slot>
+    {
+        public int CompareTo(Slot other)
+        {
+            var first = Key1.CompareTo(other.Key1);
+            return first != 0 ? first : Key2.CompareTo(other.Key2);
+        }
+    }
+
     private sealed class Pair
     {
         public Collider A = null!;
@@ -43,6 +53,7 @@ internal sealed class ContactTracker
     private readonly List<Pair> _order = new();
     private readonly Stack<Pair> _pool = new();
     private readonly ContactPoint[] _scratch = new ContactPoint[MaxContactsPerPair];
+    private Slot[] _sorted = new Slot[256];
     private int _step;
     private int _pass;
 
@@ -57,8 +68,30 @@ internal sealed class ContactTracker
     {
         _pass++;
         var data = world.RawData;
-        Read(data.ActiveContacts, true, owners);
-        Read(data.InactiveContacts, false, owners);
+        var active = data.ActiveContacts;
+        var inactive = data.InactiveContacts;
+        var count = active.Length + inactive.Length;
+        if (_sorted.Length < count)
+        {
+            _sorted = new Slot[Math.Max(count, _sorted.Length * 2)];
+        }
+        for (var i = 0; i < active.Length; i++)
+        {
+            _sorted[i] = new Slot(active[i].Key.Key1, active[i].Key.Key2, i, true);
+        }
+        for (var i = 0; i < inactive.Length; i++)
+        {
+            _sorted[active.Length + i] = new Slot(inactive[i].Key.Key1, inactive[i].Key.Key2, i, false);
+        }
+        // The library keeps its contacts in the order its broad phase found the pairs, and that order is seeded
+        // afresh in every process: read by shape instead, so that new collisions are queued, and the impulses of a
+        // collider made of several shapes are summed, in the same order in every run.
+        Array.Sort(_sorted, 0, count);
+        for (var i = 0; i < count; i++)
+        {
+            var slot = _sorted[i];
+            Read(ref slot.Active ? ref active[slot.Index] : ref inactive[slot.Index], slot.Active, owners);
+        }
     }
 
     /// <summary>Queues begin, stay and end notifications for the step that just ended.</summary>
@@ -98,49 +131,45 @@ internal sealed class ContactTracker
         _order.Clear();
     }
 
-    private void Read(Span<ContactData> contacts, bool active, Dictionary<ulong, Collider> owners)
+    private void Read(ref ContactData cd, bool active, Dictionary<ulong, Collider> owners)
     {
-        for (var i = 0; i < contacts.Length; i++)
+        var touching = Touching(ref cd);
+        if (touching == 0
+            || !owners.TryGetValue(cd.Key.Key1, out var first)
+            || !owners.TryGetValue(cd.Key.Key2, out var second))
         {
-            ref var cd = ref contacts[i];
-            var touching = Touching(ref cd);
-            if (touching == 0
-                || !owners.TryGetValue(cd.Key.Key1, out var first)
-                || !owners.TryGetValue(cd.Key.Key2, out var second))
-            {
-                continue;
-            }
-            var key = Key(first, second);
-            if (!_pairs.TryGetValue(key, out var pair))
-            {
-                pair = _pool.Count > 0 ? _pool.Pop() : new Pair();
-                (pair.A, pair.B) = first.InstanceId < second.InstanceId ? (first, second) : (second, first);
-                pair.IsNew = true;
-                pair.SeenStep = 0;
-                _pairs.Add(key, pair);
-                _order.Add(pair);
-            }
-            if (pair.SeenStep != _step)
-            {
-                pair.SeenStep = _step;
-                pair.Awake = false;
-                pair.ImpulseOnB = Vector3.Zero;
-            }
-            if (pair.SeenPass != _pass)
-            {
-                pair.SeenPass = _pass;
-                pair.Count = 0;
-            }
-            pair.Awake |= active;
-            // The library's normal pushes its second body; flip when our B is its first.
-            var sign = ReferenceEquals(first, pair.B) ? -1f : 1f;
-            var p1 = cd.Body1.Data.Position;
-            var p2 = cd.Body2.Data.Position;
-            Add(pair, ref cd.Contact0, cd.UsageMask, touching, 0, p1, p2, sign);
-            Add(pair, ref cd.Contact1, cd.UsageMask, touching, 1, p1, p2, sign);
-            Add(pair, ref cd.Contact2, cd.UsageMask, touching, 2, p1, p2, sign);
-            Add(pair, ref cd.Contact3, cd.UsageMask, touching, 3, p1, p2, sign);
+            return;
         }
+        var key = Key(first, second);
+        if (!_pairs.TryGetValue(key, out var pair))
+        {
+            pair = _pool.Count > 0 ? _pool.Pop() : new Pair();
+            (pair.A, pair.B) = first.InstanceId < second.InstanceId ? (first, second) : (second, first);
+            pair.IsNew = true;
+            pair.SeenStep = 0;
+            _pairs.Add(key, pair);
+            _order.Add(pair);
+        }
+        if (pair.SeenStep != _step)
+        {
+            pair.SeenStep = _step;
+            pair.Awake = false;
+            pair.ImpulseOnB = Vector3.Zero;
+        }
+        if (pair.SeenPass != _pass)
+        {
+            pair.SeenPass = _pass;
+            pair.Count = 0;
+        }
+        pair.Awake |= active;
+        // The library's normal pushes its second body; flip when our B is its first.
+        var sign = ReferenceEquals(first, pair.B) ? -1f : 1f;
+        var p1 = cd.Body1.Data.Position;
+        var p2 = cd.Body2.Data.Position;
+        Add(pair, ref cd.Contact0, cd.UsageMask, touching, 0, p1, p2, sign);
+        Add(pair, ref cd.Contact1, cd.UsageMask, touching, 1, p1, p2, sign);
+        Add(pair, ref cd.Contact2, cd.UsageMask, touching, 2, p1, p2, sign);
+        Add(pair, ref cd.Contact3, cd.UsageMask, touching, 3, p1, p2, sign);
     }
 
     /// <summary>

@@ -19,9 +19,14 @@ internal sealed class TriggerTracker
     private readonly List<Pair> _order = new();
     private readonly Stack<Pair> _pool = new();
     private int _step;
+    private int _firstNew;
 
     /// <summary>Starts a new step: overlaps reported from now on belong to it.</summary>
-    public void BeginStep() => _step++;
+    public void BeginStep()
+    {
+        _step++;
+        _firstNew = _order.Count;
+    }
 
     /// <summary>Records that two colliders, at least one a trigger, overlap in this step.</summary>
     public void Touch(Collider a, Collider b)
@@ -41,6 +46,13 @@ internal sealed class TriggerTracker
     /// <summary>Queues enter and exit notifications for the step that just ended.</summary>
     public void Collect(List<PendingPhysicsEvent> events)
     {
+        // The narrow phase reports overlaps in the order its broad phase found the pairs, which is seeded afresh in
+        // every process: the step's new pairs enter in the order of their colliders instead.
+        if (_order.Count - _firstNew > 1)
+        {
+            System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_order)[_firstNew..].Sort(
+                static (a, b) => ContactTracker.Key(a.Trigger, a.Other).CompareTo(ContactTracker.Key(b.Trigger, b.Other)));
+        }
         var kept = 0;
         for (var i = 0; i < _order.Count; i++)
         {

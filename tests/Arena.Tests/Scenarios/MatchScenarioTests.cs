@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Arena.Hosting;
+using Arena.Scenarios;
 using Arena.Tests.Rendering;
 
 namespace Arena.Tests.Scenarios;
@@ -43,13 +44,16 @@ public sealed class MatchScenarioTests
     public async Task One_seed_gives_one_report_in_processes_side_by_side_and_in_sequence_in_this_one()
     {
         // The cars of this seed crash and shed parts in the first seconds, where the physics library's collision
-        // order, which differs from one process to the next, once split the match in two.
+        // order, which differs from one process to the next, once split the match in two; and after 137 s two cars
+        // and the wheels they shed meet in an order that the library's contact list, seeded afresh in every
+        // process, once decided: the match runs to its end.
         const int seed = 11;
-        const float seconds = 12f;
-        var children = Enumerable.Range(0, 6).Select(_ => RunChildAsync(seed, seconds)).ToArray();
-        var reports = (await Task.WhenAll(children)).ToList();
-        reports.Add(Run(seed, seconds));
-        reports.Add(Run(seed, seconds));
+        const float seconds = MatchScenario.DefaultSeconds;
+        // The child's run waits for its process on the calling thread, so each starts on a pool thread: the six
+        // play side by side, and this process plays its two in sequence meanwhile.
+        var children = Enumerable.Range(0, 6).Select(_ => Task.Run(() => RunChildAsync(seed, seconds))).ToArray();
+        var reports = new List<JsonNode> { Run(seed, seconds), Run(seed, seconds) };
+        reports.AddRange(await Task.WhenAll(children));
 
         var texts = reports.Select(r =>
         {
@@ -57,6 +61,7 @@ public sealed class MatchScenarioTests
             return r.ToJsonString();
         }).ToList();
         Assert.All(texts, t => Assert.Equal(texts[^1], t));
+        Assert.NotNull(reports[^1]["winner"]);
     }
 
     private static async Task<JsonNode> RunChildAsync(int seed, float seconds)
