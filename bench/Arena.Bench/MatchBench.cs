@@ -63,7 +63,7 @@ internal static class MatchBench
 
     private static void Parallel(int matches, int processes)
     {
-        var program = typeof(GameLauncher).Assembly.Location;
+        var program = typeof(MatchBench).Assembly.Location;
         var root = Directory.CreateTempSubdirectory("arena-bench-matches-").FullName;
         var walls = new List<double>();
         var next = 0;
@@ -101,7 +101,7 @@ internal static class MatchBench
     private static double RunChild(string program, int seed, string data)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in new[] { program, "--headless", "--scenario", "match", "--seed", seed.ToString(CultureInfo.InvariantCulture),
+        foreach (var argument in new[] { program, "game", "--headless", "--scenario", "match", "--seed", seed.ToString(CultureInfo.InvariantCulture),
             "--seconds", MatchSeconds.ToString(CultureInfo.InvariantCulture), "--data-dir", data })
         {
             start.ArgumentList.Add(argument);
