@@ -68,6 +68,7 @@ public sealed class RectTransform : Transform
             }
             _anchoredPosition = value;
             Sync();
+            CanvasMarks.Layout(this);
         }
     }
 
@@ -236,7 +237,26 @@ public sealed class RectTransform : Transform
 
     private Rect ParentRect() => Parent is RectTransform p ? p.Rect : default;
 
+    // Layout reads a position written from outside (a drag, a world placement) back into the anchored position, and
+    // a layout group may put the rectangle back in its place: the canvas is laid out again. Sync's own writes match
+    // the synced position and mark nothing.
+    internal override void OnLocalPositionWritten()
+    {
+        if (LocalPosition != _syncedLocalPosition)
+        {
+            CanvasMarks.Layout(this);
+        }
+    }
+
+    internal override void OnTreeChanged() => CanvasMarks.Layout(this);
+
     private void OnShapeChanged()
+    {
+        SyncTree();
+        CanvasMarks.Layout(this);
+    }
+
+    private void SyncTree()
     {
         Sync();
         var children = Children;
@@ -244,7 +264,7 @@ public sealed class RectTransform : Transform
         {
             if (children[i] is RectTransform child)
             {
-                child.OnShapeChanged();
+                child.SyncTree();
             }
         }
     }
