@@ -24,6 +24,8 @@ public sealed class RedrawAfterChangeTests
         ["sibling order"] = s => s.RowA.SetAsLastSibling(),
         ["deactivate"] = s => s.RowB.GameObject.SetActive(false),
         ["reactivate"] = s => s.Hidden.GameObject.SetActive(true),
+        ["deactivate an empty row"] = s => s.Column.Find("Spacer")!.GameObject.SetActive(false),
+        ["disable a layout element"] = s => s.RowA.GameObject.GetComponent<LayoutElement>()!.Enabled = false,
         ["disable a graphic"] = s => s.RowA.GameObject.GetComponent<Image>()!.Enabled = false,
         ["disable a layout group"] = s => s.Column.GameObject.GetComponent<VerticalLayoutGroup>()!.Enabled = false,
         ["destroy"] = s => EngineObject.Destroy(s.RowA.GameObject),
@@ -160,6 +162,8 @@ public sealed class RedrawAfterChangeTests
             group.Spacing = 3f;
             group.ChildForceExpandHeight = false;
             var rowA = Row(column, "RowA", 40f, Color.Red);
+            // Nothing but its place in the column: only its spacing shows.
+            UIFixture.Rect("Spacer", column, Vector2.Zero, new Vector2(50, 10));
             var rowB = UIFixture.Rect("RowB", column, Vector2.Zero, new Vector2(50, 10));
             var label = rowB.GameObject.AddComponent<Text>();
             label.Content = "Hello world";
