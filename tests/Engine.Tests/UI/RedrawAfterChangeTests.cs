@@ -21,6 +21,7 @@ public sealed class RedrawAfterChangeTests
         [UndoneByLayout] = s => s.RowA.LocalPosition += new Vector3(15, 0, 0),
         ["rotation and scale"] = s => (s.Free.LocalRotation, s.Free.LocalScale) = (Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.3f), new Vector3(1.5f)),
         ["reparent"] = s => s.RowC.SetParent(s.Grouped, worldPositionStays: false),
+        ["moved to another canvas"] = s => s.RowC.SetParent(s.Side, worldPositionStays: false),
         ["sibling order"] = s => s.RowA.SetAsLastSibling(),
         ["deactivate"] = s => s.RowB.GameObject.SetActive(false),
         ["reactivate"] = s => s.Hidden.GameObject.SetActive(true),
@@ -70,9 +71,12 @@ public sealed class RedrawAfterChangeTests
         ui.Step(2);
         var (texts, quads) = Drawn(ui);
 
-        // The copy has new canvases, new layouts and labels that never placed a glyph; the original stops drawing.
-        EngineObject.Instantiate(ui.Canvas.GameObject);
-        ui.Canvas.GameObject.SetActive(false);
+        // The copies have new canvases, new layouts and labels that never placed a glyph; the originals stop drawing.
+        foreach (var root in new[] { ui.Canvas.GameObject, screen.Side.Root.GameObject })
+        {
+            EngineObject.Instantiate(root);
+            root.SetActive(false);
+        }
         ui.Step(2);
         var (scratchTexts, scratchQuads) = Drawn(ui);
 
@@ -144,7 +148,7 @@ public sealed class RedrawAfterChangeTests
     private sealed record Screen(
         RectTransform Column, RectTransform RowA, RectTransform RowB, RectTransform RowC, Text Label,
         RectTransform Free, Text Caption, GameObject Masked, Transform Grouped, Image Hidden, Image Picture,
-        Canvas Overlay, CanvasScaler Scaler)
+        Canvas Overlay, CanvasScaler Scaler, RectTransform Side)
     {
         public static Screen Build(UIFixture ui)
         {
@@ -194,8 +198,14 @@ public sealed class RedrawAfterChangeTests
             picture.Sprite = Sprite.Create(new Texture2D(8, 8) { Name = "square" });
             picture.Type = ImageType.Filled;
 
+            // A second screen canvas whose column lays out what moves into it.
+            var side = (RectTransform)new GameObject("Side", null, new RectTransform()).Transform;
+            side.GameObject.AddComponent<Canvas>().SortingOrder = 2;
+            var sideColumn = UIFixture.Rect("SideColumn", side, new Vector2(700, 300), new Vector2(90, 200));
+            sideColumn.GameObject.AddComponent<VerticalLayoutGroup>();
+
             return new Screen(column, rowA, rowB, rowC, label, free, caption, masked.GameObject, grouped, hidden, picture,
-                overlay, scaler);
+                overlay, scaler, sideColumn);
         }
     }
 }
