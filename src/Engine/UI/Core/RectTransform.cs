@@ -68,7 +68,7 @@ public sealed class RectTransform : Transform
             }
             _anchoredPosition = value;
             Sync();
-            CanvasMarks.Layout(this);
+            MarkMoved();
         }
     }
 
@@ -237,12 +237,20 @@ public sealed class RectTransform : Transform
 
     private Rect ParentRect() => Parent is RectTransform p ? p.Rect : default;
 
-    // Layout reads a position written from outside (a drag, a world placement) back into the anchored position, and
-    // a layout group may put the rectangle back in its place: the canvas is laid out again. Sync's own writes match
-    // the synced position and mark nothing.
+    // Sync's own writes match the synced position and mark nothing.
     internal override void OnLocalPositionWritten()
     {
         if (LocalPosition != _syncedLocalPosition)
+        {
+            MarkMoved();
+        }
+    }
+
+    // A rectangle's position is no input to any layout (sizes are): only a layout group above it, which puts it back
+    // in its place, needs to run again. Drawing reads positions as they are.
+    private void MarkMoved()
+    {
+        if (Parent?.GameObject.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
         {
             CanvasMarks.Layout(this);
         }

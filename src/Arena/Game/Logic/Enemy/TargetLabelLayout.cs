@@ -135,7 +135,7 @@ public sealed class TargetLabelLayout : Component
                 rect.Position = position;
             }
             var bounds = rect.ScreenBounds();
-            var blocker = _placed.FindIndex(p => p.Overlaps(bounds));
+            var blocker = Blocker(bounds);
             if (blocker < 0)
             {
                 return CoversPanel(bounds) ? null : bounds;
@@ -191,6 +191,18 @@ public sealed class TargetLabelLayout : Component
     {
         _inputs.Add(BitConverter.SingleToInt32Bits(v.X));
         _inputs.Add(BitConverter.SingleToInt32Bits(v.Y));
+    }
+
+    private int Blocker(Rect bounds)
+    {
+        for (var i = 0; i < _placed.Count; i++)
+        {
+            if (_placed[i].Overlaps(bounds))
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     private bool CoversPanel(Rect bounds)
