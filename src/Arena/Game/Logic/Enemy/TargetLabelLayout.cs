@@ -159,14 +159,16 @@ public sealed class TargetLabelLayout : Component
         _inputs.Add(_membership);
         if (main is not null)
         {
-            _inputs.Add(main.Transform.PoseVersion);
+            // Values, not pose versions: a body at rest still has its pose written every step.
+            Add(main.Transform.Position);
+            Add(main.Transform.Rotation);
             _inputs.Add(BitConverter.SingleToInt32Bits(main.FieldOfView));
         }
         var screen = UISystem.Current.ScreenSize;
         Add(screen);
         foreach (var label in _labels)
         {
-            _inputs.Add(label.Transform.PoseVersion);
+            Add(label.Transform.Position);
             _inputs.Add(label.IsHidden ? 1 : 0);
             if (label.m_RootView?.Transform is RectTransform root)
             {
@@ -185,6 +187,18 @@ public sealed class TargetLabelLayout : Component
         var cameraChanged = !ReferenceEquals(_lastCamera, main?.Transform);
         _lastCamera = main?.Transform;
         return cameraChanged || !_inputs.SequenceEqual(_lastInputs);
+    }
+
+    private void Add(Vector3 v)
+    {
+        Add(new Vector2(v.X, v.Y));
+        _inputs.Add(BitConverter.SingleToInt32Bits(v.Z));
+    }
+
+    private void Add(Quaternion q)
+    {
+        Add(new Vector2(q.X, q.Y));
+        Add(new Vector2(q.Z, q.W));
     }
 
     private void Add(Vector2 v)
