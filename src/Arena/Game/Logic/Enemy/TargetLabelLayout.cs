@@ -149,8 +149,8 @@ public sealed class TargetLabelLayout : Component
     }
 
     /// <summary>
-    /// Whether anything the placing reads differs from the last time: the camera and its view, the screen, each
-    /// label's point, wreck and size, and each panel's place, size and activity.
+    /// Whether anything the placing reads or writes differs from the last time: the camera and its view, the screen,
+    /// each label's point, wreck, view place and size, and each panel's place, size and activity.
     /// </summary>
     private bool InputsChanged(Camera? main)
     {
@@ -172,6 +172,8 @@ public sealed class TargetLabelLayout : Component
             _inputs.Add(label.IsHidden ? 1 : 0);
             if (label.m_RootView?.Transform is RectTransform root)
             {
+                // Where the view now stands, too: its canvas may have moved it after it was placed.
+                Add(root.Position);
                 Add(root.Size);
             }
         }
