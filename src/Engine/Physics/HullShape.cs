@@ -14,6 +14,9 @@ internal sealed class HullShape : RigidBodyShape
 {
     private const int Subdivisions = 3;
 
+    // A hundredth of the hull's size and a centimetre more: rays farther than this from the box surely miss.
+    private const float BoxMargin = 0.01f;
+
     private static readonly int Lanes = Vector<float>.Count;
     private static readonly Vector<int> FirstLanes = new(Enumerable.Range(0, Vector<int>.Count).ToArray());
     private static readonly float GoldenRatio = (1f + MathF.Sqrt(5f)) / 2f;
@@ -112,6 +115,21 @@ internal sealed class HullShape : RigidBodyShape
         result = new JVector(_xs[found], _ys[found], _zs[found]);
     }
 
+    /// <summary>
+    /// A ray that passes clear of the hull's box misses the hull, so the support-map search of the general ray cast
+    /// is left out for it: wheels, the camera and drivers cast past most hulls their rays' boxes touch.
+    /// </summary>
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        if (PassesClear(origin, direction))
+        {
+            normal = JVector.Zero;
+            lambda = float.PositiveInfinity;
+            return false;
+        }
+        return base.LocalRayCast(origin, direction, out normal, out lambda);
+    }
+
     public override void GetCenter(out JVector point) => point = _center;
 
     public override void CalculateMassInertia(out JSymmetricMatrix inertia, out JVector com, out float mass)
@@ -142,6 +160,36 @@ internal sealed class HullShape : RigidBodyShape
             _ys = new float[padded];
             _zs = new float[padded];
         }
+    }
+
+    /// <summary>
+    /// Whether the ray stays outside the local box grown by a margin far wider than the general ray cast's
+    /// tolerance, so that the cast could not have reported a hit. Unsure (a coordinate not finite): false.
+    /// </summary>
+    private bool PassesClear(in JVector origin, in JVector direction)
+    {
+        var size = _localMax - _localMin;
+        var margin = BoxMargin * (1f + MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+        var near = 0f;
+        var far = float.PositiveInfinity;
+        return Outside(origin.X, direction.X, _localMin.X - margin, _localMax.X + margin, ref near, ref far)
+            || Outside(origin.Y, direction.Y, _localMin.Y - margin, _localMax.Y + margin, ref near, ref far)
+            || Outside(origin.Z, direction.Z, _localMin.Z - margin, _localMax.Z + margin, ref near, ref far);
+    }
+
+    /// <summary>Narrows the ray's span inside the slab from <paramref name="low"/> to <paramref name="high"/>;
+    /// true once that span is surely empty.</summary>
+    private static bool Outside(float origin, float direction, float low, float high, ref float near, ref float far)
+    {
+        if (direction == 0f)
+        {
+            return origin < low || origin > high;
+        }
+        var a = (low - origin) / direction;
+        var b = (high - origin) / direction;
+        near = MathF.Max(near, MathF.Min(a, b));
+        far = MathF.Min(far, MathF.Max(a, b));
+        return near > far;
     }
 
     /// <summary>
