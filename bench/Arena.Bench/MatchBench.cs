@@ -55,7 +55,7 @@ internal static class MatchBench
             Part("  joints of loose parts", profile.Seconds(profile.JointTicks), wall, report.PhysicsSteps);
             Part("  contact and trigger tracking", profile.Seconds(profile.TrackingTicks), wall, report.PhysicsSteps);
             Part($"shapes built again, anywhere in the frame ({profile.Rebuilds} times: dents, torn-off parts)", profile.Seconds(profile.RebuildTicks), wall, report.PhysicsSteps);
-            Part($"query preparation, anywhere in the frame ({profile.Queries} casts and overlaps)", profile.Seconds(profile.QueryPrepareTicks), wall, report.PhysicsSteps);
+            Part($"query preparation, anywhere in the frame ({profile.Queries} casts and overlaps, with the rebuilds they bring about)", profile.Seconds(profile.QueryPrepareTicks), wall, report.PhysicsSteps);
             Part("cars and drivers (car controllers, computer drivers, per-step callbacks)", cars, wall, report.PhysicsSteps);
             Part("collision events (damage, dents, parts)", damage, wall, report.PhysicsSteps);
             Part("the rest of the frame (labels, interface, routines, rewards)", match, wall, report.PhysicsSteps);
