@@ -81,8 +81,8 @@ internal sealed class HullShape : RigidBodyShape
     /// <summary>The point farthest along <paramref name="direction"/>; of equals, the first.</summary>
     /// <remarks>
     /// Compiled fully optimised from its first call: it is the hottest method of collision and of every rebuild
-    /// after a dent, and the unoptimised first tier (its vector loads not inlined) ran it several times slower
-    /// for the first seconds of a match. The method is also never precompiled, as it depends on the vector width.
+    /// after a dent, and the unoptimised first tiers (its vector loads not inlined) ran it several times slower
+    /// for the first seconds of a match.
     /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void SupportMap(in JVector direction, out JVector result)
