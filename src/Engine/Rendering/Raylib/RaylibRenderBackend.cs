@@ -16,9 +16,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private readonly LitProgram _plain;
     private readonly PartBatch _parts = new();
     private readonly LitPartCache _litParts = new();
-    private readonly Vector4[] _litPositionRange = new Vector4[LitShader.MaxPointLights];
-    private readonly Vector3[] _litColor = new Vector3[LitShader.MaxPointLights];
-    private int _lighting;
+    private readonly LightingStamp _lighting = new();
     private Rl.Material _material;
     private readonly Rl.Texture2D _white;
     private readonly Rl.Texture2D _particle;
@@ -213,14 +211,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
                 _pointColor[at] = Rgb(light.Color) * light.Intensity;
             }
         }
-        if (count != _pointCount || sunDirection != _sunDirection || sunColor != _sunColor || ambient != _ambient
-            || !_pointPositionRange.AsSpan(0, count).SequenceEqual(_litPositionRange.AsSpan(0, count))
-            || !_pointColor.AsSpan(0, count).SequenceEqual(_litColor.AsSpan(0, count)))
-        {
-            _lighting++;
-            _pointPositionRange.AsSpan(0, count).CopyTo(_litPositionRange);
-            _pointColor.AsSpan(0, count).CopyTo(_litColor);
-        }
+        _lighting.Update(sunDirection, sunColor, ambient, count, _pointPositionRange, _pointColor);
         _pointCount = count;
         _sunDirection = sunDirection;
         _sunColor = sunColor;
@@ -299,7 +290,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         }
         var matrix = renderer.Transform.LocalToWorldMatrix;
         var part = _litParts.For(renderer, _frame);
-        if (!part.Holds(mesh, matrix, color, emission, _lighting))
+        if (!part.Holds(mesh, matrix, color, emission, _lighting.Value))
         {
             Light(part, mesh, matrix, color, emission);
         }
@@ -333,7 +324,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             var lit = tint * Light(position, normal, near) + glow;
             _batchColors[i] = new Color32(ToByte(lit.X), ToByte(lit.Y), ToByte(lit.Z), ToByte(color.A));
         }
-        part.Relight(mesh, matrix, color, emission, _lighting, triangles.Length);
+        part.Relight(mesh, matrix, color, emission, _lighting.Value, triangles.Length);
         var positions = part.Positions;
         var shaded = part.Colors;
         for (var t = 0; t < triangles.Length; t += 3)
