@@ -292,14 +292,14 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         var part = _litParts.For(renderer, _frame);
         if (!part.Holds(mesh, matrix, color, emission, _lighting.Value))
         {
-            Light(part, mesh, matrix, color, emission);
+            LightPart(part, mesh, matrix, color, emission);
         }
         _parts.Add(part.Positions, part.Colors, part.Count);
         return true;
     }
 
     /// <summary>Transforms and lights <paramref name="mesh"/>'s triangles into <paramref name="part"/>.</summary>
-    private void Light(LitPartCache.LitPart part, Mesh mesh, in Matrix4x4 matrix, Color color, Color emission)
+    private void LightPart(LitPartCache.LitPart part, Mesh mesh, in Matrix4x4 matrix, Color color, Color emission)
     {
         var vertices = mesh.Vertices;
         var normals = mesh.Normals;
