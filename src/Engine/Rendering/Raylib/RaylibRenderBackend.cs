@@ -14,6 +14,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private readonly GpuTextureCache _textures = new();
     private readonly LitProgram _lit;
     private readonly LitProgram _plain;
+    private readonly PartBatch _parts = new();
+    private readonly LitPartCache _litParts = new();
+    private readonly LightingStamp _lighting = new();
     private Rl.Material _material;
     private readonly Rl.Texture2D _white;
     private readonly Rl.Texture2D _particle;
@@ -22,7 +25,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     private readonly float[] _pointDistance = new float[LitShader.MaxPointLights];
     private readonly int[] _nearLamps = new int[LitShader.MaxPointLights];
 
-    /// <summary>Meshes up to this many vertices go through the vertex batch instead of a draw call of their own.</summary>
+    /// <summary>Meshes up to this many vertices go into the part batch instead of a draw call of their own.</summary>
     private const int BatchedVertices = 96;
 
     private readonly Vector3[] _batchPositions = new Vector3[BatchedVertices];
@@ -69,6 +72,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         if (_frame % 120 == 0)
         {
             _meshes.Evict(_frame);
+            _litParts.Evict(_frame);
         }
     }
 
@@ -109,6 +113,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
                 DrawSurface(r);
             }
         }
+        _parts.Draw();
 
         Rl.Rlgl.DrawRenderBatchActive();
         Rl.Rlgl.DisableBackfaceCulling();
@@ -206,6 +211,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
                 _pointColor[at] = Rgb(light.Color) * light.Intensity;
             }
         }
+        _lighting.Update(sunDirection, sunColor, ambient, count, _pointPositionRange, _pointColor);
         _pointCount = count;
         _sunDirection = sunDirection;
         _sunColor = sunColor;
@@ -258,7 +264,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
     }
 
     /// <summary>
-    /// Draws a small untextured mesh (a lamp, a panel, a crate) through raylib's vertex batch, lit on the CPU the way
+    /// Adds a small untextured mesh (a lamp, a panel, a crate) to the part batch, lit on the CPU the way
     /// the shader lights it: every part would otherwise cost a draw call of its own, which a software rasteriser pays
     /// dearly for. False when the mesh needs the shader (a texture or the detail texture).
     /// </summary>
@@ -277,16 +283,29 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             color = renderer.ResolveColor(material, ShaderProperties.ColorId);
             emission = renderer.ResolveColor(material, ShaderProperties.EmissionColorId);
         }
-        var vertices = mesh.Vertices;
-        var normals = mesh.Normals;
-        var colors = mesh.Colors;
         var triangles = mesh.Triangles;
-        var n = vertices.Length;
         if (triangles.Length < 3 || triangles.Length % 3 != 0)
         {
             return true;
         }
         var matrix = renderer.Transform.LocalToWorldMatrix;
+        var part = _litParts.For(renderer, _frame);
+        if (!part.Holds(mesh, matrix, color, emission, _lighting.Value))
+        {
+            LightPart(part, mesh, matrix, color, emission);
+        }
+        _parts.Add(part.Positions, part.Colors, part.Count);
+        return true;
+    }
+
+    /// <summary>Transforms and lights <paramref name="mesh"/>'s triangles into <paramref name="part"/>.</summary>
+    private void LightPart(LitPartCache.LitPart part, Mesh mesh, in Matrix4x4 matrix, Color color, Color emission)
+    {
+        var vertices = mesh.Vertices;
+        var normals = mesh.Normals;
+        var colors = mesh.Colors;
+        var triangles = mesh.Triangles;
+        var n = vertices.Length;
         var albedo = Rgb(color);
         var glow = Rgb(emission);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -305,25 +324,19 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
             var lit = tint * Light(position, normal, near) + glow;
             _batchColors[i] = new Color32(ToByte(lit.X), ToByte(lit.Y), ToByte(lit.Z), ToByte(color.A));
         }
-        Rl.Rlgl.CheckRenderBatchLimit(triangles.Length);
-        Rl.Rlgl.Begin(Rl.DrawMode.Triangles);
+        part.Relight(mesh, matrix, color, emission, _lighting.Value, triangles.Length);
+        var positions = part.Positions;
+        var shaded = part.Colors;
         for (var t = 0; t < triangles.Length; t += 3)
         {
-            BatchVertex(triangles[t], n);
-            BatchVertex(triangles[t + 2], n);
-            BatchVertex(triangles[t + 1], n);
+            // Our front faces wind clockwise on screen; OpenGL's wind counter-clockwise.
+            for (var k = 0; k < 3; k++)
+            {
+                var i = Math.Clamp(triangles[t + (3 - k) % 3], 0, n - 1);
+                positions[t + k] = _batchPositions[i];
+                shaded[t + k] = _batchColors[i];
+            }
         }
-        Rl.Rlgl.End();
-        return true;
-    }
-
-    private void BatchVertex(int index, int count)
-    {
-        var i = Math.Clamp(index, 0, count - 1);
-        var c = _batchColors[i];
-        var p = _batchPositions[i];
-        Rl.Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rl.Rlgl.Vertex3f(p.X, p.Y, p.Z);
     }
 
     /// <summary>
@@ -507,6 +520,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend
         _disposed = true;
         _meshes.Dispose();
         _textures.Dispose();
+        _parts.Dispose();
         Rl.Raylib.UnloadTexture(_particle);
         for (var i = 0; i < 12; i++)
         {
