@@ -1,6 +1,5 @@
 using LocalBackend.Storage;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Time.Testing;
 using PlayFab;
 using PlayFab.ClientModels;
 
@@ -12,19 +11,11 @@ public sealed class AbandonedTicketTests : IAsyncLifetime
 {
     private static readonly object Night = new { MatchmakingStringEquality = "night" };
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "localbackend-tickets-" + Guid.NewGuid().ToString("N"));
-    private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2030, 5, 14, 12, 0, 0, TimeSpan.Zero));
-    private LocalBackendHost? _host;
+    private readonly ClockedBackend _backend = new(new DateTimeOffset(2030, 5, 14, 12, 0, 0, TimeSpan.Zero));
 
-    public async Task InitializeAsync() =>
-        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _data, Clock = _clock }, CancellationToken.None);
+    public Task InitializeAsync() => _backend.InitializeAsync();
 
-    public async Task DisposeAsync()
-    {
-        if (_host is not null)
-            await _host.DisposeAsync();
-        Directory.Delete(_data, recursive: true);
-    }
+    public Task DisposeAsync() => _backend.DisposeAsync();
 
     [Fact]
     public async Task A_new_ticket_in_another_queue_cancels_the_players_first_and_it_matches_nobody()
@@ -59,21 +50,21 @@ public sealed class AbandonedTicketTests : IAsyncLifetime
     public async Task A_ticket_whose_players_session_has_ended_is_cancelled_before_it_matches()
     {
         var (ann, annLogin) = await SignInAsync("ann");
-        _clock.Advance(TimeSpan.FromHours(23) + TimeSpan.FromMinutes(40));
+        _backend.Clock.Advance(TimeSpan.FromHours(23) + TimeSpan.FromMinutes(40));
         var searched = await MatchmakingTests.CreateAsync(ann, annLogin, "QuorArena", Night, giveUp: 3600);
-        _clock.Advance(TimeSpan.FromMinutes(30));
+        _backend.Clock.Advance(TimeSpan.FromMinutes(30));
         var (bob, bobLogin) = await SignInAsync("bob");
         var bobs = await MatchmakingTests.CreateAsync(bob, bobLogin, "QuorArena", Night);
 
         Assert.Equal("WaitingForMatch", (await MatchmakingTests.TicketAsync(bob, bobs, "QuorArena")).Ok.Status);
-        var stored = _host!.Services.GetRequiredService<Database>().Read(tx =>
+        var stored = _backend.Host.Services.GetRequiredService<Database>().Read(tx =>
             tx.SingleValue("SELECT status, cancellation FROM match_tickets WHERE id = $id", r => (r.GetString(0), r.GetString(1)), ("$id", searched)));
         Assert.Equal(("Canceled", "Internal"), stored);
     }
 
     private async Task<(PlayFabClient Client, LoginResult Login)> SignInAsync(string name)
     {
-        var client = new PlayFabClient(new PlayFabSettings { TitleId = _host!.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url });
-        return (client, await Api.LoginAsync(client, name + "-" + _data[^8..]));
+        var client = _backend.NewClient();
+        return (client, await Api.LoginAsync(client, name + "-" + _backend.DataDirectory[^8..]));
     }
 }

@@ -1,5 +1,3 @@
-using LocalBackend.Storage;
-using Microsoft.Data.Sqlite;
 using PlayFab;
 
 namespace LocalBackend.Tests;
@@ -14,35 +12,17 @@ public sealed class ClanTaskRewardTests : IAsyncLifetime
           {"ID":"second","Type":0,"Reward":{"BundledVirtualCurrencies":{"CR":500}},"ProfileReward":{"BundledVirtualCurrencies":{"GC":1}}}]}
         """;
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "localbackend-clantasks-" + Guid.NewGuid().ToString("N"));
-    private LocalBackendHost? _host;
+    private readonly ClockedBackend _backend = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero)) { TitleData = { ["CTP_Clan"] = Table } };
 
-    public async Task InitializeAsync()
-    {
-        await (await LocalBackendHost.StartAsync(_data)).DisposeAsync();
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(_data, Database.FileName)};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "UPDATE title_data SET raw_data = $r WHERE key = 'CTP_Clan'";
-            command.Parameters.AddWithValue("$r", Table);
-            Assert.Equal(1, command.ExecuteNonQuery());
-        }
-        _host = await LocalBackendHost.StartAsync(_data);
-    }
+    public Task InitializeAsync() => _backend.InitializeAsync();
 
-    public async Task DisposeAsync()
-    {
-        if (_host is not null)
-            await _host.DisposeAsync();
-        Directory.Delete(_data, recursive: true);
-    }
+    public Task DisposeAsync() => _backend.DisposeAsync();
 
     [Fact]
     public async Task Nothing_is_paid_until_the_last_task_is_finished_and_then_every_task_pays_every_member()
     {
-        var owner = new PlayFabClient(Settings());
-        var member = new PlayFabClient(Settings());
+        var owner = _backend.NewClient();
+        var member = _backend.NewClient();
         await Api.LoginAsync(owner, "owner-" + Guid.NewGuid());
         await Api.LoginAsync(member, "member-" + Guid.NewGuid());
         var clan = (string)(await Api.RunOkAsync(owner, "CreateClan", new { DisplayName = "Patient Ones", Visibility = 0 }))["ClanID"]!;
@@ -61,6 +41,4 @@ public sealed class ClanTaskRewardTests : IAsyncLifetime
         Assert.Equal((5100, 51), (await Api.BalanceAsync(member, "CR"), await Api.BalanceAsync(member, "GC")));
         Assert.Equal(1000, (int)(await Api.RunOkAsync(owner, "GetClanVirtualCurrency", new { ID = clan }))["Currencies"]!["CR"]!["Value"]!);
     }
-
-    private PlayFabSettings Settings() => new() { TitleId = _host!.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url };
 }

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 using PlayFab;
 
@@ -7,23 +6,15 @@ namespace LocalBackend.Tests;
 /// <summary>The clan rules that depend on time, on a backend whose clock the test turns.</summary>
 public sealed class ClanTimeTests : IAsyncLifetime
 {
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "localbackend-clantime-" + Guid.NewGuid().ToString("N"));
-    private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero));
-    private LocalBackendHost? _host;
+    private readonly ClockedBackend _backend = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero));
 
-    public async Task InitializeAsync() =>
-        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _data, Clock = _clock }, CancellationToken.None);
+    public Task InitializeAsync() => _backend.InitializeAsync();
 
-    public async Task DisposeAsync()
-    {
-        if (_host is not null)
-            await _host.DisposeAsync();
-        Directory.Delete(_data, recursive: true);
-    }
+    public Task DisposeAsync() => _backend.DisposeAsync();
 
     private async Task<(PlayFabClient Client, string Id)> SignInAsync(string customId)
     {
-        var client = new PlayFabClient(new PlayFabSettings { TitleId = _host!.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url });
+        var client = _backend.NewClient();
         return (client, (await Api.LoginAsync(client, customId)).PlayFabId!);
     }
 
@@ -41,12 +32,12 @@ public sealed class ClanTimeTests : IAsyncLifetime
         await Api.RunOkAsync(owner, "InviteToClan", new { ID = guestPlayer });
         await Api.RunOkAsync(asker, "SendClanJoinRequest", new { ClanID = clan });
 
-        _clock.Advance(TimeSpan.FromHours(71));
+        _backend.Clock.Advance(TimeSpan.FromHours(71));
         (owner, _) = await SignInAsync(ownerId);
         (guest, _) = await SignInAsync(guestId);
         var stillOpen = (JArray)(await Api.RunOkAsync(guest, "GetProfileInvations", new { }))["Invitations"]!;
         var stillAsked = (JArray)(await Api.RunOkAsync(owner, "GetClanJoinRequestList", new { ClanID = clan }))["RequestList"]!;
-        _clock.Advance(TimeSpan.FromHours(2));
+        _backend.Clock.Advance(TimeSpan.FromHours(2));
         (owner, _) = await SignInAsync(ownerId);
         (guest, _) = await SignInAsync(guestId);
         var lapsed = (JArray)(await Api.RunOkAsync(guest, "GetProfileInvations", new { }))["Invitations"]!;
@@ -75,7 +66,7 @@ public sealed class ClanTimeTests : IAsyncLifetime
         var task = (string)first["Tasks"]![0]!["ID"]!;
         var early = await Api.RunAsync(owner, "ResetClanTasks", new { ClanID = clan });
 
-        _clock.Advance(TimeSpan.FromHours(9));
+        _backend.Clock.Advance(TimeSpan.FromHours(9));
         (owner, _) = await SignInAsync(ownerId);
         (member, _) = await SignInAsync(memberId);
         var late = await Api.RunAsync(member, "AddClanTaskPoints", new { ClanID = clan, TaskID = task, Points = 1, Method = 0 });

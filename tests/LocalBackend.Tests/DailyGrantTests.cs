@@ -1,6 +1,3 @@
-using LocalBackend.Storage;
-using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 using PlayFab;
 
@@ -18,30 +15,11 @@ public sealed class DailyGrantTests : IAsyncLifetime
           {"ID":"haul","Type":1,"Steps":20,"Reward":{"BundledItems":["repair_kit"]},"ProfileReward":{"BundledVirtualCurrencies":{"CR":100}}}]}
         """;
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "localbackend-daily-" + Guid.NewGuid().ToString("N"));
-    private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero));
-    private LocalBackendHost? _host;
+    private readonly ClockedBackend _backend = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero)) { TitleData = { ["CTP_Clan"] = ClanTasks } };
 
-    public async Task InitializeAsync()
-    {
-        await (await LocalBackendHost.StartAsync(_data)).DisposeAsync();
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(_data, Database.FileName)};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "UPDATE title_data SET raw_data = $r WHERE key = 'CTP_Clan'";
-            command.Parameters.AddWithValue("$r", ClanTasks);
-            Assert.Equal(1, command.ExecuteNonQuery());
-        }
-        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _data, Clock = _clock }, CancellationToken.None);
-    }
+    public Task InitializeAsync() => _backend.InitializeAsync();
 
-    public async Task DisposeAsync()
-    {
-        if (_host is not null)
-            await _host.DisposeAsync();
-        Directory.Delete(_data, recursive: true);
-    }
+    public Task DisposeAsync() => _backend.DisposeAsync();
 
     /// <summary>A function the game reports a match's grant through, the most one grant may carry and the most one day may.</summary>
     public static TheoryData<string, int, int> Grants => new()
@@ -67,7 +45,7 @@ public sealed class DailyGrantTests : IAsyncLifetime
         var afterRefusal = await ValueAsync(client, function, clan);
         Assert.Null(Api.QuorCode(await GrantAsync(client, function, clan, 1)));
         var full = await GrantAsync(client, function, clan, 1);
-        _clock.SetUtcNow(new DateTimeOffset(2030, 3, 7, 0, 0, 5, TimeSpan.Zero));
+        _backend.Clock.SetUtcNow(new DateTimeOffset(2030, 3, 7, 0, 0, 5, TimeSpan.Zero));
         var nextDay = await GrantAsync(client, function, clan, perGrant);
 
         Assert.Equal(perDay - 1, belowCap - start);
@@ -86,9 +64,9 @@ public sealed class DailyGrantTests : IAsyncLifetime
         for (var i = 0; i < 30; i++)
             await Api.RunOkAsync(client, "AddProfileVirtualCurrency", new { Code = "CR", Amount = 1 });
         var (_, blocked) = await Api.RunAsync(client, "AddProfileVirtualCurrency", new { Code = "CR", Amount = 1 });
-        _clock.Advance(TimeSpan.FromSeconds(50));
+        _backend.Clock.Advance(TimeSpan.FromSeconds(50));
         var (_, stillBlocked) = await Api.RunAsync(client, "AddProfileVirtualCurrency", new { Code = "CR", Amount = 1 });
-        _clock.Advance(TimeSpan.FromSeconds(10));
+        _backend.Clock.Advance(TimeSpan.FromSeconds(10));
         var (_, renewed) = await Api.RunAsync(client, "AddProfileVirtualCurrency", new { Code = "CR", Amount = 1 });
 
         Assert.Equal((51, 51, (int?)null), (Api.QuorCode(blocked), Api.QuorCode(stillBlocked), Api.QuorCode(renewed)));
@@ -104,7 +82,7 @@ public sealed class DailyGrantTests : IAsyncLifetime
         for (var round = 0; round < 4; round++)
         {
             if (round == 3)
-                _clock.SetUtcNow(new DateTimeOffset(2030, 3, 7, 0, 0, 5, TimeSpan.Zero));
+                _backend.Clock.SetUtcNow(new DateTimeOffset(2030, 3, 7, 0, 0, 5, TimeSpan.Zero));
             var clan = await CreateClanAsync(client);
             await Api.RunOkAsync(client, "GetTasksForClan", new { ClanID = clan });
             Assert.True((bool)(await ReportAsync(client, "AddClanTaskPoints", new { ClanID = clan, TaskID = "rally", Points = 1 }))["CompleteTask"]!);
@@ -126,12 +104,9 @@ public sealed class DailyGrantTests : IAsyncLifetime
         Assert.Equal([once, (0, 0, 0, 0, 0), (0, 0, 0, 0, 0), once], paid);
     }
 
-    private PlayFabClient NewClient() =>
-        new(new PlayFabSettings { TitleId = _host!.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url });
-
     private async Task<PlayFabClient> SignInAsync()
     {
-        var client = NewClient();
+        var client = _backend.NewClient();
         await Api.LoginAsync(client, "daily-" + Guid.NewGuid().ToString("N"));
         return client;
     }
@@ -142,13 +117,13 @@ public sealed class DailyGrantTests : IAsyncLifetime
     /// <summary>A report of the game, one per ten seconds as matches are apart, so that the per-minute cap stays clear.</summary>
     private async Task<JObject> ReportAsync(PlayFabClient client, string function, object parameter)
     {
-        _clock.Advance(TimeSpan.FromSeconds(10));
+        _backend.Clock.Advance(TimeSpan.FromSeconds(10));
         return await Api.RunOkAsync(client, function, parameter);
     }
 
     private async Task<JObject?> GrantAsync(PlayFabClient client, string function, string? clan, int amount)
     {
-        _clock.Advance(TimeSpan.FromSeconds(10));
+        _backend.Clock.Advance(TimeSpan.FromSeconds(10));
         object parameter = function switch
         {
             "AddProfileVirtualCurrency" => new { Code = "CR", Amount = amount },

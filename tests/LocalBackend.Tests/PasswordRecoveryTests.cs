@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text.RegularExpressions;
-using Microsoft.Extensions.Time.Testing;
 using PlayFab;
 using PlayFab.ClientModels;
 
@@ -12,19 +11,17 @@ public sealed partial class PasswordRecoveryTests : IAsyncLifetime
     private const string OldPassword = "correct horse";
     private const string NewPassword = "battery staple";
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "localbackend-recovery-" + Guid.NewGuid().ToString("N"));
-    private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero));
+    private readonly ClockedBackend _backend = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero));
     private readonly HttpClient _http = new();
     private readonly string _email = $"driver-{Guid.NewGuid():N}@example.com";
-    private LocalBackendHost? _host;
     private PlayFabClient? _client;
 
-    private string MailFolder => Path.Combine(_data, "mail");
+    private string MailFolder => Path.Combine(_backend.DataDirectory, "mail");
 
     public async Task InitializeAsync()
     {
-        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _data, Clock = _clock }, CancellationToken.None);
-        _client = new PlayFabClient(new PlayFabSettings { TitleId = _host.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url });
+        await _backend.InitializeAsync();
+        _client = _backend.NewClient();
         _ = (await Api.Call<RegisterPlayFabUserRequest, RegisterPlayFabUserResult>(_client.RegisterPlayFabUser,
             new RegisterPlayFabUserRequest { Email = _email, Password = OldPassword, RequireBothUsernameAndEmail = false })).Ok;
     }
@@ -33,10 +30,7 @@ public sealed partial class PasswordRecoveryTests : IAsyncLifetime
     {
         _http.Dispose();
         _client?.Dispose();
-        if (_host is not null)
-            await _host.DisposeAsync();
-        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        Directory.Delete(_data, recursive: true);
+        await _backend.DisposeAsync();
     }
 
     [Fact]
@@ -69,7 +63,7 @@ public sealed partial class PasswordRecoveryTests : IAsyncLifetime
     public async Task A_code_past_its_lifetime_changes_nothing()
     {
         var link = await RequestMailAsync();
-        _clock.Advance(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1));
+        _backend.Clock.Advance(TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1));
 
         Assert.Equal(HttpStatusCode.NotFound, (await _http.GetAsync(link)).StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, (await PostAsync(link, NewPassword, NewPassword)).StatusCode);
@@ -106,7 +100,7 @@ public sealed partial class PasswordRecoveryTests : IAsyncLifetime
     [InlineData("")]
     public async Task A_link_without_a_known_code_is_refused(string code)
     {
-        var page = new Uri(_host!.Url, "Account/ResetPassword?code=" + code);
+        var page = new Uri(_backend.Host.Url, "Account/ResetPassword?code=" + code);
         Assert.Equal(HttpStatusCode.NotFound, (await _http.GetAsync(page)).StatusCode);
         Assert.Equal(HttpStatusCode.NotFound, (await PostAsync(page, NewPassword, NewPassword)).StatusCode);
     }
@@ -127,7 +121,7 @@ public sealed partial class PasswordRecoveryTests : IAsyncLifetime
         _ = (await Api.Call<SendAccountRecoveryEmailRequest, SendAccountRecoveryEmailResult>(_client!.SendAccountRecoveryEmail,
             new SendAccountRecoveryEmailRequest { Email = _email })).Ok;
         var mail = Directory.GetFiles(MailFolder).Except(before).Single();
-        _clock.Advance(TimeSpan.FromSeconds(1));
+        _backend.Clock.Advance(TimeSpan.FromSeconds(1));
         return new Uri(LinkPattern().Match(await File.ReadAllTextAsync(mail)).Value);
     }
 

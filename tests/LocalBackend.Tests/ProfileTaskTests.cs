@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 using PlayFab;
 
@@ -8,24 +6,15 @@ namespace LocalBackend.Tests;
 /// <summary>The seeded daily task pool on a backend whose clock the test turns.</summary>
 public sealed class ProfileTaskTests : IAsyncLifetime
 {
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "localbackend-profiletasks-" + Guid.NewGuid().ToString("N"));
-    private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero));
-    private readonly ConcurrentDictionary<string, IReadOnlyList<string>> _roles = new();
-    private LocalBackendHost? _host;
+    private readonly ClockedBackend _backend = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero));
 
-    public async Task InitializeAsync() =>
-        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _data, Clock = _clock, Roles = _roles }, CancellationToken.None);
+    public Task InitializeAsync() => _backend.InitializeAsync();
 
-    public async Task DisposeAsync()
-    {
-        if (_host is not null)
-            await _host.DisposeAsync();
-        Directory.Delete(_data, recursive: true);
-    }
+    public Task DisposeAsync() => _backend.DisposeAsync();
 
     private async Task<(PlayFabClient Client, string Id)> SignInAsync()
     {
-        var client = new PlayFabClient(new PlayFabSettings { TitleId = _host!.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url });
+        var client = _backend.NewClient();
         return (client, (await Api.LoginAsync(client, "tasks-" + Guid.NewGuid())).PlayFabId!);
     }
 
@@ -72,7 +61,7 @@ public sealed class ProfileTaskTests : IAsyncLifetime
     {
         var (client, clientId) = await SignInAsync();
         var (server, serverId) = await SignInAsync();
-        _roles[serverId] = ["server"];
+        _backend.Roles[serverId] = ["server"];
         await Api.RunOkAsync(client, "GetTasksForProfile", new { TasksPoolID = "Daily", TimeZone = 0 });
 
         var (_, tooMany) = await Api.RunAsync(client, "AddProfileTaskPoints", Add("daily_rounds", 11));
@@ -95,7 +84,7 @@ public sealed class ProfileTaskTests : IAsyncLifetime
         await Api.RunOkAsync(client, "AddProfileTaskPoints", Add("daily_hits", 5));
         var (_, early) = await Api.RunAsync(client, "ResetProfileTasks", new { TasksPoolID = "Daily", TimeZone = 0 });
 
-        _clock.Advance(TimeSpan.FromHours(9));
+        _backend.Clock.Advance(TimeSpan.FromHours(9));
         var reset = await Api.RunOkAsync(client, "ResetProfileTasks", new { TasksPoolID = "Daily", TimeZone = 3 * 3_600_000 });
 
         Assert.Equal(46, Api.QuorCode(early));
@@ -110,7 +99,7 @@ public sealed class ProfileTaskTests : IAsyncLifetime
     {
         var (client, clientId) = await SignInAsync();
         var (server, serverId) = await SignInAsync();
-        _roles[serverId] = ["server"];
+        _backend.Roles[serverId] = ["server"];
         await Api.RunOkAsync(server, "GrantPremiumAccessToBattlePass", new { ProfileID = clientId, BattlePassID = "season_1" });
 
         // No task list was asked for before the match: the match draws today's.
@@ -138,7 +127,7 @@ public sealed class ProfileTaskTests : IAsyncLifetime
     {
         var (client, clientId) = await SignInAsync();
         var (server, serverId) = await SignInAsync();
-        _roles[serverId] = ["server"];
+        _backend.Roles[serverId] = ["server"];
         await Api.RunOkAsync(server, "GrantPremiumAccessToBattlePass", new { ProfileID = clientId, BattlePassID = "season_1" });
         await Api.RunOkAsync(client, "GetTasksForProfile", new { TasksPoolID = "Daily", TimeZone = 0 });
 
@@ -154,7 +143,7 @@ public sealed class ProfileTaskTests : IAsyncLifetime
         // A match still counts: its progress is the server's, not the client's.
         await Api.RunOkAsync(client, "AddExperienceToPlayer", new { ExpToAdd = 150 });
 
-        _clock.Advance(TimeSpan.FromHours(9));
+        _backend.Clock.Advance(TimeSpan.FromHours(9));
         var tomorrow = await Api.RunOkAsync(client, "AddProfileTaskPoints", Add("daily_hits", 1));
         var passTasks = await Api.RunOkAsync(client, "GetBattlePassTasks", new { BattlePassID = "season_1", TimeZone = 0 });
 

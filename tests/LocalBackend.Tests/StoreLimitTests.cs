@@ -2,7 +2,6 @@ using LocalBackend.Economy;
 using LocalBackend.Storage;
 using LocalBackend.Store;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Time.Testing;
 using PlayFab;
 using PlayFab.ClientModels;
 
@@ -14,19 +13,11 @@ public sealed class StoreLimitTests : IAsyncLifetime
 {
     private const string Catalog = "catalog";
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "localbackend-storelimit-" + Guid.NewGuid().ToString("N"));
-    private readonly FakeTimeProvider _clock = new(new DateTimeOffset(2030, 5, 14, 12, 0, 0, TimeSpan.Zero));
-    private LocalBackendHost? _host;
+    private readonly ClockedBackend _backend = new(new DateTimeOffset(2030, 5, 14, 12, 0, 0, TimeSpan.Zero));
 
-    public async Task InitializeAsync() =>
-        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _data, Clock = _clock }, CancellationToken.None);
+    public Task InitializeAsync() => _backend.InitializeAsync();
 
-    public async Task DisposeAsync()
-    {
-        if (_host is not null)
-            await _host.DisposeAsync();
-        Directory.Delete(_data, recursive: true);
-    }
+    public Task DisposeAsync() => _backend.DisposeAsync();
 
     // Each row: the item, its currency, whether the player holds its profile offer, the routes of the purchases in
     // turn (a store id, or the catalog naming none) and which of them go through.
@@ -54,16 +45,16 @@ public sealed class StoreLimitTests : IAsyncLifetime
     [MemberData(nameof(Routes))]
     public async Task A_limited_or_offered_item_is_bought_within_its_limit_by_every_route(string item, string currency, bool holdsOffer, string routes, string expected)
     {
-        var client = new PlayFabClient(new PlayFabSettings { TitleId = _host!.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url });
+        var client = _backend.NewClient();
         var player = (await Api.LoginAsync(client, "buyer-" + Guid.NewGuid().ToString("N"))).PlayFabId!;
-        var database = _host.Services.GetRequiredService<Database>();
-        var stores = _host.Services.GetRequiredService<StoreService>();
+        var database = _backend.Host.Services.GetRequiredService<Database>();
+        var stores = _backend.Host.Services.GetRequiredService<StoreService>();
         await database.WriteAsync(tx =>
         {
-            _host.Services.GetRequiredService<CurrencyStore>().Add(tx, player, currency, 5000);
+            _backend.Host.Services.GetRequiredService<CurrencyStore>().Add(tx, player, currency, 5000);
             return holdsOffer ? stores.GrantOffer(tx, player, item).InstanceId : "";
         });
-        var price = (int)_host.Services.GetRequiredService<Title.TitleData>().FindItem(Title.TitleData.ItemsCatalog, item)!.VirtualCurrencyPrices![currency];
+        var price = (int)_backend.Host.Services.GetRequiredService<Title.TitleData>().FindItem(Title.TitleData.ItemsCatalog, item)!.VirtualCurrencyPrices![currency];
 
         var outcomes = new List<string>();
         foreach (var route in routes.Split(' '))
@@ -83,9 +74,9 @@ public sealed class StoreLimitTests : IAsyncLifetime
     [Fact]
     public async Task An_item_two_stores_limit_is_sold_only_by_naming_one_of_them()
     {
-        _host!.Services.GetRequiredService<StoreService>().Table.FindStore("store_garage")!.Items.Add(
+        _backend.Host.Services.GetRequiredService<StoreService>().Table.FindStore("store_garage")!.Items.Add(
             new StoreSlot { ItemID = "lootbox_bronze", HasQuantityLimit = true, LimitPeriod = DatePeriod.Week, MaxQuantity = 1 });
-        var client = new PlayFabClient(new PlayFabSettings { TitleId = _host.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url });
+        var client = _backend.NewClient();
         await Api.LoginAsync(client, "buyer-" + Guid.NewGuid().ToString("N"));
 
         var fromCatalog = await Api.PurchaseAsync(client, "lootbox_bronze", "CR", 1500);

@@ -25,6 +25,10 @@ public sealed class StoredSecretsTests : IDisposable
         await using var host = await LocalBackendHost.StartAsync(_data);
         using var client = new PlayFabClient(Settings(host));
         await Api.LoginAsync(client, "modes-" + Guid.NewGuid().ToString("N"));
+        // The log and the shared index exist only while a connection is open, and a test that clears every connection
+        // pool of the process closes the backend's idle ones; a connection of the test's own keeps them in place.
+        using var connection = Connect();
+        Query(connection, "SELECT id FROM players");
 
         var owner = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         foreach (var file in new[] { "backend.db", "backend.db-wal", "backend.db-shm", "backend.key" })
@@ -128,8 +132,12 @@ public sealed class StoredSecretsTests : IDisposable
 
     private List<string> Query(string sql)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(_data, Database.FileName)};Pooling=False");
-        connection.Open();
+        using var connection = Connect();
+        return Query(connection, sql);
+    }
+
+    private static List<string> Query(SqliteConnection connection, string sql)
+    {
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         using var reader = command.ExecuteReader();
@@ -141,11 +149,17 @@ public sealed class StoredSecretsTests : IDisposable
 
     private void Execute(string sql)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(_data, Database.FileName)};Pooling=False");
-        connection.Open();
+        using var connection = Connect();
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    private SqliteConnection Connect()
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(_data, Database.FileName)};Pooling=False");
+        connection.Open();
+        return connection;
     }
 
     private static PlayFabSettings Settings(LocalBackendHost host) =>

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 using PlayFab;
 using PlayFab.ClientModels;
@@ -16,20 +15,11 @@ public sealed class TimeZoneTests : IAsyncLifetime
     // Wednesday 2030-03-06 05:00 UTC: still Tuesday in UTC−10, already evening in UTC+14.
     private static readonly DateTimeOffset Start = new(2030, 3, 6, 5, 0, 0, TimeSpan.Zero);
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "localbackend-zones-" + Guid.NewGuid().ToString("N"));
-    private readonly FakeTimeProvider _clock = new(Start);
-    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, IReadOnlyList<string>> _roles = new();
-    private LocalBackendHost? _host;
+    private readonly ClockedBackend _backend = new(Start);
 
-    public async Task InitializeAsync() =>
-        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _data, Clock = _clock, Roles = _roles }, CancellationToken.None);
+    public Task InitializeAsync() => _backend.InitializeAsync();
 
-    public async Task DisposeAsync()
-    {
-        if (_host is not null)
-            await _host.DisposeAsync();
-        Directory.Delete(_data, recursive: true);
-    }
+    public Task DisposeAsync() => _backend.DisposeAsync();
 
     public static TheoryData<long> RealZones => new() { -10 * Hour, 0, 5 * Hour + 45 * 60_000, 14 * Hour };
 
@@ -39,7 +29,7 @@ public sealed class TimeZoneTests : IAsyncLifetime
     {
         var (client, clientId) = await SignInWithIdAsync();
         var (server, serverId) = await SignInWithIdAsync();
-        _roles[serverId] = ["server"];
+        _backend.Roles[serverId] = ["server"];
         await Api.RunOkAsync(server, "GrantPremiumAccessToBattlePass", new { ProfileID = clientId, BattlePassID = "season_1" });
         var midnight = NextLocalMidnight(zone);
 
@@ -62,14 +52,14 @@ public sealed class TimeZoneTests : IAsyncLifetime
         // The pass's tasks turn weekly, on the local Monday, and the game counts that down against its local clock.
         Assert.Equal(new DateTime(2030, 3, 11), (DateTime)passTasks["NextResetDate"]!);
 
-        _clock.SetUtcNow(midnight.AddMinutes(-1));
+        _backend.Clock.SetUtcNow(midnight.AddMinutes(-1));
         var (_, early) = await Api.RunAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 1, TimeZone = zone });
         var (_, paid) = await SpinAfterSpendingAsync(client);
         Assert.Equal((37, 9), (Api.QuorCode(early), Api.QuorCode(paid)));
         Assert.Equal(2, (int)(await BronzeAsync(client, zone))["Limitation"]!["LeftQuantity"]!);
         Assert.Equal(midnight.UtcDateTime, Utc((await Api.RunOkAsync(client, "GetTasksForProfile", new { TasksPoolID = "Daily", TimeZone = zone }))["NextResetDate"]!));
 
-        _clock.SetUtcNow(midnight.AddMinutes(1));
+        _backend.Clock.SetUtcNow(midnight.AddMinutes(1));
         var nextDay = await Api.RunOkAsync(client, "GetCalendar", new { CalendarID = "calendar_daily", TimeZone = zone });
         await Api.RunOkAsync(client, "PickupCalendarReward", new { CalendarID = "calendar_daily", Index = 1, TimeZone = zone });
         var (_, free) = await SpinAfterSpendingAsync(client);
@@ -86,10 +76,10 @@ public sealed class TimeZoneTests : IAsyncLifetime
         await SpinAfterSpendingAsync(client);
 
         // At 13:00 UTC it is a new day in UTC−12, but the day begun in UTC runs to its end.
-        _clock.SetUtcNow(Start.AddHours(8));
+        _backend.Clock.SetUtcNow(Start.AddHours(8));
         await ReportZoneAsync(client, -12 * Hour);
         var (_, again) = await SpinAfterSpendingAsync(client);
-        _clock.SetUtcNow(Start.AddHours(19).AddMinutes(1));
+        _backend.Clock.SetUtcNow(Start.AddHours(19).AddMinutes(1));
         var (_, nextDay) = await SpinAfterSpendingAsync(client);
 
         Assert.Equal((9, null), (Api.QuorCode(again), Api.QuorCode(nextDay)));
@@ -102,7 +92,7 @@ public sealed class TimeZoneTests : IAsyncLifetime
         for (var i = 0; i < 3; i++)
             await BuyBronzeAsync(client, 0);
 
-        _clock.SetUtcNow(Start.AddHours(8));
+        _backend.Clock.SetUtcNow(Start.AddHours(8));
         var (_, pre) = await Api.RunAsync(client, "PreStorePurchaseProccess", new { StoreID = "store_boxes", ItemID = "lootbox_bronze", TimeZoneOffset = -12 * Hour });
         var bought = await BuyAsync(client);
         var slot = await BronzeAsync(client, -12 * Hour);
@@ -120,12 +110,12 @@ public sealed class TimeZoneTests : IAsyncLifetime
         await Api.RunOkAsync(client, "GetTasksForProfile", new { TasksPoolID = "Daily", TimeZone = 0 });
 
         // The board is due at UTC midnight; an hour-west zone reported then would end the new one an hour later.
-        _clock.SetUtcNow(Start.AddHours(19).AddSeconds(1));
+        _backend.Clock.SetUtcNow(Start.AddHours(19).AddSeconds(1));
         var board = await Api.RunOkAsync(client, "GetTasksForProfile", new { TasksPoolID = "Daily", TimeZone = -1 * Hour });
         await Api.RunOkAsync(client, "AddProfileTaskPoints", new { TasksPoolID = "Daily", TaskID = "daily_hits", Points = 5, Method = 0 });
         await Api.RunOkAsync(client, "PickupProfileTaskReward", new { TasksPoolID = "Daily", TaskID = "daily_hits" });
 
-        _clock.SetUtcNow(Start.AddHours(21));
+        _backend.Clock.SetUtcNow(Start.AddHours(21));
         var later = await Api.RunOkAsync(client, "GetTasksForProfile", new { TasksPoolID = "Daily", TimeZone = -3 * Hour });
         var (_, again) = await Api.RunAsync(client, "PickupProfileTaskReward", new { TasksPoolID = "Daily", TaskID = "daily_hits" });
 
@@ -172,11 +162,10 @@ public sealed class TimeZoneTests : IAsyncLifetime
     [Fact]
     public async Task A_database_of_the_earlier_build_keeps_each_players_zone_made_real()
     {
-        await _host!.DisposeAsync();
-        _host = null;
-        Directory.Delete(_data, recursive: true);
-        Directory.CreateDirectory(_data);
-        using (var old = new SqliteConnection($"Data Source={Path.Combine(_data, Storage.Database.FileName)}"))
+        await _backend.StopAsync();
+        Directory.Delete(_backend.DataDirectory, recursive: true);
+        Directory.CreateDirectory(_backend.DataDirectory);
+        using (var old = new SqliteConnection($"Data Source={Path.Combine(_backend.DataDirectory, Storage.Database.FileName)};Pooling=False"))
         {
             old.Open();
             Storage.Schema.Migrate(old, Storage.BackendKeys.Transient(), Storage.Schema.LatestVersion - 1);
@@ -187,14 +176,11 @@ public sealed class TimeZoneTests : IAsyncLifetime
                 """;
             insert.ExecuteNonQuery();
         }
-        SqliteConnection.ClearAllPools();
 
-        _host = await LocalBackendHost.StartAsync(new BackendOptions { DataDirectory = _data, Clock = _clock }, CancellationToken.None);
-        await _host.DisposeAsync();
-        _host = null;
-        SqliteConnection.ClearAllPools();
+        await _backend.StartAsync();
+        await _backend.StopAsync();
 
-        using var migrated = new SqliteConnection($"Data Source={Path.Combine(_data, Storage.Database.FileName)}");
+        using var migrated = new SqliteConnection($"Data Source={Path.Combine(_backend.DataDirectory, Storage.Database.FileName)};Pooling=False");
         migrated.Open();
         using var query = migrated.CreateCommand();
         query.CommandText = "SELECT player_id || ':' || offset_ms FROM player_zones ORDER BY player_id";
@@ -211,13 +197,13 @@ public sealed class TimeZoneTests : IAsyncLifetime
 
     private async Task<(PlayFabClient Client, string Id)> SignInWithIdAsync()
     {
-        var client = new PlayFabClient(new PlayFabSettings { TitleId = _host!.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = _host.Url });
+        var client = _backend.NewClient();
         return (client, (await Api.LoginAsync(client, "zones-" + Guid.NewGuid())).PlayFabId!);
     }
 
     private DateTimeOffset NextLocalMidnight(long zone)
     {
-        var local = _clock.GetUtcNow().ToOffset(TimeSpan.FromMilliseconds(zone));
+        var local = _backend.Clock.GetUtcNow().ToOffset(TimeSpan.FromMilliseconds(zone));
         return new DateTimeOffset(local.Date, local.Offset).AddDays(1);
     }
 
