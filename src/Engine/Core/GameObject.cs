@@ -112,6 +112,7 @@ public sealed class GameObject : EngineObject
             return;
         }
         _activeSelf = value;
+        Transform.OnTreeChanged();
         Lifecycle.RefreshTree(this);
     }
 

@@ -31,6 +31,7 @@ internal static class Lifecycle
             return;
         }
         component.IsLive = shouldBeLive;
+        go.Transform.OnTreeChanged();
         if (shouldBeLive)
         {
             Invoke(component, static c => c.OnEnabled());
@@ -87,6 +88,7 @@ internal static class Lifecycle
         if (component.IsLive)
         {
             component.IsLive = false;
+            component.GameObject.Transform.OnTreeChanged();
             Invoke(component, static c => c.OnDisabled());
         }
         if (component.IsCreated)

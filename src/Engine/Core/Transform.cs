@@ -43,7 +43,7 @@ public class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set { _localPosition = value; MarkDirty(); OnLocalPositionWritten(); }
     }
 
     public Quaternion LocalRotation
@@ -150,6 +150,7 @@ public class Transform : Component
         _localPosition = position;
         _localRotation = Quaternion.Normalize(rotation);
         MarkDirty();
+        OnLocalPositionWritten();
     }
 
     public void Translate(Vector3 delta, bool inWorldSpace = false)
@@ -230,6 +231,7 @@ public class Transform : Component
         var list = Parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        OnTreeChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -251,6 +253,7 @@ public class Transform : Component
         var rotation = Rotation;
         var scale = LossyScale;
         var oldScene = GameObject.Scene;
+        OnTreeChanged();
 
         if (Parent is not null)
         {
@@ -282,6 +285,7 @@ public class Transform : Component
                 parentScale.Z == 0 ? scale.Z : scale.Z / parentScale.Z);
         }
         MarkDirty();
+        OnTreeChanged();
         Lifecycle.RefreshTree(GameObject);
     }
 
@@ -291,6 +295,7 @@ public class Transform : Component
         _localRotation = rotation;
         _localScale = scale;
         MarkDirty();
+        OnLocalPositionWritten();
     }
 
     internal void AttachInitialParent(Transform parent)
@@ -298,12 +303,27 @@ public class Transform : Component
         Parent = parent;
         parent._children.Add(this);
         MarkDirty();
+        OnTreeChanged();
     }
 
     internal void RemoveChild(Transform child)
     {
+        child.OnTreeChanged();
         _children.Remove(child);
         child.Parent = null;
+    }
+
+    /// <summary>
+    /// Called where this object enters or leaves a place in the tree, moves among its siblings, turns active or
+    /// inactive, or one of its components starts or stops: for trees that keep work derived from their shape.
+    /// </summary>
+    internal virtual void OnTreeChanged()
+    {
+    }
+
+    /// <summary>Called after the local position was written, whether or not it changed.</summary>
+    internal virtual void OnLocalPositionWritten()
+    {
     }
 
     internal void Refresh()

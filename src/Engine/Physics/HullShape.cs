@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -12,6 +13,9 @@ namespace Engine.Physics;
 internal sealed class HullShape : RigidBodyShape
 {
     private const int Subdivisions = 3;
+
+    // A hundredth of the hull's size and a centimetre more: rays farther than this from the box surely miss.
+    private const float BoxMargin = 0.01f;
 
     private static readonly int Lanes = Vector<float>.Count;
     private static readonly Vector<int> FirstLanes = new(Enumerable.Range(0, Vector<int>.Count).ToArray());
@@ -75,6 +79,12 @@ internal sealed class HullShape : RigidBodyShape
     }
 
     /// <summary>The point farthest along <paramref name="direction"/>; of equals, the first.</summary>
+    /// <remarks>
+    /// Compiled fully optimised from its first call: it is the hottest method of collision and of every rebuild
+    /// after a dent, and the unoptimised first tiers (its vector loads not inlined) ran it several times slower
+    /// for the first seconds of a match.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void SupportMap(in JVector direction, out JVector result)
     {
         var dx = new Vector<float>(direction.X);
@@ -103,6 +113,21 @@ internal sealed class HullShape : RigidBodyShape
             }
         }
         result = new JVector(_xs[found], _ys[found], _zs[found]);
+    }
+
+    /// <summary>
+    /// A ray that passes clear of the hull's box misses the hull, so the support-map search of the general ray cast
+    /// is left out for it: wheels, the camera and drivers cast past most hulls their rays' boxes touch.
+    /// </summary>
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        if (PassesClear(origin, direction))
+        {
+            normal = JVector.Zero;
+            lambda = float.PositiveInfinity;
+            return false;
+        }
+        return base.LocalRayCast(origin, direction, out normal, out lambda);
     }
 
     public override void GetCenter(out JVector point) => point = _center;
@@ -138,15 +163,53 @@ internal sealed class HullShape : RigidBodyShape
     }
 
     /// <summary>
+    /// Whether the ray stays outside the local box grown by a margin far wider than the general ray cast's
+    /// tolerance, so that the cast could not have reported a hit. Unsure (a coordinate not finite): false.
+    /// </summary>
+    private bool PassesClear(in JVector origin, in JVector direction)
+    {
+        var size = _localMax - _localMin;
+        var margin = BoxMargin * (1f + MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
+        var near = 0f;
+        var far = float.PositiveInfinity;
+        return Outside(origin.X, direction.X, _localMin.X - margin, _localMax.X + margin, ref near, ref far)
+            || Outside(origin.Y, direction.Y, _localMin.Y - margin, _localMax.Y + margin, ref near, ref far)
+            || Outside(origin.Z, direction.Z, _localMin.Z - margin, _localMax.Z + margin, ref near, ref far);
+    }
+
+    /// <summary>Narrows the ray's span inside the slab from <paramref name="low"/> to <paramref name="high"/>;
+    /// true once that span is surely empty.</summary>
+    private static bool Outside(float origin, float direction, float low, float high, ref float near, ref float far)
+    {
+        if (direction == 0f)
+        {
+            return origin < low || origin > high;
+        }
+        var a = (low - origin) / direction;
+        var b = (high - origin) / direction;
+        near = MathF.Max(near, MathF.Min(a, b));
+        far = MathF.Min(far, MathF.Max(a, b));
+        return near > far;
+    }
+
+    /// <summary>
     /// Unit-density mass, centre of mass and inertia of the hull: the hull's surface is sampled by the support
     /// points of a subdivided icosahedron's triangles, and each triangle spans a tetrahedron with the origin.
+    /// Neighbouring triangles share corners, so each distinct direction is looked up once.
     /// </summary>
     private void MassProperties()
     {
-        var sums = default(MassSums);
-        for (var f = 0; f < Faces.Length; f += 3)
+        var directions = Sampling.Directions;
+        Span<JVector> support = stackalloc JVector[directions.Length];
+        for (var i = 0; i < directions.Length; i++)
         {
-            Tessellate(Icosahedron[Faces[f]], Icosahedron[Faces[f + 1]], Icosahedron[Faces[f + 2]], Subdivisions, ref sums);
+            SupportMap(directions[i], out support[i]);
+        }
+        var sums = default(MassSums);
+        var corners = Sampling.Triangles;
+        for (var t = 0; t < corners.Length; t += 3)
+        {
+            Accumulate(support[corners[t]], support[corners[t + 1]], support[corners[t + 2]], ref sums);
         }
         var trace = sums.Second.Trace();
         var scale = JSymmetricMatrix.CreateScale(trace, trace, trace);
@@ -155,22 +218,8 @@ internal sealed class HullShape : RigidBodyShape
         _centerOfMass = sums.Mass > 0f ? sums.Moment * (1f / sums.Mass) : _center;
     }
 
-    private void Tessellate(JVector a, JVector b, JVector c, int depth, ref MassSums sums)
+    private static void Accumulate(in JVector p1, in JVector p2, in JVector p3, ref MassSums sums)
     {
-        if (depth > 0)
-        {
-            var ab = (a + b) * 0.5f;
-            var bc = (b + c) * 0.5f;
-            var ca = (c + a) * 0.5f;
-            Tessellate(a, ab, ca, depth - 1, ref sums);
-            Tessellate(ab, b, bc, depth - 1, ref sums);
-            Tessellate(ca, bc, c, depth - 1, ref sums);
-            Tessellate(bc, ca, ab, depth - 1, ref sums);
-            return;
-        }
-        SupportMap(a, out var p1);
-        SupportMap(b, out var p2);
-        SupportMap(c, out var p3);
         if (JVector.Cross(p3 - p1, p2 - p1).LengthSquared() <= 1e-24f)
         {
             return;
@@ -185,6 +234,62 @@ internal sealed class HullShape : RigidBodyShape
         var volume = det / 6f;
         sums.Mass += volume;
         sums.Moment += s * (volume / 4f);
+    }
+
+    /// <summary>
+    /// The sampling directions of the subdivided icosahedron, each distinct one once, and its triangles as
+    /// corner indices in the order the subdivision visits them.
+    /// </summary>
+    private static class Sampling
+    {
+        public static readonly JVector[] Directions;
+        public static readonly int[] Triangles;
+
+        static Sampling()
+        {
+            var directions = new List<JVector>();
+            var seen = new Dictionary<(int, int, int), int>();
+            var triangles = new List<int>();
+            for (var f = 0; f < Faces.Length; f += 3)
+            {
+                Subdivide(Icosahedron[Faces[f]], Icosahedron[Faces[f + 1]], Icosahedron[Faces[f + 2]], Subdivisions, directions, seen, triangles);
+            }
+            Directions = directions.ToArray();
+            Triangles = triangles.ToArray();
+        }
+
+        private static void Subdivide(JVector a, JVector b, JVector c, int depth, List<JVector> directions,
+            Dictionary<(int, int, int), int> seen, List<int> triangles)
+        {
+            if (depth > 0)
+            {
+                var ab = (a + b) * 0.5f;
+                var bc = (b + c) * 0.5f;
+                var ca = (c + a) * 0.5f;
+                Subdivide(a, ab, ca, depth - 1, directions, seen, triangles);
+                Subdivide(ab, b, bc, depth - 1, directions, seen, triangles);
+                Subdivide(ca, bc, c, depth - 1, directions, seen, triangles);
+                Subdivide(bc, ca, ab, depth - 1, directions, seen, triangles);
+                return;
+            }
+            triangles.Add(IndexOf(a, directions, seen));
+            triangles.Add(IndexOf(b, directions, seen));
+            triangles.Add(IndexOf(c, directions, seen));
+        }
+
+        // Keyed by the exact bits, so a corner is shared only where the subdivision reached the very same vector.
+        private static int IndexOf(JVector direction, List<JVector> directions, Dictionary<(int, int, int), int> seen)
+        {
+            var key = (BitConverter.SingleToInt32Bits(direction.X), BitConverter.SingleToInt32Bits(direction.Y),
+                BitConverter.SingleToInt32Bits(direction.Z));
+            if (!seen.TryGetValue(key, out var index))
+            {
+                index = directions.Count;
+                seen.Add(key, index);
+                directions.Add(direction);
+            }
+            return index;
+        }
     }
 
     private struct MassSums

@@ -136,7 +136,7 @@ internal sealed class PhysicsQueries
         {
             return 0;
         }
-        _world.FlushPending();
+        FlushPending();
         _mask = layerMask;
         _hitTriggers = hitTriggers;
         _ignoreBody = null;
@@ -182,13 +182,25 @@ internal sealed class PhysicsQueries
         {
             return false;
         }
-        _world.FlushPending();
+        FlushPending();
         _origin = origin.ToJ();
         _direction = (direction / length).ToJ();
         _mask = layerMask;
         _hitTriggers = hitTriggers;
         _ignoreBody = ignoreBody;
         return true;
+    }
+
+    private void FlushPending()
+    {
+        var profile = Runtime.Current.Profile;
+        var started = profile.Start();
+        _world.FlushPending();
+        if (profile.Enabled)
+        {
+            profile.QueryPrepareTicks += StepProfile.Since(started);
+            profile.Queries++;
+        }
     }
 
     private bool Accept(IDynamicTreeProxy proxy)

@@ -142,6 +142,7 @@ public sealed class PhysicsWorld : EngineSystem
         {
             return;
         }
+        var profile = Runtime.Current.Profile;
         FlushPending();
         for (var i = 0; i < _statics.Count; i++)
         {
@@ -151,10 +152,13 @@ public sealed class PhysicsWorld : EngineSystem
         {
             _bodies[i].PrepareStep(stepSeconds);
         }
+        var joints = profile.Start();
         for (var i = 0; i < _joints.Count; i++)
         {
             _joints[i].PrepareStep(stepSeconds);
         }
+        profile.JointTicks += StepProfile.Since(joints);
+        var wheels = profile.Start();
         for (var i = 0; i < _wheels.Count; i++)
         {
             _wheels[i].Simulate(stepSeconds);
@@ -163,6 +167,7 @@ public sealed class PhysicsWorld : EngineSystem
         {
             _wheels[i].ApplyForces();
         }
+        profile.WheelTicks += StepProfile.Since(wheels);
         for (var i = 0; i < _bodies.Count; i++)
         {
             _bodies[i].SnapshotVelocity();
@@ -170,18 +175,27 @@ public sealed class PhysicsWorld : EngineSystem
 
         _triggers.BeginStep();
         _contacts.BeginStep();
+        var counting = profile.Start();
         var passes = PassesFor(stepSeconds);
         var passSeconds = stepSeconds / passes;
         if (passes > 1)
         {
             SetDamping(passSeconds);
         }
-        var profile = Runtime.Current.Profile;
-        var solving = profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
+        profile.ExtraPassTicks += StepProfile.Since(counting);
+        var solving = profile.Start();
         for (var pass = 0; pass < passes; pass++)
         {
+            var passing = profile.Start();
             _world.Step(passSeconds, false);
+            if (profile.Enabled)
+            {
+                MeasureLibraryStep(profile, passing);
+            }
+            var reading = profile.Start();
             _contacts.Read(_world, _shapeOwners);
+            profile.TrackingTicks += StepProfile.Since(reading);
+            var checking = profile.Start();
             for (var i = 0; i < _joints.Count; i++)
             {
                 if (!_broken.Contains(_joints[i]) && _joints[i].CheckBreak(passSeconds))
@@ -189,11 +203,16 @@ public sealed class PhysicsWorld : EngineSystem
                     _broken.Add(_joints[i]);
                 }
             }
+            profile.JointTicks += StepProfile.Since(checking);
+            if (pass > 0)
+            {
+                profile.ExtraPassTicks += StepProfile.Since(passing);
+            }
         }
         if (profile.Enabled)
         {
             profile.SolverPasses += passes;
-            profile.SolverTicks += System.Diagnostics.Stopwatch.GetTimestamp() - solving;
+            profile.SolverTicks += StepProfile.Since(solving);
         }
         if (passes > 1)
         {
@@ -205,14 +224,18 @@ public sealed class PhysicsWorld : EngineSystem
         {
             _bodies[i].FinishStep();
         }
+        var tracking = profile.Start();
         _contacts.Finish(_events);
         _triggers.Collect(_events);
+        profile.TrackingTicks += StepProfile.Since(tracking);
 
+        var breaking = profile.Start();
         for (var i = 0; i < _broken.Count; i++)
         {
             _broken[i].Break();
         }
         _broken.Clear();
+        profile.JointTicks += StepProfile.Since(breaking);
         var dispatched = profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
         for (var i = 0; i < _events.Count; i++)
         {
@@ -223,6 +246,15 @@ public sealed class PhysicsWorld : EngineSystem
         {
             profile.CollisionEventTicks += System.Diagnostics.Stopwatch.GetTimestamp() - dispatched;
         }
+    }
+
+    private void MeasureLibraryStep(StepProfile profile, long started)
+    {
+        profile.LibraryStepTicks += StepProfile.Since(started);
+        var timings = _world.DebugTimings;
+        profile.LibrarySolveTicks += StepProfile.FromMilliseconds(timings[(int)World.Timings.Solve]);
+        profile.LibraryCollisionTicks += StepProfile.FromMilliseconds(timings[(int)World.Timings.NarrowPhase]
+            + timings[(int)World.Timings.AddArbiter] + timings[(int)World.Timings.BroadPhase]);
     }
 
     /// <summary>
@@ -524,6 +556,18 @@ public sealed class PhysicsWorld : EngineSystem
     private readonly List<RigidBodyShape> _staticBuffer = new();
 
     private void BuildStatic(Collider c)
+    {
+        var profile = Runtime.Current.Profile;
+        var started = profile.Start();
+        BuildStaticShapes(c);
+        if (profile.Enabled)
+        {
+            profile.RebuildTicks += StepProfile.Since(started);
+            profile.Rebuilds++;
+        }
+    }
+
+    private void BuildStaticShapes(Collider c)
     {
         var holder = c.StaticBody!;
         foreach (var s in c.Shapes)

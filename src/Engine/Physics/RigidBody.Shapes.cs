@@ -111,6 +111,18 @@ public sealed partial class RigidBody
         {
             return;
         }
+        var profile = Runtime.Current.Profile;
+        var started = profile.Start();
+        BuildShapes(_body);
+        if (profile.Enabled)
+        {
+            profile.RebuildTicks += StepProfile.Since(started);
+            profile.Rebuilds++;
+        }
+    }
+
+    private void BuildShapes(Jitter2.Dynamics.RigidBody body)
+    {
         _shapesDirty = false;
         var world = PhysicsWorld.Existing;
         var bodyScale = Transform.LossyScale;
@@ -119,14 +131,14 @@ public sealed partial class RigidBody
         {
             foreach (var s in c.Shapes)
             {
-                _body.RemoveShape(s, MassInertiaUpdateMode.Preserve);
+                body.RemoveShape(s, MassInertiaUpdateMode.Preserve);
             }
             world?.ForgetShapes(c);
         }
 
         // First place every shape around the object's origin to find the centre of mass, then shift by it.
         var fromTransform = Transform.PoseVersion != _writtenPoseVersion;
-        var rotation = fromTransform ? Transform.Rotation : _body.Orientation.ToN();
+        var rotation = fromTransform ? Transform.Rotation : body.Orientation.ToN();
         var objectPosition = fromTransform ? Transform.Position : Position;
         _shapeBuffer.Clear();
         var massSum = 0f;
@@ -159,13 +171,13 @@ public sealed partial class RigidBody
             }
         }
         // Placed before the shapes join, so their tree boxes start where they are.
-        _body.Orientation = rotation.ToJ();
-        _body.Position = (objectPosition + Vector3.Transform(_centerOfMass, rotation)).ToJ();
+        body.Orientation = rotation.ToJ();
+        body.Position = (objectPosition + Vector3.Transform(_centerOfMass, rotation)).ToJ();
         foreach (var c in _colliders)
         {
             foreach (var s in c.Shapes)
             {
-                _body.AddShape(s, MassInertiaUpdateMode.Preserve);
+                body.AddShape(s, MassInertiaUpdateMode.Preserve);
                 world?.RegisterShape(s, c);
             }
         }

@@ -35,6 +35,47 @@ public class MeshColliderTests
     }
 
     [Fact]
+    public void A_ray_meets_the_hull_where_the_general_cast_on_its_support_points_meets_it()
+    {
+        var random = new Random(5);
+        JVector Next(float x, float y, float z) => new((random.NextSingle() * 2f - 1f) * x, (random.NextSingle() * 2f - 1f) * y, (random.NextSingle() * 2f - 1f) * z);
+        var points = Enumerable.Range(0, 60).Select(_ => Next(0.9f, 0.6f, 2.1f)).ToArray();
+        var hull = new HullShape(points, points.Length);
+        var reference = new SupportOnly(hull);
+        var hits = 0;
+        for (var i = 0; i < 3000; i++)
+        {
+            // Aimed at points around the hull's surface, so that rays hit, graze and pass just clear of it; some start
+            // inside, some run along a side.
+            var origin = i % 10 == 0 ? Next(0.3f, 0.2f, 0.6f) : Next(4f, 4f, 6f);
+            var target = points[i % points.Length] * (0.9f + 0.2f * random.NextSingle()) + Next(0.05f, 0.05f, 0.05f);
+            var direction = (target - origin) * (0.5f + random.NextSingle());
+            if (i % 7 == 0)
+            {
+                direction = new JVector(direction.X, 0f, direction.Z);
+            }
+            var expected = reference.LocalRayCast(origin, direction, out var normal, out var lambda);
+            var actual = hull.LocalRayCast(origin, direction, out var hullNormal, out var hullLambda);
+            if (expected && !actual)
+            {
+                // The general cast now and then fails to converge on a ray that passes close by and reports a hit
+                // hundreds of kilometres down it; passing clear of the box, the hull reports none.
+                var point = origin + lambda * direction;
+                Assert.True(point.Length() > 1000f, $"ray {i} from {origin} along {direction}: missed, the general cast hits at {point}");
+                continue;
+            }
+            Assert.True(expected == actual, $"ray {i} from {origin} along {direction}: hit {actual}, the general cast says {expected}");
+            if (expected)
+            {
+                hits++;
+                Assert.Equal(lambda, hullLambda);
+                Assert.Equal(normal, hullNormal);
+            }
+        }
+        Assert.InRange(hits, 500, 2500);
+    }
+
+    [Fact]
     public void A_dented_mesh_moves_the_hull_of_its_body_in_place_and_the_box_beside_it_stays()
     {
         using var t = TestRuntime.Create();
@@ -68,5 +109,13 @@ public class MeshColliderTests
         Assert.Same(hull, Assert.Single(collider.Shapes));
         Assert.Same(box, Assert.Single(bumper.GetComponent<BoxCollider>()!.Shapes));
         Assert.Equal(before + 0.5f, collider.Bounds.Size.X, 0.02f);
+    }
+
+    /// <summary>The hull seen only through its support points, so its ray cast is the library's general one.</summary>
+    private sealed class SupportOnly(HullShape hull) : RigidBodyShape
+    {
+        public override void SupportMap(in JVector direction, out JVector result) => hull.SupportMap(direction, out result);
+
+        public override void GetCenter(out JVector point) => hull.GetCenter(out point);
     }
 }

@@ -78,6 +78,7 @@ public sealed class CarStateUI : InitializePlayer
     [NotAuthored] private readonly List<Image> _wheelImages = new();
     [NotAuthored] private readonly Dictionary<DamageableObject, Action<float>> _actions = new();
     [NotAuthored] private Routine? _colorRoutine;
+    private int? _shownSpeed;
 
     /// <summary>The gear last shown; 0 also during a gear change.</summary>
     public int CurrentGear { get; private set; }
@@ -173,7 +174,7 @@ public sealed class CarStateUI : InitializePlayer
         }
         else
         {
-            CurrentSpeedText?.Content = SpeedText(vehicle.SpeedInHour);
+            ShowSpeed(vehicle.SpeedInHour);
             UpdateSpeedTimer = UpdateSpeedTime;
         }
         if (Car is not { } car || IsNull(car))
@@ -225,6 +226,18 @@ public sealed class CarStateUI : InitializePlayer
     }
 
     protected override void OnDestroyed() => RemoveHandlers();
+
+    // The speed is formatted only when its whole number changed: the gauge refreshes every frame by default.
+    private void ShowSpeed(float speed)
+    {
+        var whole = speed.ToInt();
+        if (CurrentSpeedText is null || whole == _shownSpeed)
+        {
+            return;
+        }
+        _shownSpeed = whole;
+        CurrentSpeedText.Content = SpeedText(speed);
+    }
 
     private void Watch(DamageableObject part, Image image)
     {

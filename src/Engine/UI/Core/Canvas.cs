@@ -9,12 +9,22 @@ namespace Engine.UI;
 public sealed class Canvas : Component
 {
     private float _scaleFactor = 1f;
+    [Authored] private int _sortingOrder;
+    [Authored] private bool _overrideSorting;
 
     /// <summary>Order among canvases: higher draws on top and is hit first.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set { if (_sortingOrder != value) { _sortingOrder = value; CanvasMarks.DrawList(this); } }
+    }
 
     /// <summary>For a nested canvas: draw in its own place of the canvas order instead of inline with its parent.</summary>
-    public bool OverrideSorting { get; set; }
+    public bool OverrideSorting
+    {
+        get => _overrideSorting;
+        set { if (_overrideSorting != value) { _overrideSorting = value; CanvasMarks.DrawList(this); } }
+    }
 
     /// <summary>Screen pixels per canvas unit, as the last layout set it (1 without a scaler).</summary>
     public float ScaleFactor => RootCanvas._scaleFactor;
@@ -41,7 +51,30 @@ public sealed class Canvas : Component
 
     internal int RegistrationIndex { get; set; }
 
-    internal void SetScaleFactor(float value) => _scaleFactor = value;
+    /// <summary>Something under this canvas changed that layout may move or resize; a new canvas starts so.</summary>
+    internal bool LayoutStale { get; private set; } = true;
+
+    /// <summary>Something under this canvas changed what is drawn; a new canvas starts so.</summary>
+    internal bool DrawListStale { get; private set; } = true;
+
+    internal void MarkStale(bool layout)
+    {
+        LayoutStale |= layout;
+        DrawListStale = true;
+    }
+
+    internal void ClearLayoutStale() => LayoutStale = false;
+
+    internal void ClearDrawListStale() => DrawListStale = false;
+
+    internal void SetScaleFactor(float value)
+    {
+        if (_scaleFactor != value)
+        {
+            _scaleFactor = value;
+            CanvasMarks.Layout(this);
+        }
+    }
 
     /// <summary>The nearest active canvas above this one, or none.</summary>
     internal Canvas? FindParentCanvas()
@@ -64,6 +97,7 @@ public sealed class Canvas : Component
             Log.Warning($"Canvas on '{GameObject.Name}' needs a rect transform; it draws nothing.");
             return;
         }
+        MarkStale(layout: true);
         UISystem.Current.Register(this);
     }
 

@@ -13,17 +13,39 @@ public sealed class CanvasGroup : Component
     public float Alpha
     {
         get => _alpha;
-        set => _alpha = Mathx.Clamp01(value);
+        set
+        {
+            var alpha = Mathx.Clamp01(value);
+            if (_alpha != alpha)
+            {
+                _alpha = alpha;
+                CanvasMarks.DrawList(this);
+            }
+        }
     }
 
     /// <summary>When false, the widgets below take no input and show their disabled look.</summary>
     public bool Interactable { get; set; } = true;
 
+    [Authored]
+    private bool _blocksRaycasts = true;
+
     /// <summary>When false, the graphics below are not hit by the pointer: hits pass to what lies beneath.</summary>
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts
+    {
+        get => _blocksRaycasts;
+        set { if (_blocksRaycasts != value) { _blocksRaycasts = value; CanvasMarks.DrawList(this); } }
+    }
+
+    [Authored]
+    private bool _ignoreParentGroups;
 
     /// <summary>Stops the groups above from affecting this subtree.</summary>
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentGroups
+    {
+        get => _ignoreParentGroups;
+        set { if (_ignoreParentGroups != value) { _ignoreParentGroups = value; CanvasMarks.DrawList(this); } }
+    }
 
     /// <summary>Whether the groups above <paramref name="go"/> (itself included) allow its widgets to take input.</summary>
     public static bool AllowsInteraction(GameObject go)

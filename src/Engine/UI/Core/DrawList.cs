@@ -3,12 +3,16 @@ using System.Numerics;
 namespace Engine.UI;
 
 /// <summary>
-/// The graphics of every canvas in draw order, grouped by canvas sorting order, with the clip rectangle, group alpha
-/// and raycast blocking each one inherits. Rebuilt before input is handled and after layout; reused, not reallocated.
+/// The graphics of every canvas in draw order, grouped by canvas sorting order, with the clip, group alpha and raycast
+/// blocking each one inherits. Rebuilt before input is handled and after layout when a canvas changed; reused, not
+/// reallocated. A clip is kept as the masks it comes from and measured on the screen when used, so a mask that only
+/// moves needs no rebuild.
 /// </summary>
 internal sealed class DrawList
 {
     private readonly List<DrawLayer> _layers = new();
+    private readonly List<ClipNode> _clips = new();
+    private readonly List<Rect> _clipRects = new();
     private int _layerCount;
     private int _sequence;
 
@@ -24,20 +28,37 @@ internal sealed class DrawList
         }
         _layerCount = 0;
         _sequence = 0;
+        _clips.Clear();
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
             if (canvas.IsActiveAndEnabled && canvas.Rect is not null && canvas.IsRoot)
             {
-                Visit(canvas.Transform, NewLayer(canvas), default, false, 1f, true);
+                Visit(canvas.Transform, NewLayer(canvas), -1, 1f, true);
             }
         }
         SortLayers();
     }
 
+    /// <summary>Measures every clip on the screen as it is now; <see cref="ClipOf"/> reads the result.</summary>
+    public void MeasureClips()
+    {
+        _clipRects.Clear();
+        for (var i = 0; i < _clips.Count; i++)
+        {
+            var (rect, parent) = _clips[i];
+            var bounds = EngineObject.IsNull(rect) ? default : rect.ScreenBounds();
+            _clipRects.Add(parent < 0 ? bounds : Intersect(_clipRects[parent], bounds));
+        }
+    }
+
+    /// <summary>The entry's clip as last measured, or none.</summary>
+    public Rect? ClipOf(in DrawEntry entry) => entry.Clip < 0 ? null : _clipRects[entry.Clip];
+
     /// <summary>Appends the graphics under a screen point, topmost first.</summary>
     public void Raycast(Vector2 screen, List<RaycastResult> results)
     {
+        MeasureClips();
         for (var l = _layerCount - 1; l >= 0; l--)
         {
             var layer = _layers[l];
@@ -50,7 +71,7 @@ internal sealed class DrawList
                 {
                     continue;
                 }
-                if (e.HasClip && !e.Clip.Contains(screen))
+                if (ClipOf(e) is { } clip && !clip.Contains(screen))
                 {
                     continue;
                 }
@@ -84,7 +105,7 @@ internal sealed class DrawList
         return layer;
     }
 
-    private void Visit(Transform t, DrawLayer layer, Rect clip, bool hasClip, float alpha, bool blocks)
+    private void Visit(Transform t, DrawLayer layer, int clip, float alpha, bool blocks)
     {
         var go = t.GameObject;
         var components = go.Components;
@@ -120,20 +141,19 @@ internal sealed class DrawList
         }
         if (graphic is not null)
         {
-            layer.Entries.Add(new DrawEntry(graphic, clip, hasClip, alpha, blocks, mask is null || mask.ShowMaskGraphic));
+            layer.Entries.Add(new DrawEntry(graphic, clip, alpha, blocks, mask is null || mask.ShowMaskGraphic));
         }
         if ((rectMask || (mask is not null && graphic is not null)) && t is RectTransform rt)
         {
-            var bounds = rt.ScreenBounds();
-            clip = hasClip ? Intersect(clip, bounds) : bounds;
-            hasClip = true;
+            _clips.Add(new ClipNode(rt, clip));
+            clip = _clips.Count - 1;
         }
         var children = t.Children;
         for (var i = 0; i < children.Count; i++)
         {
             if (children[i].GameObject.ActiveSelf)
             {
-                Visit(children[i], layer, clip, hasClip, alpha, blocks);
+                Visit(children[i], layer, clip, alpha, blocks);
             }
         }
     }
@@ -175,5 +195,8 @@ internal sealed class DrawLayer
     public readonly List<DrawEntry> Entries = new();
 }
 
-/// <summary>One graphic to draw, with what it inherits from above.</summary>
-internal readonly record struct DrawEntry(Graphic Graphic, Rect Clip, bool HasClip, float Alpha, bool BlocksRaycasts, bool Visible);
+/// <summary>One graphic to draw, with what it inherits from above; <see cref="Clip"/> indexes the list's clips, -1 none.</summary>
+internal readonly record struct DrawEntry(Graphic Graphic, int Clip, float Alpha, bool BlocksRaycasts, bool Visible);
+
+/// <summary>A masking rectangle, inside the clip of <see cref="Parent"/> (an index into the same clips, -1 none).</summary>
+internal readonly record struct ClipNode(RectTransform Rect, int Parent);

@@ -68,6 +68,7 @@ public sealed class RectTransform : Transform
             }
             _anchoredPosition = value;
             Sync();
+            MarkMoved();
         }
     }
 
@@ -236,7 +237,34 @@ public sealed class RectTransform : Transform
 
     private Rect ParentRect() => Parent is RectTransform p ? p.Rect : default;
 
+    // Sync's own writes match the synced position and mark nothing.
+    internal override void OnLocalPositionWritten()
+    {
+        if (LocalPosition != _syncedLocalPosition)
+        {
+            MarkMoved();
+        }
+    }
+
+    // A rectangle's position is no input to any layout (sizes are): only a layout group above it, which puts it back
+    // in its place, needs to run again. Drawing reads positions as they are.
+    private void MarkMoved()
+    {
+        if (Parent?.GameObject.GetComponent<LayoutGroup>() is { IsActiveAndEnabled: true })
+        {
+            CanvasMarks.Layout(this);
+        }
+    }
+
+    internal override void OnTreeChanged() => CanvasMarks.Layout(this);
+
     private void OnShapeChanged()
+    {
+        SyncTree();
+        CanvasMarks.Layout(this);
+    }
+
+    private void SyncTree()
     {
         Sync();
         var children = Children;
@@ -244,7 +272,7 @@ public sealed class RectTransform : Transform
         {
             if (children[i] is RectTransform child)
             {
-                child.OnShapeChanged();
+                child.SyncTree();
             }
         }
     }

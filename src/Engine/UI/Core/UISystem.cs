@@ -6,14 +6,16 @@ namespace Engine.UI;
 
 /// <summary>
 /// The user-interface subsystem: handles pointer and keyboard input at the start of each frame (after raw input),
-/// lays out every canvas after the late frame (so end-of-frame routines see finished layouts) and draws the canvases
-/// over the 3D view through its painter. Headless the null painter takes the same drawing, so it all runs the same.
+/// lays out the canvases after the late frame (so end-of-frame routines see finished layouts) and draws the canvases
+/// over the 3D view through its painter. Layout and the draw list are redone only for canvases something marked as
+/// changed (see <see cref="CanvasMarks"/>); headless, with the null painter, nothing is drawn at all.
 /// </summary>
 public sealed class UISystem : EngineSystem
 {
     private readonly List<Canvas> _canvases = new();
     private readonly List<ILayoutFollower> _followers = new();
     private readonly DrawList _drawList = new();
+    private bool _canvasesChanged = true;
 
     private readonly RawInput _raw;
     private readonly IPainter2D _painter;
@@ -53,7 +55,7 @@ public sealed class UISystem : EngineSystem
     public override void BeginFrame()
     {
         UpdateScreenSize();
-        _drawList.Rebuild(_canvases);
+        RebuildDrawListIfStale();
         Events.Process();
     }
 
@@ -66,7 +68,13 @@ public sealed class UISystem : EngineSystem
             if (canvas.IsActiveAndEnabled && canvas.Rect is { } rect && canvas.IsRoot)
             {
                 SizeRootCanvas(canvas, rect);
-                LayoutRebuilder.ForceRebuildLayoutImmediate(rect);
+                if (canvas.LayoutStale)
+                {
+                    // Cleared first: what this layout moves marks the canvas again, and the next frame lays it out
+                    // once more until nothing moves, as a layout redone every frame would settle.
+                    canvas.ClearLayoutStale();
+                    LayoutRebuilder.ForceRebuildLayoutImmediate(rect);
+                }
             }
         }
         for (var i = 0; i < _followers.Count; i++)
@@ -80,12 +88,17 @@ public sealed class UISystem : EngineSystem
                 Log.Error($"A widget failed after layout: {e.Message}", e);
             }
         }
-        _drawList.Rebuild(_canvases);
+        RebuildDrawListIfStale();
     }
 
     public override void Render()
     {
+        if (_painter is NullPainter2D)
+        {
+            return;
+        }
         _painter.Begin(ScreenSize);
+        _drawList.MeasureClips();
         Rect? currentClip = null;
         for (var l = 0; l < _drawList.LayerCount; l++)
         {
@@ -97,7 +110,7 @@ public sealed class UISystem : EngineSystem
                 {
                     continue;
                 }
-                Rect? clip = e.HasClip ? e.Clip : null;
+                var clip = _drawList.ClipOf(e);
                 if (clip != currentClip)
                 {
                     _painter.SetClip(clip);
@@ -122,9 +135,14 @@ public sealed class UISystem : EngineSystem
         {
             _canvases.Add(canvas);
         }
+        _canvasesChanged = true;
     }
 
-    internal void Unregister(Canvas canvas) => _canvases.Remove(canvas);
+    internal void Unregister(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _canvasesChanged = true;
+    }
 
     internal void AddFollower(ILayoutFollower follower)
     {
@@ -135,6 +153,25 @@ public sealed class UISystem : EngineSystem
     }
 
     internal void RemoveFollower(ILayoutFollower follower) => _followers.Remove(follower);
+
+    private void RebuildDrawListIfStale()
+    {
+        var stale = _canvasesChanged;
+        for (var i = 0; i < _canvases.Count && !stale; i++)
+        {
+            stale = _canvases[i].DrawListStale;
+        }
+        if (!stale)
+        {
+            return;
+        }
+        _drawList.Rebuild(_canvases);
+        _canvasesChanged = false;
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            _canvases[i].ClearDrawListStale();
+        }
+    }
 
     private void UpdateScreenSize()
     {

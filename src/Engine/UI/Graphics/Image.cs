@@ -12,16 +12,37 @@ public sealed class Image : Graphic, ILayoutElement
     [Authored]
     private float _fillAmount = 1f;
 
-    /// <summary>The picture; none draws the plain colour.</summary>
-    public Sprite? Sprite { get; set; }
+    [Authored]
+    private Sprite? _sprite;
 
-    public ImageType Type { get; set; } = ImageType.Simple;
+    /// <summary>The picture; none draws the plain colour.</summary>
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set { if (_sprite != value) { _sprite = value; CanvasMarks.Layout(this); } }
+    }
+
+    [Authored]
+    private ImageType _type = ImageType.Simple;
+
+    public ImageType Type
+    {
+        get => _type;
+        set { if (_type != value) { _type = value; CanvasMarks.Layout(this); } }
+    }
 
     /// <summary>For a sliced image: whether the centre piece is drawn.</summary>
     public bool FillCenter { get; set; } = true;
 
+    [Authored]
+    private bool _preserveAspect;
+
     /// <summary>For a simple or filled image: keep the sprite's width to height ratio inside the rectangle.</summary>
-    public bool PreserveAspect { get; set; }
+    public bool PreserveAspect
+    {
+        get => _preserveAspect;
+        set { if (_preserveAspect != value) { _preserveAspect = value; CanvasMarks.Layout(this); } }
+    }
 
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
 

@@ -6,6 +6,13 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Mask : Component
 {
+    [Authored]
+    private bool _showMaskGraphic = true;
+
     /// <summary>Whether the masking graphic itself is drawn.</summary>
-    public bool ShowMaskGraphic { get; set; } = true;
+    public bool ShowMaskGraphic
+    {
+        get => _showMaskGraphic;
+        set { if (_showMaskGraphic != value) { _showMaskGraphic = value; CanvasMarks.DrawList(this); } }
+    }
 }

@@ -12,9 +12,23 @@ public enum FitMode
 /// <summary>Sizes its own object to the minimum or preferred size of its content (text, image or layout group).</summary>
 public sealed class ContentSizeFitter : Component, ILayoutController
 {
-    public FitMode HorizontalFit { get; set; }
+    [Authored]
+    private FitMode _horizontalFit;
 
-    public FitMode VerticalFit { get; set; }
+    public FitMode HorizontalFit
+    {
+        get => _horizontalFit;
+        set { if (_horizontalFit != value) { _horizontalFit = value; CanvasMarks.Layout(this); } }
+    }
+
+    [Authored]
+    private FitMode _verticalFit;
+
+    public FitMode VerticalFit
+    {
+        get => _verticalFit;
+        set { if (_verticalFit != value) { _verticalFit = value; CanvasMarks.Layout(this); } }
+    }
 
     public void SetLayoutHorizontal() => Fit(RectAxis.Horizontal, HorizontalFit);
 

@@ -30,18 +30,60 @@ public enum GridConstraint
 /// <summary>Lays its children out in cells of one size, row by row or column by column, from a chosen corner.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100f, 100f);
+    [Authored]
+    private Vector2 _cellSize = new(100f, 100f);
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 CellSize
+    {
+        get => _cellSize;
+        set { if (_cellSize != value) { _cellSize = value; CanvasMarks.Layout(this); } }
+    }
 
-    public GridCorner StartCorner { get; set; } = GridCorner.UpperLeft;
+    [Authored]
+    private Vector2 _spacing;
 
-    public GridAxis StartAxis { get; set; } = GridAxis.Horizontal;
+    public Vector2 Spacing
+    {
+        get => _spacing;
+        set { if (_spacing != value) { _spacing = value; CanvasMarks.Layout(this); } }
+    }
 
-    public GridConstraint Constraint { get; set; } = GridConstraint.Flexible;
+    [Authored]
+    private GridCorner _startCorner = GridCorner.UpperLeft;
+
+    public GridCorner StartCorner
+    {
+        get => _startCorner;
+        set { if (_startCorner != value) { _startCorner = value; CanvasMarks.Layout(this); } }
+    }
+
+    [Authored]
+    private GridAxis _startAxis = GridAxis.Horizontal;
+
+    public GridAxis StartAxis
+    {
+        get => _startAxis;
+        set { if (_startAxis != value) { _startAxis = value; CanvasMarks.Layout(this); } }
+    }
+
+    [Authored]
+    private GridConstraint _constraint = GridConstraint.Flexible;
+
+    public GridConstraint Constraint
+    {
+        get => _constraint;
+        set { if (_constraint != value) { _constraint = value; CanvasMarks.Layout(this); } }
+    }
+
+    [Authored]
+    private int _constraintCount = 2;
 
     /// <summary>Columns or rows for the fixed constraints (at least 1).</summary>
-    public int ConstraintCount { get; set; } = 2;
+    public int ConstraintCount
+    {
+        get => _constraintCount;
+        set { if (_constraintCount != value) { _constraintCount = value; CanvasMarks.Layout(this); } }
+    }
 
     private int FixedCount => Math.Max(1, ConstraintCount);
 

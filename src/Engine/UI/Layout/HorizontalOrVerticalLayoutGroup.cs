@@ -7,20 +7,62 @@ namespace Engine.UI;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    public float Spacing { get; set; }
+    [Authored]
+    private float _spacing;
 
-    public bool ChildForceExpandWidth { get; set; } = true;
+    public float Spacing
+    {
+        get => _spacing;
+        set { if (_spacing != value) { _spacing = value; CanvasMarks.Layout(this); } }
+    }
 
-    public bool ChildForceExpandHeight { get; set; } = true;
+    [Authored]
+    private bool _childForceExpandWidth = true;
+
+    public bool ChildForceExpandWidth
+    {
+        get => _childForceExpandWidth;
+        set { if (_childForceExpandWidth != value) { _childForceExpandWidth = value; CanvasMarks.Layout(this); } }
+    }
+
+    [Authored]
+    private bool _childForceExpandHeight = true;
+
+    public bool ChildForceExpandHeight
+    {
+        get => _childForceExpandHeight;
+        set { if (_childForceExpandHeight != value) { _childForceExpandHeight = value; CanvasMarks.Layout(this); } }
+    }
+
+    [Authored]
+    private bool _childControlWidth = true;
 
     /// <summary>Whether the group sets its children's widths (otherwise only their positions).</summary>
-    public bool ChildControlWidth { get; set; } = true;
+    public bool ChildControlWidth
+    {
+        get => _childControlWidth;
+        set { if (_childControlWidth != value) { _childControlWidth = value; CanvasMarks.Layout(this); } }
+    }
+
+    [Authored]
+    private bool _childControlHeight = true;
 
     /// <summary>Whether the group sets its children's heights (otherwise only their positions).</summary>
-    public bool ChildControlHeight { get; set; } = true;
+    public bool ChildControlHeight
+    {
+        get => _childControlHeight;
+        set { if (_childControlHeight != value) { _childControlHeight = value; CanvasMarks.Layout(this); } }
+    }
+
+    [Authored]
+    private bool _reverseArrangement;
 
     /// <summary>Arranges the children last first.</summary>
-    public bool ReverseArrangement { get; set; }
+    public bool ReverseArrangement
+    {
+        get => _reverseArrangement;
+        set { if (_reverseArrangement != value) { _reverseArrangement = value; CanvasMarks.Layout(this); } }
+    }
 
     protected void CalcAlongAxis(int axis, bool isVertical)
     {

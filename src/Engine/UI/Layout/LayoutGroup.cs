@@ -13,10 +13,24 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     private readonly float[] _totalFlexible = new float[2];
     private readonly List<RectTransform> _children = new();
 
-    public Padding Padding { get; set; }
+    [Authored]
+    private Padding _padding;
+
+    public Padding Padding
+    {
+        get => _padding;
+        set { if (_padding != value) { _padding = value; CanvasMarks.Layout(this); } }
+    }
+
+    [Authored]
+    private TextAnchor _childAlignment = TextAnchor.UpperLeft;
 
     /// <summary>Where the children sit when they do not fill the group.</summary>
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor ChildAlignment
+    {
+        get => _childAlignment;
+        set { if (_childAlignment != value) { _childAlignment = value; CanvasMarks.Layout(this); } }
+    }
 
     /// <summary>The children arranged in the last pass, in tree order.</summary>
     protected ReadOnlyListView<RectTransform> RectChildren => new(_children);

@@ -13,6 +13,7 @@ public sealed class Text : Graphic, ILayoutElement
 {
     private readonly TextLayout _wrapped = new();
     private readonly TextLayout _unwrapped = new();
+    private readonly List<GlyphQuad> _quads = new();
     [Authored]
     private string _text = string.Empty;
     [Authored]
@@ -29,6 +30,9 @@ public sealed class Text : Graphic, ILayoutElement
     private bool _parsedValid;
     private bool _unwrappedValid;
     private float _wrappedWidth = float.NaN;
+    private int _lookVersion;
+    private Placement _placement = new(-1, -1, default, default, default, default);
+    private Rect _placedBounds;
 
     /// <summary>The text, with markup when rich text is on; never null.</summary>
     public string Content
@@ -49,47 +53,61 @@ public sealed class Text : Graphic, ILayoutElement
     public Font Font
     {
         get => _font ?? Font.Default;
-        set { _font = value; Invalidate(); }
+        set { if (!ReferenceEquals(_font, value)) { _font = value; Invalidate(); } }
     }
 
     /// <summary>Size in canvas units (the height of a line at line spacing 1).</summary>
     public float FontSize
     {
         get => _fontSize;
-        set { _fontSize = float.IsFinite(value) && value > 0 ? value : 1f; Invalidate(); }
+        set { SetAndInvalidate(ref _fontSize, float.IsFinite(value) && value > 0 ? value : 1f); }
     }
 
     public FontStyle FontStyle
     {
         get => _fontStyle;
-        set { _fontStyle = value; Invalidate(); }
+        set { SetAndInvalidate(ref _fontStyle, value); }
     }
 
-    public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor Alignment
+    {
+        get => _alignment;
+        set { if (_alignment != value) { _alignment = value; _lookVersion++; } }
+    }
+
+    [Authored]
+    private TextAnchor _alignment = TextAnchor.UpperLeft;
 
     public HorizontalWrapMode HorizontalOverflow
     {
         get => _horizontalOverflow;
-        set { _horizontalOverflow = value; Invalidate(); }
+        set { SetAndInvalidate(ref _horizontalOverflow, value); }
     }
 
     [Authored]
     private HorizontalWrapMode _horizontalOverflow = HorizontalWrapMode.Wrap;
 
-    public VerticalWrapMode VerticalOverflow { get; set; } = VerticalWrapMode.Truncate;
+    public VerticalWrapMode VerticalOverflow
+    {
+        get => _verticalOverflow;
+        set { if (_verticalOverflow != value) { _verticalOverflow = value; _lookVersion++; } }
+    }
+
+    [Authored]
+    private VerticalWrapMode _verticalOverflow = VerticalWrapMode.Truncate;
 
     /// <summary>Line height as a multiple of the font size.</summary>
     public float LineSpacing
     {
         get => _lineSpacing;
-        set { _lineSpacing = float.IsFinite(value) ? MathF.Max(0f, value) : 1f; Invalidate(); }
+        set { SetAndInvalidate(ref _lineSpacing, float.IsFinite(value) ? MathF.Max(0f, value) : 1f); }
     }
 
     /// <summary>Whether markup is interpreted; off shows every character as written.</summary>
     public bool SupportRichText
     {
         get => _supportRichText;
-        set { _supportRichText = value; Invalidate(); }
+        set { SetAndInvalidate(ref _supportRichText, value); }
     }
 
     /// <summary>The characters shown, markup removed.</summary>
@@ -175,11 +193,22 @@ public sealed class Text : Graphic, ILayoutElement
         return _wrapped;
     }
 
+    private void SetAndInvalidate<T>(ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
     private void Invalidate()
     {
         _parsedValid = false;
         _unwrappedValid = false;
         _wrappedWidth = float.NaN;
+        _lookVersion++;
+        CanvasMarks.Layout(this);
     }
 
     internal override void Draw(IPainter2D painter, Color tint)
@@ -193,20 +222,35 @@ public sealed class Text : Graphic, ILayoutElement
         {
             return;
         }
-        var rect = rt.Rect;
+        var key = new Placement(_lookVersion, rt.PoseVersion, rt.Rect, tint, Color, TransitionTint);
+        if (key != _placement)
+        {
+            Place(rt, key.Rect, tint, baseColor);
+            _placement = key;
+        }
+        painter.Text(_text, _placedBounds, FontSize, baseColor);
+        for (var i = 0; i < _quads.Count; i++)
+        {
+            _quads[i].Draw(painter);
+        }
+    }
+
+    private void Place(RectTransform rt, Rect rect, Color tint, Color baseColor)
+    {
+        _quads.Clear();
         var layout = LayoutAt(CurrentWrapWidth());
-        var column = (int)Alignment % 3;
-        var row = (int)Alignment / 3;
+        var column = (int)_alignment % 3;
+        var row = (int)_alignment / 3;
         var top = rect.YMax - (rect.Height - layout.Height) * row * 0.5f;
         var matrix = rt.LocalToWorldMatrix;
         var low = Vector3.Transform(new Vector3(rect.XMin, rect.YMin, 0f), matrix);
         var high = Vector3.Transform(new Vector3(rect.XMax, rect.YMax, 0f), matrix);
-        painter.Text(_text, new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y), FontSize, baseColor);
+        _placedBounds = new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
         var lines = layout.Lines;
         for (var l = 0; l < lines.Count; l++)
         {
             var line = lines[l];
-            if (VerticalOverflow == VerticalWrapMode.Truncate && l > 0 && line.Top + line.Height > rect.Height + 0.5f)
+            if (_verticalOverflow == VerticalWrapMode.Truncate && l > 0 && line.Top + line.Height > rect.Height + 0.5f)
             {
                 break;
             }
@@ -220,8 +264,14 @@ public sealed class Text : Graphic, ILayoutElement
                     continue;
                 }
                 var color = g.Color is { } c ? c * TransitionTint * tint * new Color(1, 1, 1, Color.A) : baseColor;
-                GlyphPainter.Draw(painter, matrix, g, left + g.X, lineTop - TextLayout.GlyphDrop(line, g.Size), color);
+                if (GlyphQuad.TryPlace(matrix, g, left + g.X, lineTop - TextLayout.GlyphDrop(line, g.Size), color, out var quad))
+                {
+                    _quads.Add(quad);
+                }
             }
         }
     }
+
+    /// <summary>What the placed glyphs were made from: when any of it differs, they are placed again.</summary>
+    private readonly record struct Placement(int LookVersion, int Pose, Rect Rect, Color Tint, Color Color, Color TransitionTint);
 }

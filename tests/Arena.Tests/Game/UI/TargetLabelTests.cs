@@ -151,6 +151,39 @@ public sealed class TargetLabelTests
         Assert.False(left.Overlaps(right), $"{left} overlaps {right}");
     }
 
+    public static TheoryData<string> LoneChanges => new() { "label point", "camera" };
+
+    // Labels are placed only when something they depend on changed: each of these alone must move the label to where
+    // the label's point now appears.
+    [Theory]
+    [MemberData(nameof(LoneChanges))]
+    public void A_label_follows_when_only_its_point_or_the_camera_moved(string change)
+    {
+        var (camera, painter, game) = Watched();
+        using var _ = game;
+        var view = Label("Mover", new Vector3(0f, 0f, 0f));
+        game.Step(3);
+        var before = painter.FindText("Mover")!.Value.Bounds;
+        Engine.UI.UISystem.Current.TryWorldToScreen(view.Transform.Position, out var from);
+        game.Step(2);
+        Assert.Equal(before, painter.FindText("Mover")!.Value.Bounds);
+
+        if (change == "camera")
+        {
+            camera.Transform.Position += new Vector3(-1.5f, 0f, 0f);
+        }
+        else
+        {
+            view.Transform.LocalPosition += new Vector3(1.5f, 0f, 0f);
+        }
+        game.Step(2);
+
+        var after = painter.FindText("Mover")!.Value.Bounds;
+        Engine.UI.UISystem.Current.TryWorldToScreen(view.Transform.Position, out var to);
+        Assert.True(MathF.Abs(to.X - from.X) > 10f, $"the label's point moved only {to - from} on the screen");
+        Assert.Equal(to.X - from.X, after.Center.X - before.Center.X, 1.5f);
+    }
+
     [Fact]
     public void A_label_that_would_cover_a_panel_of_the_head_up_display_is_not_drawn()
     {

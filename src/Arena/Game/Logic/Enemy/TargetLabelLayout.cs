@@ -10,7 +10,8 @@ namespace Varno.Enemy;
 /// Places the floating labels of a scene together, once a frame after all updates: each label that is near and in
 /// front of the camera goes over its car, smaller the farther the car is; nearer labels are placed first, and a
 /// farther one that would cover one already placed moves up above it. A label that would still cover another, or
-/// would cover a panel of the head-up display, is hidden for that frame, as is the label of a wreck.
+/// would cover a panel of the head-up display, is hidden for that frame, as is the label of a wreck. Nothing is placed
+/// again while the camera, the labels, their sizes and the panels stay as they were.
 /// </summary>
 public sealed class TargetLabelLayout : Component
 {
@@ -30,6 +31,10 @@ public sealed class TargetLabelLayout : Component
     private readonly List<HudPanel> _panels = new();
     private readonly List<(GUIViewComponent Label, Vector2 Screen, float Distance)> _shown = new();
     private readonly List<Rect> _placed = new();
+    private List<int> _inputs = new();
+    private List<int> _lastInputs = new();
+    private Transform? _lastCamera;
+    private int _membership;
     private IDisposable? _lateUpdate;
 
     /// <summary>The scene's layout, made on first need.</summary>
@@ -41,13 +46,29 @@ public sealed class TargetLabelLayout : Component
     public static float ScaleAt(float distance)
         => distance <= FullSizeDistance ? 1f : MathF.Max(FullSizeDistance / distance, SmallestScale);
 
-    public void Add(GUIViewComponent label) => _labels.Add(label);
+    public void Add(GUIViewComponent label)
+    {
+        _labels.Add(label);
+        _membership++;
+    }
 
-    public void Remove(GUIViewComponent label) => _labels.Remove(label);
+    public void Remove(GUIViewComponent label)
+    {
+        _labels.Remove(label);
+        _membership++;
+    }
 
-    public void Add(HudPanel panel) => _panels.Add(panel);
+    public void Add(HudPanel panel)
+    {
+        _panels.Add(panel);
+        _membership++;
+    }
 
-    public void Remove(HudPanel panel) => _panels.Remove(panel);
+    public void Remove(HudPanel panel)
+    {
+        _panels.Remove(panel);
+        _membership++;
+    }
 
     protected override void OnCreated() => _lateUpdate = FrameStream.EveryLateUpdate().Subscribe(_ => Place()).AddTo(this);
 
@@ -55,7 +76,12 @@ public sealed class TargetLabelLayout : Component
 
     private void Place()
     {
-        var camera = Camera.Main?.Transform;
+        var main = Camera.Main;
+        var camera = main?.Transform;
+        if (!InputsChanged(main))
+        {
+            return;
+        }
         _shown.Clear();
         foreach (var label in _labels)
         {
@@ -79,7 +105,11 @@ public sealed class TargetLabelLayout : Component
             var root = label.m_RootView!;
             Show(root, true);
             var scale = ScaleAt(distance);
-            root.Transform.LocalScale = new Vector3(scale, scale, 1f);
+            var localScale = new Vector3(scale, scale, 1f);
+            if (root.Transform.LocalScale != localScale)
+            {
+                root.Transform.LocalScale = localScale;
+            }
             if (Fit(root, screen) is { } rect)
             {
                 _placed.Add(rect);
@@ -99,9 +129,13 @@ public sealed class TargetLabelLayout : Component
         var lift = 0f;
         for (var attempt = 0; ; attempt++)
         {
-            rect.Position = new Vector3(screen.X, screen.Y + lift, 0f);
+            var position = new Vector3(screen.X, screen.Y + lift, 0f);
+            if (rect.Position != position)
+            {
+                rect.Position = position;
+            }
             var bounds = rect.ScreenBounds();
-            var blocker = _placed.FindIndex(p => p.Overlaps(bounds));
+            var blocker = Blocker(bounds);
             if (blocker < 0)
             {
                 return CoversPanel(bounds) ? null : bounds;
@@ -112,6 +146,79 @@ public sealed class TargetLabelLayout : Component
             }
             lift += _placed[blocker].YMax - bounds.YMin + Gap;
         }
+    }
+
+    /// <summary>
+    /// Whether anything the placing reads or writes differs from the last time: the camera and its view, the screen,
+    /// each label's point, wreck, view place and size, and each panel's place, size and activity.
+    /// </summary>
+    private bool InputsChanged(Camera? main)
+    {
+        (_inputs, _lastInputs) = (_lastInputs, _inputs);
+        _inputs.Clear();
+        _inputs.Add(_membership);
+        if (main is not null)
+        {
+            // Values, not pose versions: a body at rest still has its pose written every step.
+            Add(main.Transform.Position);
+            Add(main.Transform.Rotation);
+            _inputs.Add(BitConverter.SingleToInt32Bits(main.FieldOfView));
+        }
+        var screen = UISystem.Current.ScreenSize;
+        Add(screen);
+        foreach (var label in _labels)
+        {
+            Add(label.Transform.Position);
+            _inputs.Add(label.IsHidden ? 1 : 0);
+            if (label.m_RootView?.Transform is RectTransform root)
+            {
+                // Where the view now stands, too: its canvas may have moved it after it was placed.
+                Add(root.Position);
+                Add(root.Size);
+            }
+        }
+        foreach (var panel in _panels)
+        {
+            _inputs.Add(panel.IsActiveAndEnabled ? 1 : 0);
+            _inputs.Add(panel.Transform.PoseVersion);
+            if (panel.Transform is RectTransform rect)
+            {
+                Add(rect.Size);
+            }
+        }
+        var cameraChanged = !ReferenceEquals(_lastCamera, main?.Transform);
+        _lastCamera = main?.Transform;
+        return cameraChanged || !_inputs.SequenceEqual(_lastInputs);
+    }
+
+    private void Add(Vector3 v)
+    {
+        Add(new Vector2(v.X, v.Y));
+        _inputs.Add(BitConverter.SingleToInt32Bits(v.Z));
+    }
+
+    private void Add(Quaternion q)
+    {
+        Add(new Vector2(q.X, q.Y));
+        Add(new Vector2(q.Z, q.W));
+    }
+
+    private void Add(Vector2 v)
+    {
+        _inputs.Add(BitConverter.SingleToInt32Bits(v.X));
+        _inputs.Add(BitConverter.SingleToInt32Bits(v.Y));
+    }
+
+    private int Blocker(Rect bounds)
+    {
+        for (var i = 0; i < _placed.Count; i++)
+        {
+            if (_placed[i].Overlaps(bounds))
+            {
+                return i;
+            }
+        }
+        return -1;
     }
 
     private bool CoversPanel(Rect bounds)
