@@ -25,6 +25,52 @@ public class VisibilityTests
         Assert.Equal(visible, box.IsVisible);
     }
 
+    /// <summary>Ways a mesh renderer's world box can change between two reads.</summary>
+    public static TheoryData<string> BoxChanges => new() { "moved", "turned", "scaled", "parent moved", "reparented", "mesh edited", "mesh swapped", "mesh removed" };
+
+    [Theory]
+    [MemberData(nameof(BoxChanges))]
+    public void A_renderers_world_box_follows_every_change_of_its_pose_and_mesh(string change)
+    {
+        using var t = TestRuntime.Create();
+        var camera = RenderFixture.Camera();
+        var box = RenderFixture.Box(new Vector3(0, 0, 10));
+        var parent = new GameObject("Parent");
+        var other = new GameObject("Other");
+        other.Transform.Position = new Vector3(0, 0, -20);
+        box.Transform.SetParent(parent.Transform, worldPositionStays: true);
+        var filter = box.GetComponent<MeshFilter>()!;
+        var own = filter.Mesh!;
+        t.Step();
+        Assert.True(box.IsVisible);
+        _ = box.Bounds;
+
+        switch (change)
+        {
+            case "moved": box.Transform.LocalPosition = new Vector3(0, 0, -10); break;
+            case "turned": box.Transform.LocalRotation = Rotations.Euler(0, 45, 0); break;
+            case "scaled": box.Transform.LocalScale = new Vector3(3, 1, 1); break;
+            case "parent moved": parent.Transform.Position = new Vector3(0, 0, -20); break;
+            case "reparented": box.Transform.SetParent(other.Transform, worldPositionStays: false); break;
+            case "mesh edited":
+                var vertices = own.Vertices;
+                for (var i = 0; i < vertices.Length; i++)
+                {
+                    vertices[i].Z -= 30;
+                }
+                own.RecalculateBounds();
+                break;
+            case "mesh swapped": filter.SharedMesh = MeshBuilder.Box(new Vector3(2, 2, 2)); break;
+            case "mesh removed": filter.SharedMesh = null; break;
+        }
+
+        var matrix = box.Transform.LocalToWorldMatrix;
+        var expected = filter.SharedMesh is { } drawn ? drawn.Bounds.Transform(matrix) : new Bounds(matrix.Translation, default);
+        Assert.Equal(expected, box.Bounds);
+        t.Step();
+        Assert.Equal(RenderWorld.Sees(camera, camera.Frustum, box), box.IsVisible);
+    }
+
     [Fact]
     public void Visibility_follows_the_camera_the_culling_mask_and_the_enabled_flag()
     {
