@@ -350,9 +350,9 @@ public class Transform : Component
     {
         _dirty = true;
         PoseVersion++;
-        foreach (var child in _children)
+        for (var i = 0; i < _children.Count; i++)
         {
-            child.MarkDirty();
+            _children[i].MarkDirty();
         }
     }
 }
