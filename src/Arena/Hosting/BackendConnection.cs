@@ -78,6 +78,17 @@ public sealed class BackendConnection : IAsyncDisposable
         return connection;
     }
 
+    /// <summary>Closes the connection once it is open, also when the run ended before it waited for it; a connection
+    /// that failed to open has nothing to close (its failure reached the run when it waited).</summary>
+    public static async Task CloseAsync(Task<BackendConnection> opening)
+    {
+        await ((Task)opening).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (opening.IsCompletedSuccessfully)
+        {
+            await (await opening).DisposeAsync();
+        }
+    }
+
     /// <summary>A remote backend that does not answer at all is said so at once, rather than left to a sign-in that
     /// fails much later; any answer, an error page too, means it is there.</summary>
     private static async Task WarnWhenSilentAsync(Uri address, CancellationToken cancellation)

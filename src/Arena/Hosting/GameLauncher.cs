@@ -93,7 +93,7 @@ public static class GameLauncher
             }
             finally
             {
-                runtime.MainThread.WaitFor(CloseAsync(opening), BackendTimeout);
+                runtime.MainThread.WaitFor(BackendConnection.CloseAsync(opening), BackendTimeout);
             }
         }
         finally
@@ -103,17 +103,6 @@ public static class GameLauncher
             {
                 Log.RemoveSink(logFile);
             }
-        }
-    }
-
-    /// <summary>Closes the connection once it is open, also when the run ended before it waited for it; a connection
-    /// that failed to open has nothing to close (its failure reached the run when it waited).</summary>
-    private static async Task CloseAsync(Task<BackendConnection> opening)
-    {
-        await ((Task)opening).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        if (opening.IsCompletedSuccessfully)
-        {
-            await (await opening).DisposeAsync();
         }
     }
 

@@ -71,8 +71,29 @@ public static class ScenarioRunner
             return folderCode;
         }
         using var heldFolder = folderLock;
-        HeadlessHost.Compose(runtime);
-        GameContent.Register(runtime);
+        // The match's backend starts on the thread pool while the engine and the content register here.
+        var opening = options.Scenario == Match ? BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)) : null;
+        try
+        {
+            HeadlessHost.Compose(runtime);
+            GameContent.Register(runtime);
+            return RunScenario(runtime, opening, options, output, errors);
+        }
+        finally
+        {
+            if (opening is not null)
+            {
+                runtime.MainThread.WaitFor(BackendConnection.CloseAsync(opening), MatchSignIn.Timeout);
+            }
+            if (options.DataDir is null)
+            {
+                Directory.Delete(data, recursive: true);
+            }
+        }
+    }
+
+    private static int RunScenario(Runtime runtime, Task<BackendConnection>? opening, LaunchOptions options, TextWriter output, TextWriter errors)
+    {
         try
         {
             object report = options.Scenario switch
@@ -80,7 +101,7 @@ public static class ScenarioRunner
                 Crash => CrashScenario.Run(runtime, options.Car!, options.Other!, options.Speed ?? DefaultCrashKmh),
                 Pursuit => PursuitScenario.Run(runtime, options.Car!, options.Other!, options.Seconds ?? DefaultChaseSeconds, options.Seed ?? 1),
                 Path => PathScenario.Run(runtime, options.Car!, options.Seconds ?? DefaultChaseSeconds),
-                Match => MatchScenario.Run(runtime, options.Seed ?? 1, options.Car, options.Seconds ?? MatchScenario.DefaultSeconds, options.IdlePlayer),
+                Match => MatchScenario.Run(runtime, opening!, options.Seed ?? 1, options.Car, options.Seconds ?? MatchScenario.DefaultSeconds, options.IdlePlayer),
                 _ => DriveScenario.Run(runtime, options.Car!, options.Seconds ?? DefaultDriveSeconds, options.ThroughInput),
             };
             output.WriteLine(JsonSerializer.Serialize(report, report.GetType(), ReportJson));
@@ -91,13 +112,6 @@ public static class ScenarioRunner
             // The sentence is for the player; the parameter's name is for programmers.
             errors.WriteLine(e is ArgumentException { ParamName: { } name } ? e.Message.Replace($" (Parameter '{name}')", "", StringComparison.Ordinal) : e.Message);
             return BadScenarioExitCode;
-        }
-        finally
-        {
-            if (options.DataDir is null)
-            {
-                Directory.Delete(data, recursive: true);
-            }
         }
     }
 }

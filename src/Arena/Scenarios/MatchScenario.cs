@@ -42,15 +42,26 @@ public sealed class MatchScenario
     public static MatchReport Run(Runtime runtime, int seed, string? carId, float seconds, bool idlePlayer = false)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
+        var opening = BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder));
         try
         {
-            return new MatchScenario(runtime).Play(seed, carId, seconds, idlePlayer);
+            return Run(runtime, opening, seed, carId, seconds, idlePlayer);
         }
         finally
         {
-            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
+            runtime.MainThread.WaitFor(BackendConnection.CloseAsync(opening), MatchSignIn.Timeout);
         }
+    }
+
+    /// <summary>Plays the match as <see cref="Run(Runtime, int, string?, float, bool)"/> does, on a connection the
+    /// caller began opening (so the backend's start overlaps the content's) and closes afterwards.</summary>
+    /// <inheritdoc cref="Run(Runtime, int, string?, float, bool)"/>
+    public static MatchReport Run(Runtime runtime, Task<BackendConnection> opening, int seed, string? carId, float seconds, bool idlePlayer = false)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        ArgumentNullException.ThrowIfNull(opening);
+        runtime.MainThread.WaitFor(opening, MatchSignIn.Timeout);
+        return new MatchScenario(runtime).Play(seed, carId, seconds, idlePlayer);
     }
 
     private MatchReport Play(int seed, string? carId, float seconds, bool idlePlayer)

@@ -10,6 +10,7 @@ public sealed class ResourceStore : IReferenceResolver
     private readonly Dictionary<string, object> _cache = new(StringComparer.Ordinal);
     private readonly Dictionary<object, string> _paths = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Type Kind, Func<string, object?> Load)> _loaders = new();
+    private readonly Dictionary<string, Func<object>> _deferred = new(StringComparer.Ordinal);
 
     public ResourceStore(string root)
     {
@@ -31,8 +32,17 @@ public sealed class ResourceStore : IReferenceResolver
     /// <summary>Makes an object available under a path without a file (a picture made in code, say).</summary>
     public void Add(string path, object resource)
     {
+        _deferred.Remove(path);
         _cache[path] = resource;
         _paths[resource] = path;
+    }
+
+    /// <summary>Makes an object available under a path without a file, made by <paramref name="make"/> when the path
+    /// is first loaded: pictures drawn in code cost their drawing only in runs that show them.</summary>
+    public void AddDeferred(string path, Func<object> make)
+    {
+        ArgumentNullException.ThrowIfNull(make);
+        _deferred[path] = make;
     }
 
     public T? Load<T>(string path) where T : class => Load(typeof(T), path) as T;
@@ -42,6 +52,10 @@ public sealed class ResourceStore : IReferenceResolver
         if (string.IsNullOrEmpty(path))
         {
             return null;
+        }
+        if (_deferred.Remove(path, out var make))
+        {
+            Add(path, make());
         }
         if (_cache.TryGetValue(path, out var cached) && type.IsInstanceOfType(cached))
         {

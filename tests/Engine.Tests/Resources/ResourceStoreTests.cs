@@ -63,4 +63,23 @@ public class ResourceStoreTests
         Assert.Null(Engine.Resources.Load<Tuning>(path));
         Assert.Contains(capture.Entries, e => e.Level == LogLevel.Error && e.Message.Contains(named));
     }
+
+    [Fact]
+    public void A_deferred_resource_is_made_on_its_first_load_only_and_an_added_one_replaces_it_unmade()
+    {
+        using var t = TestRuntime.Create();
+        var store = t.Runtime.Resources;
+        var made = 0;
+        store.AddDeferred("Pictures/Drawn", () => { made++; return new Tuning { Grip = 3 }; });
+        store.AddDeferred("Pictures/Replaced", () => throw new InvalidOperationException("a replaced resource was made"));
+        var replacement = new Tuning();
+        store.Add("Pictures/Replaced", replacement);
+        Assert.Equal(0, made);
+
+        var drawn = Assert.IsType<Tuning>(store.Load<Tuning>("Pictures/Drawn"));
+        Assert.Same(drawn, store.Load<Tuning>("Pictures/Drawn"));
+        Assert.Equal(1, made);
+        Assert.Equal(3, drawn.Grip);
+        Assert.Same(replacement, store.Load<Tuning>("Pictures/Replaced"));
+    }
 }

@@ -53,7 +53,7 @@ public static class ClanArt
         ["star"] = p => p.Star(Centre, 0.3f, 0.13f, Light),
     };
 
-    /// <summary>Draws every picture and adds it to a runtime's resources.</summary>
+    /// <summary>Adds every picture to a runtime's resources, each drawn when first loaded.</summary>
     public static void Register(ResourceStore resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
@@ -61,10 +61,8 @@ public static class ClanArt
         {
             foreach (var (id, draw) in pictures)
             {
-                var painter = new IconPainter();
-                draw(painter);
                 var path = Folder + prefix + id;
-                resources.Add(path, painter.ToSprite(path));
+                resources.AddDeferred(path, () => IconPainter.Paint(path, draw));
             }
         }
     }

@@ -79,7 +79,7 @@ public static class IconArt
     public static IEnumerable<(string Id, string Path)> AvatarIcons
         => Avatars.Keys.Where(id => id != "default").Select(id => (id, AvatarFolder + id));
 
-    /// <summary>Draws every picture and adds it to a runtime's resources.</summary>
+    /// <summary>Adds every picture to a runtime's resources, each drawn when first loaded.</summary>
     public static void Register(ResourceStore resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
@@ -103,10 +103,8 @@ public static class IconArt
 
     private static void Add(ResourceStore resources, string path, Action<IconPainter> draw)
     {
-        var painter = new IconPainter();
-        draw(painter);
         // A picture is named after its id, the last part of its path.
-        resources.Add(path, painter.ToSprite(path[(path.LastIndexOf('/') + 1)..]));
+        resources.AddDeferred(path, () => IconPainter.Paint(path[(path.LastIndexOf('/') + 1)..], draw));
     }
 
     /// <summary>A car's side profile, scaled so its length fills the picture.</summary>

@@ -75,6 +75,15 @@ internal sealed class IconPainter
         Polygon(color, corners);
     }
 
+    /// <summary>A picture of <paramref name="size"/> pixels square drawn by <paramref name="draw"/>, as a sprite named
+    /// <paramref name="name"/>.</summary>
+    public static Sprite Paint(string name, Action<IconPainter> draw, int size = 96)
+    {
+        var painter = new IconPainter(size);
+        draw(painter);
+        return painter.ToSprite(name);
+    }
+
     /// <summary>The picture as a sprite with its pivot in the middle.</summary>
     public Sprite ToSprite(string name)
     {

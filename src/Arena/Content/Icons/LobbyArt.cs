@@ -46,19 +46,15 @@ public static class LobbyArt
     /// <summary>The resource path of the pictogram of the entry <paramref name="caption"/>.</summary>
     public static string PathOf(string caption) => Folder + caption;
 
-    /// <summary>Draws every pictogram and adds it to a runtime's resources.</summary>
+    /// <summary>Adds every pictogram to a runtime's resources, each drawn when first loaded.</summary>
     public static void Register(ResourceStore resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
         foreach (var (caption, draw) in Pictograms)
         {
-            var painter = new IconPainter();
-            draw(painter);
-            resources.Add(PathOf(caption), painter.ToSprite(caption));
+            resources.AddDeferred(PathOf(caption), () => IconPainter.Paint(caption, draw));
         }
-        var backdrop = new IconPainter(128);
-        Backdrop(backdrop);
-        resources.Add(BackdropPath, backdrop.ToSprite("backdrop"));
+        resources.AddDeferred(BackdropPath, () => IconPainter.Paint("backdrop", Backdrop, 128));
     }
 
     /// <summary>The theme's backdrop crossed by lighter diagonal bands and one band of the accent.</summary>

@@ -72,7 +72,7 @@ public static class ProgressionArt
 
     public static IEnumerable<(string Id, string Path)> CalendarIcons => Calendars.Keys.Select(id => (id, CalendarsFolder + id));
 
-    /// <summary>Draws every picture and adds it to a runtime's resources.</summary>
+    /// <summary>Adds every picture to a runtime's resources, each drawn when first loaded.</summary>
     public static void Register(ResourceStore resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
@@ -91,9 +91,7 @@ public static class ProgressionArt
 
     private static void Add(ResourceStore resources, string path, string id, Action<IconPainter> draw)
     {
-        var painter = new IconPainter();
-        draw(painter);
-        resources.Add(path, painter.ToSprite(id));
+        resources.AddDeferred(path, () => IconPainter.Paint(id, draw));
     }
 
     private static void Disc(IconPainter p, Color color) => p.Circle(Centre, 0.48f, color);

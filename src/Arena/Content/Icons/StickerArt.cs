@@ -53,15 +53,13 @@ public static class StickerArt
     /// <summary>The table entries: id and picture path of every sticker.</summary>
     public static IEnumerable<(string Id, string Path)> StickerIcons => Pictures.Keys.Select(id => (id, Folder + id));
 
-    /// <summary>Draws every sticker and adds it to a runtime's resources.</summary>
+    /// <summary>Adds every sticker to a runtime's resources, each drawn when first loaded.</summary>
     public static void Register(ResourceStore resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
         foreach (var (id, draw) in Pictures)
         {
-            var painter = new IconPainter();
-            draw(painter);
-            resources.Add(Folder + id, painter.ToSprite(id));
+            resources.AddDeferred(Folder + id, () => IconPainter.Paint(id, draw));
         }
     }
 
