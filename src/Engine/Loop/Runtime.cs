@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 /// <summary>
@@ -13,6 +15,9 @@ public sealed class Runtime : IDisposable
     private readonly List<Component> _lateComponents = new();
     private readonly List<Component> _startQueue = new();
     private readonly List<EngineSystem> _systems = new();
+    private static readonly object NoSystem = new();
+    private static int _systemTypes;
+    private object?[] _systemByType = [];
     private readonly Dictionary<object, object> _locals = new();
     private readonly SimulatedTimeProvider? _simulatedTime;
     private SynchronizationContext? _outerContext;
@@ -107,11 +112,35 @@ public sealed class Runtime : IDisposable
     {
         var index = _systems.FindLastIndex(s => s.Order <= system.Order);
         _systems.Insert(index + 1, system);
+        _systemByType = [];
         return system;
     }
 
-    /// <summary>The first added system of the type, or none; allocates nothing.</summary>
+    /// <summary>The first added system of the type, or none; allocates nothing once the type was asked for.</summary>
+    /// <remarks>
+    /// Every system's <c>Current</c> comes here, hundreds of times a frame: the answer is kept by type until the
+    /// systems change. Each slot holds one reference (the system, or <see cref="NoSystem"/>), so a reader on another
+    /// thread sees a whole answer or none.
+    /// </remarks>
     public T? GetSystem<T>() where T : EngineSystem
+    {
+        var index = SystemType<T>.Index;
+        var found = _systemByType;
+        if ((uint)index < (uint)found.Length && found[index] is { } known)
+        {
+            return ReferenceEquals(known, NoSystem) ? null : Unsafe.As<T>(known);
+        }
+        var system = FindSystem<T>();
+        if (index >= found.Length)
+        {
+            Array.Resize(ref found, Math.Max(index + 1, found.Length * 2));
+            _systemByType = found;
+        }
+        found[index] = (object?)system ?? NoSystem;
+        return system;
+    }
+
+    private T? FindSystem<T>() where T : EngineSystem
     {
         for (var i = 0; i < _systems.Count; i++)
         {
@@ -438,9 +467,16 @@ public sealed class Runtime : IDisposable
             _systems[i].Dispose();
         }
         _systems.Clear();
+        _systemByType = [];
         Streams.Dispose();
         Resources.Clear();
         _locals.Clear();
         _current = null;
+    }
+
+    /// <summary>A small number per system type, its slot in <see cref="_systemByType"/>.</summary>
+    private static class SystemType<T> where T : EngineSystem
+    {
+        internal static readonly int Index = Interlocked.Increment(ref _systemTypes) - 1;
     }
 }

@@ -1,27 +1,11 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Engine.Physics;
 
 /// <summary>
 /// Sends collision and trigger notifications to the components of the object owning the body and of the collider's
-/// object. Which callbacks a component type overrides is found once per type, so a step reflects nothing.
+/// object, calling only the components whose type overrides the callback (see <see cref="ComponentCallbacks"/>).
 /// </summary>
 internal static class PhysicsEventDispatch
 {
-    [Flags]
-    private enum Overrides
-    {
-        None = 0,
-        Begin = 1,
-        Stay = 2,
-        End = 4,
-        Enter = 8,
-        Exit = 16,
-    }
-
-    private static readonly ConcurrentDictionary<Type, Overrides> Cache = new();
-
     public static void Send(in PendingPhysicsEvent e)
     {
         var self = e.Self;
@@ -48,7 +32,7 @@ internal static class PhysicsEventDispatch
         for (var i = 0; i < count && i < components.Count; i++)
         {
             var c = components[i];
-            if (!c.IsActiveAndEnabled || (Of(c.GetType()) & flag) == 0)
+            if (!c.IsActiveAndEnabled || (c.Callbacks & flag) == 0)
             {
                 continue;
             }
@@ -80,31 +64,12 @@ internal static class PhysicsEventDispatch
         }
     }
 
-    private static Overrides FlagOf(PhysicsEventKind kind) => kind switch
+    private static ComponentCallbacks FlagOf(PhysicsEventKind kind) => kind switch
     {
-        PhysicsEventKind.CollisionBegin => Overrides.Begin,
-        PhysicsEventKind.CollisionStay => Overrides.Stay,
-        PhysicsEventKind.CollisionEnd => Overrides.End,
-        PhysicsEventKind.TriggerEnter => Overrides.Enter,
-        _ => Overrides.Exit,
+        PhysicsEventKind.CollisionBegin => ComponentCallbacks.CollisionBegin,
+        PhysicsEventKind.CollisionStay => ComponentCallbacks.CollisionStay,
+        PhysicsEventKind.CollisionEnd => ComponentCallbacks.CollisionEnd,
+        PhysicsEventKind.TriggerEnter => ComponentCallbacks.TriggerEnter,
+        _ => ComponentCallbacks.TriggerExit,
     };
-
-    private static Overrides Of(Type type) => Cache.GetOrAdd(type, Find);
-
-    private static Overrides Find(Type type)
-    {
-        var flags = Overrides.None;
-        if (Overridden(type, nameof(Component.OnCollisionBegin), typeof(Collision))) flags |= Overrides.Begin;
-        if (Overridden(type, nameof(Component.OnCollisionStay), typeof(Collision))) flags |= Overrides.Stay;
-        if (Overridden(type, nameof(Component.OnCollisionEnd), typeof(Collision))) flags |= Overrides.End;
-        if (Overridden(type, nameof(Component.OnTriggerEnter), typeof(Collider))) flags |= Overrides.Enter;
-        if (Overridden(type, nameof(Component.OnTriggerExit), typeof(Collider))) flags |= Overrides.Exit;
-        return flags;
-    }
-
-    private static bool Overridden(Type type, string name, Type parameter)
-    {
-        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, [parameter]);
-        return method is not null && method.DeclaringType != typeof(Component);
-    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Engine.Rendering;
 
@@ -15,6 +16,7 @@ public sealed class RenderWorld : EngineSystem
     private readonly List<Renderer> _renderers = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<Camera> _drawOrder = new();
+    private readonly List<Frustum> _frustums = new();
     private readonly List<Light> _lights = new();
     private readonly List<ParticleSystem> _particleSystems = new();
     private readonly List<string> _captures = new();
@@ -125,24 +127,27 @@ public sealed class RenderWorld : EngineSystem
         }
     }
 
+    /// <summary>
+    /// A renderer is visible when some camera sees it; the cameras are asked in draw order and the first that sees it
+    /// settles it, so a renderer is visited and written once a frame however many cameras there are.
+    /// </summary>
     private void UpdateVisibility()
     {
-        for (var r = 0; r < _renderers.Count; r++)
-        {
-            _renderers[r].IsVisible = false;
-        }
+        _frustums.Clear();
         for (var c = 0; c < _drawOrder.Count; c++)
         {
-            var camera = _drawOrder[c];
-            var frustum = camera.Frustum;
-            for (var r = 0; r < _renderers.Count; r++)
+            _frustums.Add(_drawOrder[c].Frustum);
+        }
+        var frustums = CollectionsMarshal.AsSpan(_frustums);
+        for (var r = 0; r < _renderers.Count; r++)
+        {
+            var renderer = _renderers[r];
+            var visible = false;
+            for (var c = 0; c < frustums.Length && !visible; c++)
             {
-                var renderer = _renderers[r];
-                if (!renderer.IsVisible && Sees(camera, frustum, renderer))
-                {
-                    renderer.IsVisible = true;
-                }
+                visible = Sees(_drawOrder[c], frustums[c], renderer);
             }
+            renderer.IsVisible = visible;
         }
     }
 

@@ -42,6 +42,30 @@ public class CompositionTests
         Assert.Contains("already composed", again.Message);
     }
 
+    private sealed class Probe(int order) : EngineSystem
+    {
+        public override int Order => order;
+    }
+
+    [Fact]
+    public void A_system_lookup_answers_the_first_by_order_of_this_runtime_and_follows_systems_added_later()
+    {
+        using (var t = TestRuntime.Create())
+        {
+            Assert.Null(t.Runtime.GetSystem<Probe>());
+            var late = t.Runtime.AddSystem(new Probe(10));
+            Assert.Same(late, t.Runtime.GetSystem<Probe>());
+            var early = t.Runtime.AddSystem(new Probe(-5));
+            Assert.Same(early, t.Runtime.GetSystem<Probe>());
+            Assert.Same(early, t.Runtime.RequireSystem<Probe>());
+            Assert.Same(PhysicsWorld.Current, t.Runtime.GetSystem<PhysicsWorld>());
+        }
+
+        using var next = TestRuntime.Create();
+        Assert.Null(next.Runtime.GetSystem<Probe>());
+        Assert.Same(next.Runtime.Systems.OfType<PhysicsWorld>().Single(), PhysicsWorld.Current);
+    }
+
     [Fact]
     public void A_runtime_its_host_did_not_compose_says_so_instead_of_making_systems_on_first_touch()
     {
