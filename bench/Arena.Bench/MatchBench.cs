@@ -46,7 +46,7 @@ internal static class MatchBench
             Console.WriteLine($"match: {report.SimSeconds:F1} s simulated in {wall:F2} s wall ({report.SimSeconds / wall:F1} times real time), "
                 + $"{report.PhysicsSteps} physics steps, {wall * 1000 / report.PhysicsSteps:F3} ms a step, winner {report.Winner?.ToString(CultureInfo.InvariantCulture) ?? "none"}");
             Part("physics (bodies, contacts, wheel casts)", physics, wall, report.PhysicsSteps);
-            Part($"  of which the solver ({profile.SolverPasses} passes, {(double)profile.SolverPasses / report.PhysicsSteps:F2} a step)", profile.Seconds(profile.SolverTicks), wall, report.PhysicsSteps);
+            Part($"  the passes: the library's step, contacts read, joints checked ({profile.SolverPasses} passes, {(double)profile.SolverPasses / report.PhysicsSteps:F2} a step)", profile.Seconds(profile.SolverTicks), wall, report.PhysicsSteps);
             Part("  wheel casts and tyre forces", profile.Seconds(profile.WheelTicks), wall, report.PhysicsSteps);
             Part("  the library's step, every pass", profile.Seconds(profile.LibraryStepTicks), wall, report.PhysicsSteps);
             Part("    of which its solver", profile.Seconds(profile.LibrarySolveTicks), wall, report.PhysicsSteps);

@@ -26,7 +26,7 @@ public sealed class StepProfile
     /// <summary>The solver passes run, more than one a step while a fast body nears something.</summary>
     public long SolverPasses { get; internal set; }
 
-    /// <summary>The time of those passes, with the contacts read after each.</summary>
+    /// <summary>The time of those passes: the library's step, the contacts read and the joints checked after each.</summary>
     public long SolverTicks { get; internal set; }
 
     /// <summary>The wheels' ground casts and tyre forces, worked out and applied before the solver.</summary>
