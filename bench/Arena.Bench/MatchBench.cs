@@ -51,8 +51,8 @@ internal static class MatchBench
             Part("    the library's step", profile.Seconds(profile.LibraryStepTicks), wall, report.PhysicsSteps);
             Part("      of which its solver", profile.Seconds(profile.LibrarySolveTicks), wall, report.PhysicsSteps);
             Part("      of which finding contacts (broad and narrow phase)", profile.Seconds(profile.LibraryCollisionTicks), wall, report.PhysicsSteps);
-            Part("  contact and trigger tracking, in the passes and after them", profile.Seconds(profile.TrackingTicks), wall, report.PhysicsSteps);
             Part("    joints of loose parts", profile.Seconds(profile.JointTicks), wall, report.PhysicsSteps);
+            Part("  contact and trigger tracking, in the passes and after them", profile.Seconds(profile.TrackingTicks), wall, report.PhysicsSteps);
             Part("  the passes beyond the first for fast bodies, and counting them", profile.Seconds(profile.ExtraPassTicks), wall, report.PhysicsSteps);
             Part($"shapes built again, anywhere in the frame ({profile.Rebuilds} times: dents, torn-off parts)", profile.Seconds(profile.RebuildTicks), wall, report.PhysicsSteps);
             Part($"query preparation, anywhere in the frame ({profile.Queries} casts and overlaps, with the rebuilds they bring about)", profile.Seconds(profile.QueryPrepareTicks), wall, report.PhysicsSteps);
