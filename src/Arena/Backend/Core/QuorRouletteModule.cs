@@ -34,21 +34,11 @@ public class QuorRouletteModule : QuorModule, IRoulette
         void Fail(QuorError error) => result?.Invoke(new QuorSpinRouletteResult { Error = error });
         Fab.SpinRoulette(Profile.ProfileID, FunctionAnswers.Read<FunctionSpinRouletteResult>(data =>
         {
-            RefreshCurrencies(data);
+            // A paid spin's balance changed too, not only the granted ones.
+            var paidWith = data.SpinPrice is { } price && price.IsValid() ? price.CurrencyID : null;
+            GrantedRewards.RefreshCurrencies(Currency, data.RewardResult, paidWith);
             GrantedRewards.AddInstances(Inventory, data.RewardResult);
             result?.Invoke(new QuorSpinRouletteResult { IsSuccess = true, RewardResult = data.RewardResult, Position = data.DroppedPosition });
         }, Fail), FunctionAnswers.Failed(Fail));
-    }
-
-    /// <summary>Refreshes the balances a spin changed: the granted currencies and the one it was paid with.</summary>
-    private void RefreshCurrencies(FunctionSpinRouletteResult spin)
-    {
-        var granted = spin.RewardResult?.GrantedCurrencies;
-        var paidWith = spin.SpinPrice is { } price && price.IsValid() ? price.CurrencyID : null;
-        if (granted is null && paidWith is null)
-        {
-            return;
-        }
-        Currency.ChangeRequest([.. (granted?.Keys ?? Enumerable.Empty<string>()).Append(paidWith).OfType<string>().Distinct()]);
     }
 }

@@ -6,14 +6,17 @@ namespace Quor.Utils;
 /// codes, the inventory cache takes the granted instances.</summary>
 public static class GrantedRewards
 {
-    /// <summary>Refreshes every currency code of the reward, when it names any map.</summary>
-    public static void RefreshCurrencies(QuorCurrencyModule currency, GrantRewardResult? reward)
+    /// <summary>Refreshes every currency code of the reward, when it names any map, and <paramref name="paidWith"/>,
+    /// the currency the reward was paid for with, when there is one.</summary>
+    public static void RefreshCurrencies(QuorCurrencyModule currency, GrantRewardResult? reward, string? paidWith = null)
     {
         ArgumentNullException.ThrowIfNull(currency);
-        if (reward?.GrantedCurrencies is { } currencies)
+        var granted = reward?.GrantedCurrencies?.Keys;
+        if (granted is null && paidWith is null)
         {
-            currency.ChangeRequest([.. currencies.Keys]);
+            return;
         }
+        currency.ChangeRequest([.. (granted ?? Enumerable.Empty<string>()).Append(paidWith).OfType<string>().Distinct()]);
     }
 
     /// <summary>Adds the granted instances to the inventory cache, when there are any.</summary>

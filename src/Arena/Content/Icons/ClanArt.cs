@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using static Arena.Content.Icons.IconPainter;
 
 namespace Arena.Content.Icons;
 
@@ -13,20 +14,16 @@ public static class ClanArt
     public const string Folder = "Icons/Clans/";
     public const string DefaultAvatar = Folder + "default";
 
-    private static readonly Color Dark = new(0.12f, 0.13f, 0.16f);
-    private static readonly Color Light = new(0.95f, 0.96f, 0.98f);
     private static readonly Color Gold = new(0.98f, 0.78f, 0.16f);
     private static readonly Color Red = new(0.85f, 0.2f, 0.18f);
     private static readonly Color Blue = new(0.2f, 0.45f, 0.85f);
     private static readonly Color Grey = new(0.55f, 0.58f, 0.64f);
     private static readonly Color Orange = new(0.96f, 0.55f, 0.12f);
 
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-
     private static readonly Dictionary<string, Action<IconPainter>> Pictures = new()
     {
-        ["default"] = p => { p.Circle(Centre, 0.46f, Grey); Shield(p, Light, 0.6f); },
-        ["wolf"] = p => { p.Circle(Centre, 0.46f, Blue); Fang(p, Light); },
+        ["default"] = p => { p.Circle(Centre, 0.46f, Grey); Shield(p, Pale, 0.6f); },
+        ["wolf"] = p => { p.Circle(Centre, 0.46f, Blue); Fang(p, Pale); },
         ["crown"] = p => { p.Circle(Centre, 0.46f, Dark); Crown(p, Gold); },
         ["flame"] = p => { p.Circle(Centre, 0.46f, Red); Flame(p, Orange); },
         ["star"] = p => { p.Circle(Centre, 0.46f, Blue); p.Star(Centre, 0.34f, 0.15f, Gold); },
@@ -35,22 +32,22 @@ public static class ClanArt
 
     private static readonly Dictionary<string, Action<IconPainter>> Backgrounds = new()
     {
-        ["shield"] = p => Shield(p, Light, 1.1f),
-        ["circle"] = p => p.Circle(Centre, 0.46f, Light),
+        ["shield"] = p => Shield(p, Pale, 1.1f),
+        ["circle"] = p => p.Circle(Centre, 0.46f, Pale),
     };
 
     private static readonly Dictionary<string, Action<IconPainter>> Foregrounds = new()
     {
-        ["stripe"] = p => p.Polygon(Light, new(0.2f, 0.62f), new(0.34f, 0.76f), new(0.8f, 0.3f), new(0.66f, 0.16f)),
-        ["ring"] = p => p.Ring(Centre, 0.36f, 0.07f, Light),
+        ["stripe"] = p => p.Polygon(Pale, new(0.2f, 0.62f), new(0.34f, 0.76f), new(0.8f, 0.3f), new(0.66f, 0.16f)),
+        ["ring"] = p => p.Ring(Centre, 0.36f, 0.07f, Pale),
     };
 
     private static readonly Dictionary<string, Action<IconPainter>> Emblems = new()
     {
-        ["fang"] = p => Fang(p, Light),
-        ["crown"] = p => Crown(p, Light),
-        ["flame"] = p => Flame(p, Light),
-        ["star"] = p => p.Star(Centre, 0.3f, 0.13f, Light),
+        ["fang"] = p => Fang(p, Pale),
+        ["crown"] = p => Crown(p, Pale),
+        ["flame"] = p => Flame(p, Pale),
+        ["star"] = p => p.Star(Centre, 0.3f, 0.13f, Pale),
     };
 
     /// <summary>Adds every picture to a runtime's resources, each drawn when first loaded.</summary>

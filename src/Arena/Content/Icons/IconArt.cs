@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using static Arena.Content.Icons.IconPainter;
 
 namespace Arena.Content.Icons;
 
@@ -17,8 +18,6 @@ public static class IconArt
     /// <summary>The picture of a player without an avatar of their own.</summary>
     public const string DefaultAvatar = AvatarFolder + "default";
 
-    private static readonly Color Dark = new(0.12f, 0.13f, 0.16f);
-    private static readonly Color Light = new(0.95f, 0.96f, 0.98f);
     private static readonly Color Bronze = new(0.72f, 0.45f, 0.2f);
     private static readonly Color Silver = new(0.75f, 0.78f, 0.82f);
     private static readonly Color Gold = new(0.98f, 0.78f, 0.16f);
@@ -35,7 +34,7 @@ public static class IconArt
         ["scrap_metal"] = Scrap,
         ["recipe_sedan3"] = Blueprint,
         ["starter_pack"] = p => Gift(p, Blue, Gold),
-        ["garage_pack"] = p => Gift(p, Green, Light),
+        ["garage_pack"] = p => Gift(p, Green, Pale),
         ["lootbox_bronze"] = p => Chest(p, Bronze),
         ["lootbox_silver"] = p => Chest(p, Silver),
         ["lootbox_gold"] = p => Chest(p, Gold),
@@ -57,10 +56,10 @@ public static class IconArt
 
     private static readonly Dictionary<string, Action<IconPainter>> Avatars = new()
     {
-        ["default"] = p => Face(p, new Color(0.45f, 0.48f, 0.55f), Light),
-        ["avatar_driver"] = p => Face(p, Blue, Light),
-        ["avatar_helmet"] = p => { Badge(p, Red); p.Circle(new Vector2(0.5f, 0.48f), 0.27f, Light); p.Box(0.3f, 0.42f, 0.72f, 0.52f, Dark); },
-        ["avatar_wheel"] = p => { Badge(p, Dark); p.Ring(new Vector2(0.5f, 0.5f), 0.3f, 0.1f, Light); p.Circle(new Vector2(0.5f, 0.5f), 0.07f, Light); },
+        ["default"] = p => Face(p, new Color(0.45f, 0.48f, 0.55f), Pale),
+        ["avatar_driver"] = p => Face(p, Blue, Pale),
+        ["avatar_helmet"] = p => { Badge(p, Red); p.Circle(new Vector2(0.5f, 0.48f), 0.27f, Pale); p.Box(0.3f, 0.42f, 0.72f, 0.52f, Dark); },
+        ["avatar_wheel"] = p => { Badge(p, Dark); p.Ring(new Vector2(0.5f, 0.5f), 0.3f, 0.1f, Pale); p.Circle(new Vector2(0.5f, 0.5f), 0.07f, Pale); },
         ["avatar_flame"] = p => { Badge(p, Purple); Flame(p, 0.5f, 0.2f, 0.32f); },
         ["avatar_skull"] = Skull,
         ["avatar_crown"] = p => { Badge(p, Purple); p.Polygon(Gold, new(0.24f, 0.3f), new(0.76f, 0.3f), new(0.8f, 0.68f), new(0.64f, 0.5f), new(0.5f, 0.74f), new(0.36f, 0.5f), new(0.2f, 0.68f)); },
@@ -138,8 +137,8 @@ public static class IconArt
     {
         p.RoundBox(0.3f, 0.66f, 0.7f, 0.78f, 0.04f, Dark);
         p.RoundBox(0.14f, 0.18f, 0.86f, 0.7f, 0.08f, body);
-        p.Box(0.44f, 0.28f, 0.56f, 0.6f, Light);
-        p.Box(0.34f, 0.38f, 0.66f, 0.5f, Light);
+        p.Box(0.44f, 0.28f, 0.56f, 0.6f, Pale);
+        p.Box(0.34f, 0.38f, 0.66f, 0.5f, Pale);
     }
 
     private static void Can(IconPainter p)
@@ -173,9 +172,9 @@ public static class IconArt
             p.Box(t - 0.006f, 0.14f, t + 0.006f, 0.86f, new Color(1, 1, 1, 0.35f));
             p.Box(0.14f, t - 0.006f, 0.86f, t + 0.006f, new Color(1, 1, 1, 0.35f));
         }
-        p.Ring(new Vector2(0.36f, 0.36f), 0.1f, 0.03f, Light);
-        p.Ring(new Vector2(0.66f, 0.36f), 0.1f, 0.03f, Light);
-        p.Box(0.26f, 0.5f, 0.76f, 0.54f, Light);
+        p.Ring(new Vector2(0.36f, 0.36f), 0.1f, 0.03f, Pale);
+        p.Ring(new Vector2(0.66f, 0.36f), 0.1f, 0.03f, Pale);
+        p.Box(0.26f, 0.5f, 0.76f, 0.54f, Pale);
     }
 
     private static void Gift(IconPainter p, Color box, Color ribbon)
@@ -220,7 +219,7 @@ public static class IconArt
     private static void Prize(IconPainter p, Color sector, Action<IconPainter> reward)
     {
         Badge(p, sector);
-        p.Ring(new Vector2(0.5f, 0.5f), 0.48f, 0.04f, Light);
+        p.Ring(new Vector2(0.5f, 0.5f), 0.48f, 0.04f, Pale);
         p.Placed(0.64f, Vector2.Zero, reward);
     }
 
@@ -236,8 +235,8 @@ public static class IconArt
     private static void Skull(IconPainter p)
     {
         Badge(p, Dark);
-        p.Circle(new Vector2(0.5f, 0.56f), 0.26f, Light);
-        p.Box(0.38f, 0.22f, 0.62f, 0.4f, Light);
+        p.Circle(new Vector2(0.5f, 0.56f), 0.26f, Pale);
+        p.Box(0.38f, 0.22f, 0.62f, 0.4f, Pale);
         p.Circle(new Vector2(0.41f, 0.56f), 0.07f, Dark);
         p.Circle(new Vector2(0.59f, 0.56f), 0.07f, Dark);
     }

@@ -10,7 +10,13 @@ namespace Arena.Content.Icons;
 /// </summary>
 internal sealed class IconPainter
 {
-    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    /// <summary>The middle of the unit space, about which the icon sets centre their shapes.</summary>
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    /// <summary>The near-black and the near-white every icon set draws outlines and details in.</summary>
+    public static readonly Color Dark = new(0.12f, 0.13f, 0.16f);
+    public static readonly Color Pale = new(0.95f, 0.96f, 0.98f);
+
     private static readonly Vector2[] Samples = [new(0.25f, 0.25f), new(0.75f, 0.25f), new(0.25f, 0.75f), new(0.75f, 0.75f)];
 
     private readonly int _size;
@@ -105,8 +111,8 @@ internal sealed class IconPainter
     private void Fill(Vector2 min, Vector2 max, Func<Vector2, bool> inside, Color color)
     {
         // Where the box lands in pixels once placed, a pixel wider all round for the samples' spread and rounding.
-        var low = ((min - Middle) * _scale + Middle + _offset) * _size;
-        var high = ((max - Middle) * _scale + Middle + _offset) * _size;
+        var low = ((min - Centre) * _scale + Centre + _offset) * _size;
+        var high = ((max - Centre) * _scale + Centre + _offset) * _size;
         var (x0, y0) = (Math.Max(0, (int)MathF.Floor(low.X) - 1), Math.Max(0, (int)MathF.Floor(low.Y) - 1));
         var (x1, y1) = (Math.Min(_size - 1, (int)MathF.Ceiling(high.X) + 1), Math.Min(_size - 1, (int)MathF.Ceiling(high.Y) + 1));
         for (var y = y0; y <= y1; y++)
@@ -117,7 +123,7 @@ internal sealed class IconPainter
                 foreach (var s in Samples)
                 {
                     var point = new Vector2((x + s.X) / _size, (y + s.Y) / _size);
-                    if (inside((point - Middle - _offset) / _scale + Middle))
+                    if (inside((point - Centre - _offset) / _scale + Centre))
                     {
                         hits++;
                     }

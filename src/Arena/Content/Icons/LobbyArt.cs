@@ -2,6 +2,7 @@ using System.Numerics;
 using Arena.Content.UI;
 using Engine;
 using Engine.Rendering;
+using static Arena.Content.Icons.IconPainter;
 
 namespace Arena.Content.Icons;
 
@@ -18,8 +19,6 @@ public static class LobbyArt
     public const string BackdropPath = Folder + "backdrop";
 
     private static readonly Color Main = Theme.Accent;
-    private static readonly Color Detail = new(0.95f, 0.96f, 0.98f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     private static readonly Dictionary<string, Action<IconPainter>> Pictograms = new()
     {
@@ -71,30 +70,30 @@ public static class LobbyArt
 
     private static void Bag(IconPainter p)
     {
-        p.Ring(new Vector2(0.5f, 0.62f), 0.16f, 0.05f, Detail);
+        p.Ring(new Vector2(0.5f, 0.62f), 0.16f, 0.05f, Pale);
         p.RoundBox(0.2f, 0.14f, 0.8f, 0.64f, 0.06f, Main);
     }
 
     private static void Crate(IconPainter p)
     {
         p.RoundBox(0.16f, 0.18f, 0.84f, 0.8f, 0.05f, Main);
-        p.Box(0.16f, 0.46f, 0.84f, 0.52f, Detail);
-        p.Box(0.44f, 0.52f, 0.56f, 0.62f, Detail);
+        p.Box(0.16f, 0.46f, 0.84f, 0.52f, Pale);
+        p.Box(0.44f, 0.52f, 0.56f, 0.62f, Pale);
     }
 
     private static void Chest(IconPainter p)
     {
         p.RoundBox(0.16f, 0.5f, 0.84f, 0.78f, 0.12f, Main);
         p.Box(0.16f, 0.18f, 0.84f, 0.5f, Main);
-        p.Box(0.16f, 0.48f, 0.84f, 0.53f, Detail);
-        p.Box(0.45f, 0.38f, 0.55f, 0.56f, Detail);
+        p.Box(0.16f, 0.48f, 0.84f, 0.53f, Pale);
+        p.Box(0.45f, 0.38f, 0.55f, 0.56f, Pale);
     }
 
     private static void Anvil(IconPainter p)
     {
         p.Polygon(Main, new(0.12f, 0.66f), new(0.84f, 0.66f), new(0.84f, 0.52f), new(0.62f, 0.48f), new(0.62f, 0.32f), new(0.38f, 0.32f), new(0.38f, 0.48f), new(0.26f, 0.56f));
         p.Box(0.28f, 0.18f, 0.72f, 0.3f, Main);
-        p.Polygon(Detail, new(0.5f, 0.92f), new(0.58f, 0.84f), new(0.4f, 0.7f), new(0.34f, 0.76f));
+        p.Polygon(Pale, new(0.5f, 0.92f), new(0.58f, 0.84f), new(0.4f, 0.7f), new(0.34f, 0.76f));
     }
 
     private static void Wheel(IconPainter p)
@@ -104,15 +103,15 @@ public static class LobbyArt
         {
             var angle = i * MathF.PI / 2 + MathF.PI / 4;
             var tip = Centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 0.34f;
-            p.Polygon(Detail, Centre, tip, Centre + new Vector2(MathF.Cos(angle + 0.4f), MathF.Sin(angle + 0.4f)) * 0.34f);
+            p.Polygon(Pale, Centre, tip, Centre + new Vector2(MathF.Cos(angle + 0.4f), MathF.Sin(angle + 0.4f)) * 0.34f);
         }
-        p.Circle(Centre, 0.08f, Detail);
-        p.Polygon(Detail, new(0.44f, 0.96f), new(0.56f, 0.96f), new(0.5f, 0.84f));
+        p.Circle(Centre, 0.08f, Pale);
+        p.Polygon(Pale, new(0.44f, 0.96f), new(0.56f, 0.96f), new(0.5f, 0.84f));
     }
 
     private static void Calendar(IconPainter p)
     {
-        p.RoundBox(0.18f, 0.14f, 0.82f, 0.78f, 0.06f, Detail);
+        p.RoundBox(0.18f, 0.14f, 0.82f, 0.78f, 0.06f, Pale);
         p.RoundBox(0.18f, 0.58f, 0.82f, 0.78f, 0.06f, Main);
         p.Box(0.18f, 0.58f, 0.82f, 0.64f, Main);
         p.Box(0.3f, 0.74f, 0.36f, 0.86f, Main);
@@ -126,8 +125,8 @@ public static class LobbyArt
         for (var row = 0; row < 3; row++)
         {
             var y = 0.68f - row * 0.2f;
-            p.Polygon(Detail, new(0.28f, y), new(0.33f, y - 0.05f), new(0.42f, y + 0.05f), new(0.4f, y + 0.07f), new(0.33f, y));
-            p.Box(0.48f, y - 0.02f, 0.72f, y + 0.03f, Detail);
+            p.Polygon(Pale, new(0.28f, y), new(0.33f, y - 0.05f), new(0.42f, y + 0.05f), new(0.4f, y + 0.07f), new(0.33f, y));
+            p.Box(0.48f, y - 0.02f, 0.72f, y + 0.03f, Pale);
         }
     }
 
@@ -138,19 +137,19 @@ public static class LobbyArt
         p.Ring(new Vector2(0.72f, 0.68f), 0.11f, 0.04f, Main);
         p.Box(0.46f, 0.3f, 0.54f, 0.5f, Main);
         p.Box(0.32f, 0.16f, 0.68f, 0.3f, Main);
-        p.Star(new Vector2(0.5f, 0.67f), 0.09f, 0.04f, Detail);
+        p.Star(new Vector2(0.5f, 0.67f), 0.09f, 0.04f, Pale);
     }
 
     private static void Flag(IconPainter p)
     {
-        p.Box(0.26f, 0.12f, 0.32f, 0.88f, Detail);
+        p.Box(0.26f, 0.12f, 0.32f, 0.88f, Pale);
         p.Polygon(Main, new(0.32f, 0.86f), new(0.8f, 0.72f), new(0.32f, 0.54f));
     }
 
     private static void Friends(IconPainter p)
     {
-        p.Circle(new Vector2(0.64f, 0.64f), 0.13f, Detail);
-        p.RoundBox(0.46f, 0.16f, 0.84f, 0.48f, 0.12f, Detail);
+        p.Circle(new Vector2(0.64f, 0.64f), 0.13f, Pale);
+        p.RoundBox(0.46f, 0.16f, 0.84f, 0.48f, 0.12f, Pale);
         p.Circle(new Vector2(0.38f, 0.6f), 0.15f, Main);
         p.RoundBox(0.16f, 0.12f, 0.6f, 0.44f, 0.14f, Main);
     }
@@ -161,21 +160,21 @@ public static class LobbyArt
         p.Polygon(Main, new(0.26f, 0.38f), new(0.44f, 0.38f), new(0.24f, 0.16f));
         foreach (var x in new[] { 0.32f, 0.5f, 0.68f })
         {
-            p.Circle(new Vector2(x, 0.59f), 0.055f, Detail);
+            p.Circle(new Vector2(x, 0.59f), 0.055f, Pale);
         }
     }
 
     private static void Shield(IconPainter p)
     {
         p.Polygon(Main, new(0.22f, 0.8f), new(0.5f, 0.88f), new(0.78f, 0.8f), new(0.74f, 0.4f), new(0.5f, 0.12f), new(0.26f, 0.4f));
-        p.Star(new Vector2(0.5f, 0.54f), 0.16f, 0.07f, Detail);
+        p.Star(new Vector2(0.5f, 0.54f), 0.16f, 0.07f, Pale);
     }
 
     private static void Podium(IconPainter p)
     {
         p.Box(0.36f, 0.14f, 0.64f, 0.62f, Main);
-        p.Box(0.12f, 0.14f, 0.36f, 0.46f, Detail);
-        p.Box(0.64f, 0.14f, 0.88f, 0.36f, Detail);
+        p.Box(0.12f, 0.14f, 0.36f, 0.46f, Pale);
+        p.Box(0.64f, 0.14f, 0.88f, 0.36f, Pale);
         p.Star(new Vector2(0.5f, 0.78f), 0.11f, 0.05f, Main);
     }
 
@@ -190,7 +189,7 @@ public static class LobbyArt
     private static void Envelope(IconPainter p)
     {
         p.RoundBox(0.12f, 0.22f, 0.88f, 0.78f, 0.05f, Main);
-        p.Polygon(Detail, new(0.14f, 0.76f), new(0.86f, 0.76f), new(0.5f, 0.46f));
+        p.Polygon(Pale, new(0.14f, 0.76f), new(0.86f, 0.76f), new(0.5f, 0.46f));
         p.Polygon(Main, new(0.2f, 0.76f), new(0.8f, 0.76f), new(0.5f, 0.52f));
     }
 }

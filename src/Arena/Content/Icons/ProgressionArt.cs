@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using static Arena.Content.Icons.IconPainter;
 
 namespace Arena.Content.Icons;
 
@@ -16,8 +17,6 @@ public static class ProgressionArt
     public const string EventBackgroundsFolder = "Icons/Events/Backgrounds/";
     public const string CalendarsFolder = "Icons/Calendars/";
 
-    private static readonly Color Dark = new(0.12f, 0.13f, 0.16f);
-    private static readonly Color Light = new(0.95f, 0.96f, 0.98f);
     private static readonly Color Silver = new(0.75f, 0.78f, 0.82f);
     private static readonly Color Gold = new(0.98f, 0.78f, 0.16f);
     private static readonly Color Red = new(0.85f, 0.2f, 0.18f);
@@ -27,15 +26,13 @@ public static class ProgressionArt
     private static readonly Color Purple = new(0.55f, 0.3f, 0.8f);
     private static readonly Color Steel = new(0.42f, 0.46f, 0.52f);
 
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-
     private static readonly Dictionary<string, Action<IconPainter>> Tasks = new()
     {
-        ["Dailydaily_match"] = p => { Disc(p, Blue); Flag(p, Light); },
+        ["Dailydaily_match"] = p => { Disc(p, Blue); Flag(p, Pale); },
         ["Dailydaily_hits"] = p => { Disc(p, Dark); p.Star(Centre, 0.34f, 0.16f, Orange); p.Star(Centre, 0.18f, 0.09f, Gold); },
-        ["Dailydaily_rounds"] = p => { Disc(p, Green); p.Ring(Centre, 0.3f, 0.08f, Light); Dots(p, Light); },
+        ["Dailydaily_rounds"] = p => { Disc(p, Green); p.Ring(Centre, 0.3f, 0.08f, Pale); Dots(p, Pale); },
         ["ach_first_match"] = p => { Disc(p, Red); Cup(p, Gold); },
-        ["ach_hits"] = p => { Disc(p, Steel); Hammer(p, Light, Dark); },
+        ["ach_hits"] = p => { Disc(p, Steel); Hammer(p, Pale, Dark); },
         ["ach_veteran"] = p => { Disc(p, Purple); Medal(p); },
     };
 
@@ -44,7 +41,7 @@ public static class ProgressionArt
         ["event_daily_cup"] = p => { Disc(p, Blue); Cup(p, Gold); },
         ["event_double_credits"] = p => { Disc(p, Green); Coin(p, new Vector2(0.4f, 0.44f)); Coin(p, new Vector2(0.6f, 0.56f)); },
         ["event_scrap_rush"] = p => { Disc(p, Orange); Gear(p, Steel); },
-        ["event_weekend_derby"] = p => { Disc(p, Dark); Flag(p, Light); p.Box(0.42f, 0.62f, 0.52f, 0.7f, Dark); p.Box(0.52f, 0.54f, 0.62f, 0.62f, Dark); },
+        ["event_weekend_derby"] = p => { Disc(p, Dark); Flag(p, Pale); p.Box(0.42f, 0.62f, 0.52f, 0.7f, Dark); p.Box(0.52f, 0.54f, 0.62f, 0.62f, Dark); },
         ["event_monthly_final"] = p => { Disc(p, Red); p.Polygon(Gold, new(0.24f, 0.3f), new(0.76f, 0.3f), new(0.8f, 0.68f), new(0.64f, 0.5f), new(0.5f, 0.74f), new(0.36f, 0.5f), new(0.2f, 0.68f)); },
     };
 
@@ -154,7 +151,7 @@ public static class ProgressionArt
 
     private static void Page(IconPainter p, Color top, Action<IconPainter> mark)
     {
-        p.RoundBox(0.16f, 0.12f, 0.84f, 0.86f, 0.08f, Light);
+        p.RoundBox(0.16f, 0.12f, 0.84f, 0.86f, 0.08f, Pale);
         p.RoundBox(0.16f, 0.64f, 0.84f, 0.86f, 0.08f, top);
         p.Box(0.16f, 0.64f, 0.84f, 0.7f, top);
         p.Circle(new Vector2(0.34f, 0.86f), 0.05f, Dark);

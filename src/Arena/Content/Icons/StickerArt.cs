@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.Rendering;
+using static Arena.Content.Icons.IconPainter;
 
 namespace Arena.Content.Icons;
 
@@ -9,12 +10,9 @@ public static class StickerArt
 {
     public const string Folder = "Icons/Stickers/";
 
-    private static readonly Color Dark = new(0.12f, 0.13f, 0.16f);
-    private static readonly Color Light = new(0.95f, 0.96f, 0.98f);
     private static readonly Color Yellow = new(0.99f, 0.8f, 0.2f);
     private static readonly Color Red = new(0.88f, 0.26f, 0.2f);
     private static readonly Color Green = new(0.22f, 0.66f, 0.36f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     private static readonly Dictionary<string, Action<IconPainter>> Pictures = new()
     {
@@ -78,10 +76,10 @@ public static class StickerArt
     /// <summary>A blocky "G" whose left edge is at <paramref name="x"/>.</summary>
     private static void Letter(IconPainter p, float x)
     {
-        p.Box(x, 0.3f, x + 0.08f, 0.7f, Light);
-        p.Box(x, 0.62f, x + 0.3f, 0.7f, Light);
-        p.Box(x, 0.3f, x + 0.3f, 0.38f, Light);
-        p.Box(x + 0.22f, 0.3f, x + 0.3f, 0.52f, Light);
-        p.Box(x + 0.14f, 0.46f, x + 0.3f, 0.52f, Light);
+        p.Box(x, 0.3f, x + 0.08f, 0.7f, Pale);
+        p.Box(x, 0.62f, x + 0.3f, 0.7f, Pale);
+        p.Box(x, 0.3f, x + 0.3f, 0.38f, Pale);
+        p.Box(x + 0.22f, 0.3f, x + 0.3f, 0.52f, Pale);
+        p.Box(x + 0.14f, 0.46f, x + 0.3f, 0.52f, Pale);
     }
 }

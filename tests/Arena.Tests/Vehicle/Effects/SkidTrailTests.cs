@@ -54,4 +54,36 @@ public class SkidTrailTests
         Assert.True(reused.GameObject.ActiveSelf);
         Assert.Equal(0, reused.PositionCount);
     }
+
+    [Fact]
+    public void A_slide_with_every_trail_still_fading_takes_back_the_one_fading_longest_and_it_stays_out_of_the_pool()
+    {
+        using var game = new VehicleRuntime();
+        var (car, _) = game.Spawn();
+        var vfx = car.GetComponentInChildren<VehicleVFX>()!;
+        game.Step();
+        var made = vfx.FreeTrails.ToList();
+        Assert.NotEmpty(made);
+
+        var fading = new List<TrailRenderer>();
+        foreach (var _ in made)
+        {
+            var trail = vfx.GetTrail(car.Transform.Position)!;
+            vfx.LaunchRoutine(vfx.SetTrailAsFree(trail));
+            fading.Add(trail);
+            game.Step();
+        }
+        Assert.Empty(vfx.FreeTrails);
+
+        var taken = vfx.GetTrail(car.Transform.Position);
+        Assert.Same(fading[0], taken);
+        Assert.True(taken!.GameObject.ActiveSelf);
+
+        // The others end their fade and join the pool; the taken one is laid again and its old fade lets it be.
+        game.Step((int)(vfx.TrailRef!.Time / Time.FixedDelta) + 5);
+        Assert.DoesNotContain(taken, vfx.FreeTrails);
+        Assert.True(taken.GameObject.ActiveSelf);
+        Assert.Equal(fading.Skip(1), vfx.FreeTrails);
+        Assert.Equal(made.Count, fading.Distinct().Count());
+    }
 }
