@@ -46,14 +46,14 @@ internal static class MatchBench
             Console.WriteLine($"match: {report.SimSeconds:F1} s simulated in {wall:F2} s wall ({report.SimSeconds / wall:F1} times real time), "
                 + $"{report.PhysicsSteps} physics steps, {wall * 1000 / report.PhysicsSteps:F3} ms a step, winner {report.Winner?.ToString(CultureInfo.InvariantCulture) ?? "none"}");
             Part("physics (bodies, contacts, wheel casts)", physics, wall, report.PhysicsSteps);
-            Part($"  the passes: the library's step, contacts read, joints checked ({profile.SolverPasses} passes, {(double)profile.SolverPasses / report.PhysicsSteps:F2} a step)", profile.Seconds(profile.SolverTicks), wall, report.PhysicsSteps);
             Part("  wheel casts and tyre forces", profile.Seconds(profile.WheelTicks), wall, report.PhysicsSteps);
-            Part("  the library's step, every pass", profile.Seconds(profile.LibraryStepTicks), wall, report.PhysicsSteps);
-            Part("    of which its solver", profile.Seconds(profile.LibrarySolveTicks), wall, report.PhysicsSteps);
-            Part("    of which finding contacts (broad and narrow phase)", profile.Seconds(profile.LibraryCollisionTicks), wall, report.PhysicsSteps);
+            Part($"  the passes ({profile.SolverPasses}, {(double)profile.SolverPasses / report.PhysicsSteps:F2} a step)", profile.Seconds(profile.SolverTicks), wall, report.PhysicsSteps);
+            Part("    the library's step", profile.Seconds(profile.LibraryStepTicks), wall, report.PhysicsSteps);
+            Part("      of which its solver", profile.Seconds(profile.LibrarySolveTicks), wall, report.PhysicsSteps);
+            Part("      of which finding contacts (broad and narrow phase)", profile.Seconds(profile.LibraryCollisionTicks), wall, report.PhysicsSteps);
+            Part("    joints of loose parts", profile.Seconds(profile.JointTicks), wall, report.PhysicsSteps);
+            Part("  contact and trigger tracking, in the passes and after them", profile.Seconds(profile.TrackingTicks), wall, report.PhysicsSteps);
             Part("  the passes beyond the first for fast bodies, and counting them", profile.Seconds(profile.ExtraPassTicks), wall, report.PhysicsSteps);
-            Part("  joints of loose parts", profile.Seconds(profile.JointTicks), wall, report.PhysicsSteps);
-            Part("  contact and trigger tracking", profile.Seconds(profile.TrackingTicks), wall, report.PhysicsSteps);
             Part($"shapes built again, anywhere in the frame ({profile.Rebuilds} times: dents, torn-off parts)", profile.Seconds(profile.RebuildTicks), wall, report.PhysicsSteps);
             Part($"query preparation, anywhere in the frame ({profile.Queries} casts and overlaps, with the rebuilds they bring about)", profile.Seconds(profile.QueryPrepareTicks), wall, report.PhysicsSteps);
             Part("cars and drivers (car controllers, computer drivers, per-step callbacks)", cars, wall, report.PhysicsSteps);

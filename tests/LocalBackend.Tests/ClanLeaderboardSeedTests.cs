@@ -10,20 +10,15 @@ public sealed class ClanLeaderboardSeedTests : IDisposable
     private static readonly (string Id, int Experience)[] SeededClans =
         [("C0FFEE0000000002", 21000), ("C0FFEE0000000001", 7500), ("C0FFEE0000000003", 900)];
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "localbackend-clanboard-" + Guid.NewGuid().ToString("N"));
+    private readonly DataFolder _data = new();
 
-    public void Dispose()
-    {
-        SqliteConnection.ClearAllPools();
-        if (Directory.Exists(_data))
-            Directory.Delete(_data, recursive: true);
-    }
+    public void Dispose() => _data.Dispose();
 
     [Fact]
     public async Task A_new_backend_ranks_the_seeded_clans_and_a_new_clan_once_it_has_experience()
     {
-        await using var host = await LocalBackendHost.StartAsync(_data);
-        using var player = new PlayFabClient(Settings(host));
+        await using var host = await _data.StartAsync();
+        using var player = new PlayFabClient(DataFolder.Settings(host));
         var profileId = (await Api.LoginAsync(player, "clanboard-" + Guid.NewGuid().ToString("N"))).PlayFabId!;
 
         Assert.Equal(SeededClans, await TopAsync(player));
@@ -42,14 +37,14 @@ public sealed class ClanLeaderboardSeedTests : IDisposable
     [Fact]
     public async Task Clans_planted_by_an_older_build_are_ranked_at_the_next_start()
     {
-        await using (var _ = await LocalBackendHost.StartAsync(_data))
+        await using (var _ = await _data.StartAsync())
         {
         }
-        Execute("DELETE FROM clan_statistics WHERE name = 'ClanExp'");
+        _data.Execute("DELETE FROM clan_statistics WHERE name = 'ClanExp'");
         SqliteConnection.ClearAllPools();
 
-        await using var host = await LocalBackendHost.StartAsync(_data);
-        using var player = new PlayFabClient(Settings(host));
+        await using var host = await _data.StartAsync();
+        using var player = new PlayFabClient(DataFolder.Settings(host));
         await Api.LoginAsync(player, "clanboard-" + Guid.NewGuid().ToString("N"));
         Assert.Equal(SeededClans, await TopAsync(player));
     }
@@ -59,16 +54,4 @@ public sealed class ClanLeaderboardSeedTests : IDisposable
         var board = await Api.RunOkAsync(client, "GetClansLeaderboard", new { StatisticName = "ClanExp", MaxCount = 50 });
         return [.. ((JArray)board["Leaderboard"]!).Select(e => ((string)e["ClanID"]!, (int)e["StatisticValue"]!))];
     }
-
-    private void Execute(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(_data, "backend.db")}");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    private static PlayFabSettings Settings(LocalBackendHost host) =>
-        new() { TitleId = host.TitleId, ServerAddress = PlayFabSettings.LocalServerAddress, LocalBackendUrl = host.Url };
 }

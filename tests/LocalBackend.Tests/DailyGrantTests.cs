@@ -1,11 +1,12 @@
 using Newtonsoft.Json.Linq;
 using PlayFab;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace LocalBackend.Tests;
 
 /// <summary>What the game may report for a player in one UTC day, on a backend whose clock the test turns: credits,
-/// experience and clan experience up to a day of play, and a player's share of clan rewards once per period whichever
-/// clan they found or join.</summary>
+/// experience, clan experience and task points up to a day of play, and a player's share of clan rewards once per
+/// period whichever clan they found or join.</summary>
 public sealed class DailyGrantTests : IAsyncLifetime
 {
     // Two tasks, both drawn every day: one finished by a point, one by twenty.
@@ -15,7 +16,15 @@ public sealed class DailyGrantTests : IAsyncLifetime
           {"ID":"haul","Type":1,"Steps":20,"Reward":{"BundledItems":["repair_kit"]},"ProfileReward":{"BundledVirtualCurrencies":{"CR":100}}}]}
         """;
 
-    private readonly ClockedBackend _backend = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero)) { TitleData = { ["CTP_Clan"] = ClanTasks } };
+    // One daily task that no day's points can finish.
+    private const string ProfileTasks = """
+        {"DailyTasksCount":1,"UpdatePeriod":0,"Tasks":[{"ID":"marathon","PoolID":"Daily","Type":1,"Steps":100000}]}
+        """;
+
+    private readonly ClockedBackend _backend = new(new DateTimeOffset(2030, 3, 6, 15, 0, 0, TimeSpan.Zero))
+    {
+        TitleData = { ["CTP_Clan"] = ClanTasks, ["PTP_Daily"] = ProfileTasks },
+    };
 
     public Task InitializeAsync() => _backend.InitializeAsync();
 
@@ -55,6 +64,25 @@ public sealed class DailyGrantTests : IAsyncLifetime
         Assert.Equal(51, Api.QuorCode(full));
         Assert.Null(Api.QuorCode(nextDay));
         Assert.Equal(perDay + perGrant, await ValueAsync(client, function, clan) - start);
+    }
+
+    [Fact]
+    public async Task A_days_task_points_from_the_game_stop_at_the_cap_refusing_the_call_that_would_pass_it_and_renew_the_next_day()
+    {
+        var client = await SignInAsync();
+        object Points(int points) => new { TasksPoolID = "Daily", TaskID = "marathon", Points = points };
+        await Api.RunOkAsync(client, "GetTasksForProfile", new { TasksPoolID = "Daily", TimeZone = 0 });
+
+        for (var i = 0; i < 9; i++)
+            await ReportAsync(client, "AddProfileTaskPoints", Points(10));
+        await ReportAsync(client, "AddProfileTaskPoints", Points(9));
+        var (_, passing) = await Api.RunAsync(client, "AddProfileTaskPoints", Points(2));
+        await ReportAsync(client, "AddProfileTaskPoints", Points(1));
+        var (_, full) = await Api.RunAsync(client, "AddProfileTaskPoints", Points(1));
+        _backend.Clock.SetUtcNow(new DateTimeOffset(2030, 3, 7, 0, 0, 5, TimeSpan.Zero));
+        var (_, nextDay) = await Api.RunAsync(client, "AddProfileTaskPoints", Points(10));
+
+        Assert.Equal((51, 51, (int?)null), (Api.QuorCode(passing), Api.QuorCode(full), Api.QuorCode(nextDay)));
     }
 
     [Fact]
@@ -102,6 +130,43 @@ public sealed class DailyGrantTests : IAsyncLifetime
 
         var once = (100, 1, 0, 500 + 1000, 1);
         Assert.Equal([once, (0, 0, 0, 0, 0), (0, 0, 0, 0, 0), once], paid);
+    }
+
+    [Fact]
+    public async Task A_database_of_the_earlier_build_keeps_todays_task_points_against_the_days_allowance()
+    {
+        await _backend.StopAsync();
+        Directory.Delete(_backend.DataDirectory, recursive: true);
+        Directory.CreateDirectory(_backend.DataDirectory);
+        var today = new DateTime(2030, 3, 6);
+        using (var old = Connect())
+        {
+            Storage.Schema.Migrate(old, Storage.BackendKeys.Transient(), Storage.Schema.LatestVersion - 1);
+            using var insert = old.CreateCommand();
+            // The earlier build numbered its days from 1970-01-01.
+            insert.CommandText = $"""
+                INSERT INTO players (id, entity_id, created, display_name) VALUES ('P1', 'E1', 0, 'One');
+                INSERT INTO client_task_points (player_id, day, points) VALUES ('P1', {(today - DateTime.UnixEpoch).Days}, 95);
+                """;
+            insert.ExecuteNonQuery();
+        }
+
+        await _backend.StartAsync();
+        var counted = _backend.Host.Services.GetRequiredService<Functions.GrantLimiter>();
+        var database = _backend.Host.Services.GetRequiredService<Storage.Database>();
+        var (sixMore, fiveMore) = await database.WriteAsync(tx =>
+            (counted.TryCountToday(tx, "P1", Functions.GrantLimiter.TaskPoints, 6, 100),
+             counted.TryCountToday(tx, "P1", Functions.GrantLimiter.TaskPoints, 5, 100)));
+
+        Assert.Equal((false, true), (sixMore, fiveMore));
+    }
+
+    private Microsoft.Data.Sqlite.SqliteConnection Connect()
+    {
+        var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(_backend.DataDirectory, Storage.Database.FileName)};Pooling=False");
+        connection.Open();
+        return connection;
     }
 
     private async Task<PlayFabClient> SignInAsync()

@@ -168,7 +168,8 @@ public sealed class TimeZoneTests : IAsyncLifetime
         using (var old = new SqliteConnection($"Data Source={Path.Combine(_backend.DataDirectory, Storage.Database.FileName)};Pooling=False"))
         {
             old.Open();
-            Storage.Schema.Migrate(old, Storage.BackendKeys.Transient(), Storage.Schema.LatestVersion - 1);
+            // The build before the zone history: one migration before it, which the newer ones follow.
+            Storage.Schema.Migrate(old, Storage.BackendKeys.Transient(), Storage.Schema.LatestVersion - 2);
             using var insert = old.CreateCommand();
             insert.CommandText = """
                 INSERT INTO players (id, entity_id, created, display_name) VALUES ('P1', 'E1', 0, 'One'), ('P2', 'E2', 0, 'Two'), ('P3', 'E3', 0, 'Three');

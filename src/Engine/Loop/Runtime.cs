@@ -217,7 +217,7 @@ public sealed class Runtime : IDisposable
         }
         IsInFrame = true;
         EnterMainThread();
-        var start = Profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
+        var start = Profile.Start();
         try
         {
             RunFrame(unscaledDelta);
@@ -226,10 +226,7 @@ public sealed class Runtime : IDisposable
         {
             IsInFrame = false;
             LeaveMainThread();
-            if (Profile.Enabled)
-            {
-                Profile.FrameTicks += System.Diagnostics.Stopwatch.GetTimestamp() - start;
-            }
+            Profile.FrameTicks += StepProfile.Since(start);
         }
     }
 
@@ -295,19 +292,16 @@ public sealed class Runtime : IDisposable
         try
         {
             FlushStarts();
-            var start = Profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
+            var start = Profile.Start();
             Call<PhysicsCallback>(_physicsComponents);
             Emit(Streams.FixedUpdate);
-            var simulated = Profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
+            Profile.PhysicsCallbackTicks += StepProfile.Since(start);
+            var simulated = Profile.Start();
             for (var i = 0; i < _systems.Count; i++)
             {
                 _systems[i].Simulate(fixedDelta);
             }
-            if (Profile.Enabled)
-            {
-                Profile.PhysicsCallbackTicks += simulated - start;
-                Profile.SimulationTicks += System.Diagnostics.Stopwatch.GetTimestamp() - simulated;
-            }
+            Profile.SimulationTicks += StepProfile.Since(simulated);
             Routines.Resume(RoutineStage.PhysicsStep);
         }
         finally

@@ -236,16 +236,13 @@ public sealed class PhysicsWorld : EngineSystem
         }
         _broken.Clear();
         profile.JointTicks += StepProfile.Since(breaking);
-        var dispatched = profile.Enabled ? System.Diagnostics.Stopwatch.GetTimestamp() : 0L;
+        var dispatched = profile.Start();
         for (var i = 0; i < _events.Count; i++)
         {
             PhysicsEventDispatch.Send(_events[i]);
         }
         _events.Clear();
-        if (profile.Enabled)
-        {
-            profile.CollisionEventTicks += System.Diagnostics.Stopwatch.GetTimestamp() - dispatched;
-        }
+        profile.CollisionEventTicks += StepProfile.Since(dispatched);
     }
 
     private void MeasureLibraryStep(StepProfile profile, long started)

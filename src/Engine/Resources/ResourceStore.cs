@@ -182,6 +182,7 @@ public sealed class ResourceStore : IReferenceResolver
     {
         _cache.Clear();
         _paths.Clear();
+        _deferred.Clear();
         Templates.Clear();
         if (ReferenceEquals(FieldJson.Resolver, this))
         {

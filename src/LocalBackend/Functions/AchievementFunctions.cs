@@ -7,7 +7,7 @@ namespace LocalBackend.Functions;
 
 /// <summary>The player's achievements: points added by the client within the task caps (or set by the server), rewards
 /// paid once, and a reset that starts the progress again but never makes a paid reward payable again.</summary>
-internal sealed class AchievementFunctions(AchievementStore achievements, ProfileTaskStore tasks) : IFunctionGroup
+internal sealed class AchievementFunctions(AchievementStore achievements) : IFunctionGroup
 {
     public const string RewardAnnotation = "Achievement";
 
@@ -76,7 +76,7 @@ internal sealed class AchievementFunctions(AchievementStore achievements, Profil
     private object AddPoints(FunctionCall call)
     {
         var request = call.Read<AchievementRequest>();
-        var playerId = TaskPoints.Acting(call, tasks, request.ProfileID, request.Method, request.Points);
+        var playerId = TaskPoints.Acting(call, request.ProfileID, request.Method, request.Points);
         var task = Find(call, playerId, request.AchievementID);
         var result = TaskPoints.Apply(call, playerId, task, request.Points, request.Method, Table(call).AutomaticReward, RewardAnnotation);
         achievements.Save(call.Tx, playerId, task);

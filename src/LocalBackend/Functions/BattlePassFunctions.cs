@@ -9,7 +9,7 @@ namespace LocalBackend.Functions;
 /// <summary>The battle passes: the player's states, a pass with its state, level rewards claimed once, the checks
 /// around a ticket's catalog purchase, the pass tasks (points added within the task caps, rewards paid once), and the
 /// server's experience, grants and reset. Matches feed the running passes through the player's experience.</summary>
-internal sealed class BattlePassFunctions(BattlePassService passes, BattlePassTasks tasks, ProfileTaskStore boards) : IFunctionGroup
+internal sealed class BattlePassFunctions(BattlePassService passes, BattlePassTasks tasks) : IFunctionGroup
 {
     public const string RewardAnnotation = "BattlePass";
 
@@ -175,7 +175,7 @@ internal sealed class BattlePassFunctions(BattlePassService passes, BattlePassTa
     private object AddTaskPoints(FunctionCall call)
     {
         var request = call.Read<PassRequest>();
-        var playerId = TaskPoints.Acting(call, boards, request.ProfileID, ModifyMethod.ADD, request.Points);
+        var playerId = TaskPoints.Acting(call, request.ProfileID, ModifyMethod.ADD, request.Points);
         var pass = passes.FindActive(request.BattlePassID);
         var pool = tasks.Open(call.Tx, playerId, pass);
         var task = tasks.Find(call.Tx, playerId, pass, pool, call.Zones(playerId, request.TimeZone), request.TaskID);

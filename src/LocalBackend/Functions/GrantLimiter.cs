@@ -5,12 +5,16 @@ using LocalBackend.Title;
 namespace LocalBackend.Functions;
 
 /// <summary>
-/// Caps the grants the game reports for a player (currency, experience, clan experience, clan task points): how many
+/// Caps the grants the game reports for a player (currency, experience, clan experience, task points): how many
 /// per minute, and how much of a kind per UTC day. Keyed by player, not session, so signing in again renews neither.
 /// Both run on the backend's clock; the minute in memory, the day in the database, so a restart renews only the minute.
 /// </summary>
 internal sealed class GrantLimiter(TitleData title, TimeProvider clock)
 {
+    /// <summary>The kind the task points the game adds to a player's own tasks are counted as, beside currency codes
+    /// and the other kinds of grant.</summary>
+    public const string TaskPoints = "task points";
+
     private const int SegmentsPerMinute = 6;
     private static readonly long SegmentTicks = TimeSpan.FromMinutes(1).Ticks / SegmentsPerMinute;
 

@@ -86,7 +86,7 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
     {
         var request = call.Read<TasksRequest>();
         var pool = FindPool(call, request.TasksPoolID);
-        var playerId = TaskPoints.Acting(call, store, request.ProfileID, request.Method, request.Points);
+        var playerId = TaskPoints.Acting(call, request.ProfileID, request.Method, request.Points);
         var tasks = store.Current(call.Tx, playerId, request.TasksPoolID!, pool, call.Zones(playerId)).Tasks;
         return Modify(call, playerId, request, pool, tasks, request.TaskID, request.Points);
     }
@@ -98,7 +98,7 @@ internal sealed class ProfileTaskFunctions(ProfileTaskStore store) : IFunctionGr
         var pairs = request.ModifyPair is { Count: > 0 } given ? given : throw FunctionRefusal.InvalidInput("No task points are given.");
         if (pairs.Values.Any(p => p <= 0 && request.Method == ModifyMethod.ADD))
             throw FunctionRefusal.InvalidInput("Points to add must be positive.");
-        var playerId = TaskPoints.Acting(call, store, request.ProfileID, request.Method, (int)Math.Min(int.MaxValue, pairs.Values.Sum(p => (long)p)));
+        var playerId = TaskPoints.Acting(call, request.ProfileID, request.Method, (int)Math.Min(int.MaxValue, pairs.Values.Sum(p => (long)p)));
         var tasks = store.Current(call.Tx, playerId, request.TasksPoolID!, pool, call.Zones(playerId)).Tasks;
         return new MultiplyResult(pairs.ToDictionary(p => p.Key, p => Modify(call, playerId, request, pool, tasks, p.Key, p.Value)));
     }

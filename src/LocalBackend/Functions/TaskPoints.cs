@@ -11,7 +11,7 @@ internal static class TaskPoints
 {
     /// <summary>Whose tasks a point change acts on: the player's own, within the caps, for an ADD; any player's for the
     /// server's UPDATE.</summary>
-    public static string Acting(FunctionCall call, ProfileTaskStore store, string? profileId, ModifyMethod method, int points)
+    public static string Acting(FunctionCall call, string? profileId, ModifyMethod method, int points)
     {
         if (method == ModifyMethod.UPDATE)
         {
@@ -24,7 +24,7 @@ internal static class TaskPoints
         var settings = call.Services.Title.Settings;
         if (points <= 0 || points > settings.MaxProfileTaskPointsPerCall)
             throw FunctionRefusal.InvalidInput($"A call adds 1 to {settings.MaxProfileTaskPointsPerCall} task points.");
-        if (!store.TryCountClientPoints(call.Tx, call.PlayerId, points, settings.MaxProfileTaskPointsPerDay))
+        if (!call.Services.Grants.TryCountToday(call.Tx, call.PlayerId, GrantLimiter.TaskPoints, points, settings.MaxProfileTaskPointsPerDay))
             throw new FunctionRefusal(ErrorCode.ACTION_BLOCKED, FabError.RateLimitExceeded, "Today's task points are used up; try again tomorrow.");
         return call.PlayerId;
     }

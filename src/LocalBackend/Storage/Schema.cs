@@ -248,6 +248,13 @@ internal static class Schema
                 FROM player_time_zones;
             DROP TABLE player_time_zones;
             """),
+        // The task points the game adds count against a day's allowance as its other grants do, whose days are
+        // numbered from 0001-01-01 rather than from 1970-01-01 (719162 days later).
+        Sql("""
+            INSERT INTO client_grants (player_id, code, day, amount)
+                SELECT player_id, 'task points', day + 719162, points FROM client_task_points;
+            DROP TABLE client_task_points;
+            """),
     ];
 
     /// <summary>The version a fully migrated database has.</summary>

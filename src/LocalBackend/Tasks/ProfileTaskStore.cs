@@ -74,22 +74,6 @@ internal sealed class ProfileTaskStore(TimeProvider clock)
         tx.Execute("UPDATE profile_tasks SET body = $b WHERE player_id = $p AND pool_id = $o AND task_id = $t",
             ("$b", Json(task)), ("$p", playerId), ("$o", poolId), ("$t", task.ID));
 
-    /// <summary>Counts <paramref name="points"/> against the player's daily allowance of client-added points; false
-    /// (and nothing counted) when they would go over <paramref name="perDay"/>.</summary>
-    public bool TryCountClientPoints(Tx tx, string playerId, int points, int perDay)
-    {
-        var day = (long)(UtcNow - DateTime.UnixEpoch).TotalDays;
-        var used = tx.Scalar<long?>("SELECT points FROM client_task_points WHERE player_id = $p AND day = $d",
-            ("$p", playerId), ("$d", day)) ?? 0;
-        if (used + points > perDay)
-            return false;
-        tx.Execute("""
-            INSERT INTO client_task_points (player_id, day, points) VALUES ($p, $d, $n)
-            ON CONFLICT (player_id, day) DO UPDATE SET points = points + $n
-            """, ("$p", playerId), ("$d", day), ("$n", points));
-        return true;
-    }
-
     private static string Json(ClanTask task) => JsonSerializer.Serialize(task, Wire.Json);
 
     private static long Millis(DateTime time) => new DateTimeOffset(DateTime.SpecifyKind(time, DateTimeKind.Utc)).ToUnixTimeMilliseconds();

@@ -82,4 +82,18 @@ public class ResourceStoreTests
         Assert.Equal(3, drawn.Grip);
         Assert.Same(replacement, store.Load<Tuning>("Pictures/Replaced"));
     }
+
+    [Fact]
+    public void Clearing_the_store_forgets_the_deferred_resources_not_made_yet()
+    {
+        using var t = TestRuntime.Create();
+        var store = t.Runtime.Resources;
+        store.AddDeferred("Pictures/Unmade", () => throw new InvalidOperationException("a cleared resource was made"));
+
+        store.Clear();
+
+        using var capture = Log.Capture();
+        Assert.Null(store.Load<Tuning>("Pictures/Unmade"));
+        Assert.Contains(capture.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Unmade"));
+    }
 }

@@ -16,14 +16,14 @@ public sealed class Canvas : Component
     public int SortingOrder
     {
         get => _sortingOrder;
-        set { if (_sortingOrder != value) { _sortingOrder = value; CanvasMarks.DrawList(this); } }
+        set => CanvasMarks.SetDrawList(this, ref _sortingOrder, value);
     }
 
     /// <summary>For a nested canvas: draw in its own place of the canvas order instead of inline with its parent.</summary>
     public bool OverrideSorting
     {
         get => _overrideSorting;
-        set { if (_overrideSorting != value) { _overrideSorting = value; CanvasMarks.DrawList(this); } }
+        set => CanvasMarks.SetDrawList(this, ref _overrideSorting, value);
     }
 
     /// <summary>Screen pixels per canvas unit, as the last layout set it (1 without a scaler).</summary>

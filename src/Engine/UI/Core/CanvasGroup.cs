@@ -13,15 +13,7 @@ public sealed class CanvasGroup : Component
     public float Alpha
     {
         get => _alpha;
-        set
-        {
-            var alpha = Mathx.Clamp01(value);
-            if (_alpha != alpha)
-            {
-                _alpha = alpha;
-                CanvasMarks.DrawList(this);
-            }
-        }
+        set => CanvasMarks.SetDrawList(this, ref _alpha, Mathx.Clamp01(value));
     }
 
     /// <summary>When false, the widgets below take no input and show their disabled look.</summary>
@@ -34,7 +26,7 @@ public sealed class CanvasGroup : Component
     public bool BlocksRaycasts
     {
         get => _blocksRaycasts;
-        set { if (_blocksRaycasts != value) { _blocksRaycasts = value; CanvasMarks.DrawList(this); } }
+        set => CanvasMarks.SetDrawList(this, ref _blocksRaycasts, value);
     }
 
     [Authored]
@@ -44,7 +36,7 @@ public sealed class CanvasGroup : Component
     public bool IgnoreParentGroups
     {
         get => _ignoreParentGroups;
-        set { if (_ignoreParentGroups != value) { _ignoreParentGroups = value; CanvasMarks.DrawList(this); } }
+        set => CanvasMarks.SetDrawList(this, ref _ignoreParentGroups, value);
     }
 
     /// <summary>Whether the groups above <paramref name="go"/> (itself included) allow its widgets to take input.</summary>

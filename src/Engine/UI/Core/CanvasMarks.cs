@@ -13,6 +13,26 @@ internal static class CanvasMarks
     /// <summary>A change of what is drawn or how it is combined (group alpha, mask, sorting), not of any size.</summary>
     public static void DrawList(Component owner) => Mark(owner.GameObject?.Transform, layout: false);
 
+    /// <summary>Writes a setting that layout reads, marking the canvases only when the value really changed.</summary>
+    public static void SetLayout<T>(Component owner, ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            Layout(owner);
+        }
+    }
+
+    /// <summary>Writes a setting that only drawing reads, marking the canvases only when the value really changed.</summary>
+    public static void SetDrawList<T>(Component owner, ref T field, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(field, value))
+        {
+            field = value;
+            DrawList(owner);
+        }
+    }
+
     private static void Mark(Transform? from, bool layout)
     {
         for (var t = from; t is not null; t = t.Parent)

@@ -19,7 +19,7 @@ public sealed class Image : Graphic, ILayoutElement
     public Sprite? Sprite
     {
         get => _sprite;
-        set { if (_sprite != value) { _sprite = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _sprite, value);
     }
 
     [Authored]
@@ -28,7 +28,7 @@ public sealed class Image : Graphic, ILayoutElement
     public ImageType Type
     {
         get => _type;
-        set { if (_type != value) { _type = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _type, value);
     }
 
     /// <summary>For a sliced image: whether the centre piece is drawn.</summary>
@@ -41,7 +41,7 @@ public sealed class Image : Graphic, ILayoutElement
     public bool PreserveAspect
     {
         get => _preserveAspect;
-        set { if (_preserveAspect != value) { _preserveAspect = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _preserveAspect, value);
     }
 
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;

@@ -13,6 +13,6 @@ public sealed class Mask : Component
     public bool ShowMaskGraphic
     {
         get => _showMaskGraphic;
-        set { if (_showMaskGraphic != value) { _showMaskGraphic = value; CanvasMarks.DrawList(this); } }
+        set => CanvasMarks.SetDrawList(this, ref _showMaskGraphic, value);
     }
 }

@@ -18,7 +18,7 @@ public sealed class ContentSizeFitter : Component, ILayoutController
     public FitMode HorizontalFit
     {
         get => _horizontalFit;
-        set { if (_horizontalFit != value) { _horizontalFit = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _horizontalFit, value);
     }
 
     [Authored]
@@ -27,7 +27,7 @@ public sealed class ContentSizeFitter : Component, ILayoutController
     public FitMode VerticalFit
     {
         get => _verticalFit;
-        set { if (_verticalFit != value) { _verticalFit = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _verticalFit, value);
     }
 
     public void SetLayoutHorizontal() => Fit(RectAxis.Horizontal, HorizontalFit);

@@ -36,7 +36,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     public Vector2 CellSize
     {
         get => _cellSize;
-        set { if (_cellSize != value) { _cellSize = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _cellSize, value);
     }
 
     [Authored]
@@ -45,7 +45,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     public Vector2 Spacing
     {
         get => _spacing;
-        set { if (_spacing != value) { _spacing = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _spacing, value);
     }
 
     [Authored]
@@ -54,7 +54,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     public GridCorner StartCorner
     {
         get => _startCorner;
-        set { if (_startCorner != value) { _startCorner = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _startCorner, value);
     }
 
     [Authored]
@@ -63,7 +63,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     public GridAxis StartAxis
     {
         get => _startAxis;
-        set { if (_startAxis != value) { _startAxis = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _startAxis, value);
     }
 
     [Authored]
@@ -72,7 +72,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     public GridConstraint Constraint
     {
         get => _constraint;
-        set { if (_constraint != value) { _constraint = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _constraint, value);
     }
 
     [Authored]
@@ -82,7 +82,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     public int ConstraintCount
     {
         get => _constraintCount;
-        set { if (_constraintCount != value) { _constraintCount = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _constraintCount, value);
     }
 
     private int FixedCount => Math.Max(1, ConstraintCount);

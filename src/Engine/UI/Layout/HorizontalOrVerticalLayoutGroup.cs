@@ -13,7 +13,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public float Spacing
     {
         get => _spacing;
-        set { if (_spacing != value) { _spacing = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _spacing, value);
     }
 
     [Authored]
@@ -22,7 +22,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public bool ChildForceExpandWidth
     {
         get => _childForceExpandWidth;
-        set { if (_childForceExpandWidth != value) { _childForceExpandWidth = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _childForceExpandWidth, value);
     }
 
     [Authored]
@@ -31,7 +31,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public bool ChildForceExpandHeight
     {
         get => _childForceExpandHeight;
-        set { if (_childForceExpandHeight != value) { _childForceExpandHeight = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _childForceExpandHeight, value);
     }
 
     [Authored]
@@ -41,7 +41,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public bool ChildControlWidth
     {
         get => _childControlWidth;
-        set { if (_childControlWidth != value) { _childControlWidth = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _childControlWidth, value);
     }
 
     [Authored]
@@ -51,7 +51,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public bool ChildControlHeight
     {
         get => _childControlHeight;
-        set { if (_childControlHeight != value) { _childControlHeight = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _childControlHeight, value);
     }
 
     [Authored]
@@ -61,7 +61,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     public bool ReverseArrangement
     {
         get => _reverseArrangement;
-        set { if (_reverseArrangement != value) { _reverseArrangement = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _reverseArrangement, value);
     }
 
     protected void CalcAlongAxis(int axis, bool isVertical)

@@ -10,7 +10,7 @@ public sealed class LayoutElement : Component, ILayoutElement
     public bool IgnoreLayout
     {
         get => _ignoreLayout;
-        set { if (_ignoreLayout != value) { _ignoreLayout = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _ignoreLayout, value);
     }
 
     [Authored]
@@ -19,7 +19,7 @@ public sealed class LayoutElement : Component, ILayoutElement
     public float MinWidth
     {
         get => _minWidth;
-        set { if (_minWidth != value) { _minWidth = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _minWidth, value);
     }
 
     [Authored]
@@ -28,7 +28,7 @@ public sealed class LayoutElement : Component, ILayoutElement
     public float PreferredWidth
     {
         get => _preferredWidth;
-        set { if (_preferredWidth != value) { _preferredWidth = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _preferredWidth, value);
     }
 
     [Authored]
@@ -37,7 +37,7 @@ public sealed class LayoutElement : Component, ILayoutElement
     public float FlexibleWidth
     {
         get => _flexibleWidth;
-        set { if (_flexibleWidth != value) { _flexibleWidth = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _flexibleWidth, value);
     }
 
     [Authored]
@@ -46,7 +46,7 @@ public sealed class LayoutElement : Component, ILayoutElement
     public float MinHeight
     {
         get => _minHeight;
-        set { if (_minHeight != value) { _minHeight = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _minHeight, value);
     }
 
     [Authored]
@@ -55,7 +55,7 @@ public sealed class LayoutElement : Component, ILayoutElement
     public float PreferredHeight
     {
         get => _preferredHeight;
-        set { if (_preferredHeight != value) { _preferredHeight = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _preferredHeight, value);
     }
 
     [Authored]
@@ -64,7 +64,7 @@ public sealed class LayoutElement : Component, ILayoutElement
     public float FlexibleHeight
     {
         get => _flexibleHeight;
-        set { if (_flexibleHeight != value) { _flexibleHeight = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _flexibleHeight, value);
     }
 
     [Authored]
@@ -74,7 +74,7 @@ public sealed class LayoutElement : Component, ILayoutElement
     public int LayoutPriority
     {
         get => _layoutPriority;
-        set { if (_layoutPriority != value) { _layoutPriority = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _layoutPriority, value);
     }
 
     public void CalculateLayoutInputHorizontal() { }

@@ -19,7 +19,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     public Padding Padding
     {
         get => _padding;
-        set { if (_padding != value) { _padding = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _padding, value);
     }
 
     [Authored]
@@ -29,7 +29,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutController
     public TextAnchor ChildAlignment
     {
         get => _childAlignment;
-        set { if (_childAlignment != value) { _childAlignment = value; CanvasMarks.Layout(this); } }
+        set => CanvasMarks.SetLayout(this, ref _childAlignment, value);
     }
 
     /// <summary>The children arranged in the last pass, in tree order.</summary>

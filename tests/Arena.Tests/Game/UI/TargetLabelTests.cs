@@ -151,6 +151,30 @@ public sealed class TargetLabelTests
         Assert.False(left.Overlaps(right), $"{left} overlaps {right}");
     }
 
+    // A row of cars straight ahead puts every label over the same spot: each farther one has to climb past all the
+    // nearer ones, and the climb is given up after a few lifts.
+    [Fact]
+    public void A_pile_of_labels_is_stacked_clear_and_the_farthest_are_left_out()
+    {
+        var (_, painter, game) = Watched();
+        using var _ = game;
+        var views = Enumerable.Range(0, 8).Select(i => Label($"Row{i}", new Vector3(0f, 0f, 4f * i))).ToList();
+        game.Step(2);
+
+        var shown = views.Where(v => v.m_RootView!.ActiveSelf).ToList();
+        Assert.Contains(views[0], shown);
+        Assert.InRange(shown.Count, 2, TargetLabelLayout.MostLifts + 1);
+        Assert.All(views, v => Assert.Equal(v.m_RootView!.ActiveSelf, painter.FindText(v.m_NameText!.Content) is not null));
+        var bounds = shown.Select(v => ((Engine.UI.RectTransform)v.m_RootView!.Transform).ScreenBounds()).ToList();
+        for (var a = 0; a < bounds.Count; a++)
+        {
+            for (var b = a + 1; b < bounds.Count; b++)
+            {
+                Assert.False(bounds[a].Overlaps(bounds[b]), $"{bounds[a]} overlaps {bounds[b]}");
+            }
+        }
+    }
+
     public static TheoryData<string> LoneChanges => new() { "label point", "camera" };
 
     // Labels are placed only when something they depend on changed: each of these alone must move the label to where

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Engine;
-using Engine.Reactive;
-using Engine.Rendering;
 using Engine.UI;
 
 namespace Varno.Enemy;
@@ -39,9 +37,6 @@ public sealed class GUIViewComponent : Component
 
     /// <summary>The car's maximum hit points.</summary>
     public float m_MaxHealth { get; private set; }
-
-    /// <summary>The camera's transform, taken when the label starts.</summary>
-    public Transform? m_Target { get; private set; }
 
     /// <summary>Writes the name and hit points and fills the bar.</summary>
     public void Setup(string entityName, float currentHealth, float maxHealth)
@@ -111,7 +106,6 @@ public sealed class GUIViewComponent : Component
     /// <inheritdoc />
     protected override void OnStarted()
     {
-        m_Target = Camera.Main?.Transform;
         // Until the layout first places it the view has no place on the screen: it waits hidden instead of sitting
         // in a corner.
         m_RootView?.SetActive(false);
