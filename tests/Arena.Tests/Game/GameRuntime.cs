@@ -19,13 +19,30 @@ internal sealed class GameRuntime : IDisposable
         Runtime.Scenes.Load("Test");
     }
 
+    private BackendConnection? _backend;
+
     public Runtime Runtime { get; }
+
+    /// <summary>Opens the built-in backend on this runtime's data folder, as the launcher does; it closes with the runtime.</summary>
+    public void OpenBackend()
+        => _backend = Runtime.MainThread.WaitFor(BackendConnection.OpenAsync(Runtime, LaunchSettings.Load(Runtime.DataFolder)), MatchSignIn.Timeout);
 
     public void Step(int frames = 1) => Runtime.StepFrames(frames, 0.02f);
 
     public void Dispose()
     {
-        Runtime.Dispose();
-        Directory.Delete(_data, recursive: true);
+        try
+        {
+            // On the main thread and before the runtime goes, as the launcher closes it.
+            if (_backend is not null)
+            {
+                Runtime.MainThread.WaitFor(_backend.DisposeAsync().AsTask(), MatchSignIn.Timeout);
+            }
+        }
+        finally
+        {
+            Runtime.Dispose();
+            Directory.Delete(_data, recursive: true);
+        }
     }
 }

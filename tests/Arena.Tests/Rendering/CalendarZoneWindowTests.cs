@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Arena.Tests.Rendering;
 
 /// <summary>The Daily window of a game whose machine keeps another time than UTC: the game sends its zone's offset
@@ -33,11 +31,9 @@ public sealed class CalendarZoneWindowTests
         var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(8), new Dictionary<string, string> { ["TZ"] = zone },
             "--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "900");
 
-        var report = output.Trim().Split('\n')[^1];
-        Assert.True(code == 0, $"exit {code}: {report}\n{errors}");
-        using (var json = JsonDocument.Parse(report))
+        using (var report = GameProcess.ScriptReport(code, output, errors))
         {
-            Assert.Equal(["Login", "Lobby"], json.RootElement.GetProperty("scenesEntered").EnumerateArray().Select(e => e.GetString()).Distinct());
+            Assert.Equal(["Login", "Lobby"], GameProcess.ScenesEntered(report).Distinct());
         }
         Assert.DoesNotContain("CloudScriptFunctionFailed", errors);
         Assert.True(new FileInfo(Path.Combine(shots, "calendar.png")).Length > 10_000);

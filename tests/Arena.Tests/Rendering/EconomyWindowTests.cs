@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Arena.Tests.Rendering;
 
 /// <summary>
@@ -98,9 +96,7 @@ public sealed class EconomyWindowTests
         var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(10),
             "--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "900");
 
-        Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
-        using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
-        Assert.True(report.RootElement.GetProperty("failedStep").ValueKind == JsonValueKind.Null, $"{output}\n{errors}");
+        using var report = GameProcess.ScriptReport(code, output, errors);
         Assert.All(Shots, f => Assert.True(new FileInfo(Path.Combine(shots, f)).Length > 10_000, f));
         Directory.Delete(folder, recursive: true);
     }

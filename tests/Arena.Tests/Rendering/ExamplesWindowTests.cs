@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Arena.Tests.Rendering;
 
 /// <summary>The designers' examples screen opened straight from the command line, driven by an input script.</summary>
@@ -27,9 +25,7 @@ public sealed class ExamplesWindowTests
 
         var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(4), "--data-dir", Path.Combine(folder, "data"), "--scene", "Examples", "--input-script", script, "--seconds", "200");
 
-        Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
-        using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
-        Assert.True(report.RootElement.GetProperty("failedStep").ValueKind == JsonValueKind.Null, $"{output}\n{errors}");
+        using var report = GameProcess.ScriptReport(code, output, errors);
         Assert.True(new FileInfo(Path.Combine(shots, "added.png")).Length > 10_000);
         Directory.Delete(folder, recursive: true);
     }

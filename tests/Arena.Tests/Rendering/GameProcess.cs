@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Arena.Hosting;
 
 namespace Arena.Tests.Rendering;
@@ -39,4 +40,20 @@ internal static class GameProcess
         }
         return (process.ExitCode, await output, await errors);
     }
+
+    /// <summary>
+    /// The report a run with an input script printed last, checked to have ended well: exit code 0 and no failed step,
+    /// or the failure names what the game printed.
+    /// </summary>
+    public static JsonDocument ScriptReport(int code, string output, string errors)
+    {
+        Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
+        var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
+        Assert.True(report.RootElement.GetProperty("failedStep").ValueKind == JsonValueKind.Null, $"{output}\n{errors}");
+        return report;
+    }
+
+    /// <summary>The scenes the run entered, in order, as its report lists them.</summary>
+    public static List<string?> ScenesEntered(JsonDocument report)
+        => [.. report.RootElement.GetProperty("scenesEntered").EnumerateArray().Select(e => e.GetString())];
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Arena.Tests.Rendering;
 
 /// <summary>The inbox in a window, driven by an input script: a new player opens the welcome gift, claims it and
@@ -36,9 +34,7 @@ public sealed class InboxWindowTests
 
         var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(5), "--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "240");
 
-        Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
-        using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
-        Assert.True(report.RootElement.GetProperty("failedStep").ValueKind == JsonValueKind.Null, $"{output}\n{errors}");
+        using var report = GameProcess.ScriptReport(code, output, errors);
         Assert.All(["opened.png", "claimed.png", "removed.png", "private.png"], f => Assert.True(new FileInfo(Path.Combine(shots, f)).Length > 10_000, f));
         Directory.Delete(folder, recursive: true);
     }

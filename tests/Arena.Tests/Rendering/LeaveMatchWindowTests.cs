@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Arena.Tests.Rendering;
 
 /// <summary>Leaving a match in a window: log in, play, Escape, confirm, and back in the lobby.</summary>
@@ -32,9 +30,8 @@ public sealed class LeaveMatchWindowTests
         var data = Path.Combine(folder, "data");
         var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(8), "--data-dir", data, "--scene", "Login", "--input-script", script, "--seconds", "420");
 
-        Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
-        using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
-        var scenes = report.RootElement.GetProperty("scenesEntered").EnumerateArray().Select(e => e.GetString()).ToList();
+        using var report = GameProcess.ScriptReport(code, output, errors);
+        var scenes = GameProcess.ScenesEntered(report);
         Assert.Equal(["Login", "Lobby", "Game", "Lobby"], scenes);
         var log = File.ReadAllText(Path.Combine(data, "arena.log"));
         Assert.DoesNotContain("was not granted", log);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Arena.Tests.Rendering;
 
 /// <summary>
@@ -104,9 +102,7 @@ public sealed class NewPlayerRoadWindowTests
         var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(10),
             "--data-dir", data, "--scene", "Login", "--input-script", script, "--seconds", "900");
 
-        Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
-        using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
-        Assert.True(report.RootElement.GetProperty("failedStep").ValueKind == JsonValueKind.Null, $"{output}\n{errors}");
+        using var report = GameProcess.ScriptReport(code, output, errors);
         string[] names = ["sign-in", "recovery", "lobby", .. Entries.Select(e => e.Name), "top-clans", "avatars", "free-spin", "paid-spin", "lobby-after", "second-lobby"];
         Assert.All(names, n => Assert.True(new FileInfo(Path.Combine(shots, n + ".png")).Length > 10_000, n));
         var mail = Assert.Single(Directory.GetFiles(Path.Combine(data, "backend", "mail")));

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Arena.Tests.Rendering;
 
 /// <summary>
@@ -80,11 +78,9 @@ public sealed class ProgressionWindowTests
         var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(15),
             "--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "1800");
 
-        var report = output.Trim().Split('\n')[^1];
-        Assert.True(code == 0, $"exit {code}: {report}\n{errors}");
-        using (var json = JsonDocument.Parse(report))
+        using (var report = GameProcess.ScriptReport(code, output, errors))
         {
-            Assert.Equal(["Login", "Lobby", "Game"], json.RootElement.GetProperty("scenesEntered").EnumerateArray().Select(e => e.GetString()).Distinct());
+            Assert.Equal(["Login", "Lobby", "Game"], GameProcess.ScenesEntered(report).Distinct());
         }
         Assert.All(Shots, f => Assert.True(new FileInfo(Path.Combine(shots, f)).Length > 10_000, f));
         Directory.Delete(folder, recursive: true);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Arena.Tests.Rendering;
 
 /// <summary>The main road in a window, driven by an input script: register, log in, open the store from its island,
@@ -37,9 +35,8 @@ public sealed class SignInToMatchWindowTests
 
         var (code, output, errors) = await GameProcess.RunAsync(TimeSpan.FromMinutes(8), "--data-dir", Path.Combine(folder, "data"), "--scene", "Login", "--input-script", script, "--seconds", "420");
 
-        Assert.True(code == 0, $"exit {code}: {output}\n{errors}");
-        using var report = JsonDocument.Parse(output.Trim().Split('\n')[^1]);
-        var scenes = report.RootElement.GetProperty("scenesEntered").EnumerateArray().Select(e => e.GetString()).ToList();
+        using var report = GameProcess.ScriptReport(code, output, errors);
+        var scenes = GameProcess.ScenesEntered(report);
         Assert.Equal(["Login", "Lobby", "Game"], scenes.Where(s => s is "Login" or "Lobby" or "Game").Distinct());
         Assert.Equal("sedan1", report.RootElement.GetProperty("humanCarId").GetString());
         Assert.All(["login.png", "lobby.png", "island-store.png", "match.png"], f => Assert.True(new FileInfo(Path.Combine(shots, f)).Length > 10_000, f));

@@ -3,6 +3,7 @@ using Engine;
 using Quor;
 using Quor.Core.Auth;
 using Quor.Models;
+using static Arena.Tests.Backend.LoopbackAnswers;
 
 namespace Arena.Tests.Backend.Core;
 
@@ -78,20 +79,6 @@ public sealed class ClansOverHttpTests : IDisposable
         await SignIn(joiner);
         Assert.Equal(("", false, false), (profile.ClanID, profile.ExistInClan, clans.ExistInClan));
         await Run<BaseAuthResult>(runtime, auth.Logout);
-    }
-
-    private static async Task<T> Run<T>(Runtime runtime, Action<Action<T>> operation) where T : class
-    {
-        T? result = null;
-        operation(r => result = r);
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
-        while (result is null)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the backend never answered");
-            runtime.Step(1f / 60f);
-            await Task.Delay(2);
-        }
-        return result;
     }
 
     public void Dispose()

@@ -3,6 +3,7 @@ using Engine;
 using PlayFab;
 using PlayFab.ClientModels;
 using Quor.Models;
+using static Arena.Tests.Backend.LoopbackAnswers;
 
 namespace Arena.Tests.Backend.Core;
 
@@ -109,26 +110,6 @@ public class EconomyOverHttpTests : IDisposable
         finally
         {
             await Run<BaseAuthResult>(runtime, r => auth.Logout(r));
-        }
-    }
-
-    private static async Task<T> Run<T>(Runtime runtime, Action<Action<T>> operation) where T : class
-    {
-        T? result = null;
-        operation(r => result = r);
-        await Until(runtime, () => result is not null);
-        return result!;
-    }
-
-    // The answers come back over loopback onto the main thread; a slow machine only makes this loop turn more often.
-    private static async Task Until(Runtime runtime, Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the backend never answered");
-            runtime.Step(1f / 60f);
-            await Task.Delay(2);
         }
     }
 }

@@ -5,6 +5,7 @@ using Quor.Core.Auth;
 using Quor.Models;
 using Quor.Playfab;
 using Quor.Scriptable;
+using static Arena.Tests.Backend.LoopbackAnswers;
 
 namespace Arena.Tests.Backend.Core;
 
@@ -55,20 +56,6 @@ public sealed class SignInOverHttpTests : IDisposable
     }
 
     private static string DeviceStorageFile() => Quor.Utils.DeviceStorage.LocalFolderAbsolutePath + Credential.FileName;
-
-    private static async Task<T> Run<T>(Runtime runtime, Action<Action<T>> operation) where T : class
-    {
-        T? result = null;
-        operation(r => result = r);
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
-        while (result is null)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the backend never answered");
-            runtime.Step(1f / 60f);
-            await Task.Delay(2);
-        }
-        return result;
-    }
 
     public void Dispose()
     {

@@ -4,6 +4,7 @@ using Quor;
 using Quor.Models;
 using Quor.Scriptable;
 using Quor.UI;
+using static Arena.Tests.Backend.LoopbackAnswers;
 
 namespace Arena.Tests.Backend.UI;
 
@@ -18,12 +19,12 @@ public sealed class StoreCardOverHttpTests
         var auth = QuorModule.Get<QuorAuthModule>();
         try
         {
-            var login = await Run<QuorLoginResult>(rt, r => auth.LoginWithCustomID("store-" + Guid.NewGuid().ToString("N"), r));
+            var login = await Run<QuorLoginResult>(rt.Runtime, r => auth.LoginWithCustomID("store-" + Guid.NewGuid().ToString("N"), r));
             Assert.True(login.IsSuccess, login.Error?.Message);
             var store = QuorModule.Get<QuorStoreModule>();
             async Task<StoreItem> ShowBlueprint()
             {
-                var workshop = await Run<QuorGetStoreResult>(rt, r => store.GetStoreByID("store_workshop", r));
+                var workshop = await Run<QuorGetStoreResult>(rt.Runtime, r => store.GetStoreByID("store_workshop", r));
                 var blueprint = workshop.Store!.Items!.Single(i => i.ItemID == "recipe_sedan3");
                 var card = InventoryWindowTests.Open(rt, QuorScriptable.Get<StorePrefabs>().StoreItem!, w => w.GetComponent<StoreItem>()!.Store = store).GetComponent<StoreItem>()!;
                 card.Display(blueprint);
@@ -34,7 +35,7 @@ public sealed class StoreCardOverHttpTests
             var card = await ShowBlueprint();
             Assert.Equal("Available all the time : 1", card.Notification!.Content);
             Prices(card).Single(b => b.Code == "GC").Button!.OnClick.Invoke();
-            await Until(rt, () => UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().SimplePopup!) is { ActiveSelf: true });
+            await Until(rt.Runtime, () => UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().SimplePopup!) is { ActiveSelf: true });
             rt.Step();
 
             Assert.Equal(ItemTXTHandler.PurchaseTitle, UIView.GetInstance(QuorScriptable.Get<PopupPrefabs>().SimplePopup!)!.GetComponent<SimplePopup>()!.Title!.Content);
@@ -46,29 +47,9 @@ public sealed class StoreCardOverHttpTests
         }
         finally
         {
-            await Run<BaseAuthResult>(rt, r => auth.Logout(r));
+            await Run<BaseAuthResult>(rt.Runtime, r => auth.Logout(r));
         }
     }
 
     private static List<StorePurchaseButton> Prices(StoreItem card) => card.CurrencyPool.CurrencyPool.Where(b => b.GameObject.ActiveSelf).ToList();
-
-    private static async Task<T> Run<T>(GameRuntime rt, Action<Action<T>> operation) where T : class
-    {
-        T? result = null;
-        operation(r => result = r);
-        await Until(rt, () => result is not null);
-        return result!;
-    }
-
-    // The answers come back over loopback onto the main thread; a slow machine only makes this loop turn more often.
-    private static async Task Until(GameRuntime rt, Func<bool> done)
-    {
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
-        while (!done())
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the backend never answered");
-            rt.Step();
-            await Task.Delay(2);
-        }
-    }
 }

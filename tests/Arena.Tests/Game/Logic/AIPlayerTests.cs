@@ -39,6 +39,15 @@ public class AIPlayerTests
 
     private static DamageData Hit(Vector3 force) => new() { DamageForce = force };
 
+    /// <summary>A solid box standing on the arena, centred on <paramref name="at"/>.</summary>
+    private static GameObject Box(string name, Vector3 at, Vector3 size)
+    {
+        var box = new GameObject(name);
+        box.Transform.Position = at;
+        box.AddComponent<BoxCollider>().Size = size;
+        return box;
+    }
+
     [Fact]
     public void Without_a_board_the_car_patrols_and_a_board_made_later_is_found_by_a_later_search()
     {
@@ -82,9 +91,7 @@ public class AIPlayerTests
     public void A_car_hidden_behind_a_wall_is_not_a_target()
     {
         using var game = SmallArena();
-        var wall = new GameObject("Wall");
-        wall.Transform.Position = new Vector3(0f, 2f, 20f);
-        wall.AddComponent<BoxCollider>().Size = new Vector3(30f, 4f, 1f);
+        var wall = Box("Wall", new Vector3(0f, 2f, 20f), new Vector3(30f, 4f, 1f));
         var (a, actorA) = Spawn("sedan1", new Vector3(0f, 0.05f, 0f));
         var (_, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 40f), 180f);
         _ = new Gameboard([actorA, actorB]);
@@ -192,9 +199,7 @@ public class AIPlayerTests
     {
         using var game = SmallArena();
         // The other car stands far off behind a wall that hides it from every place of the patrol.
-        var wall = new GameObject("Wall");
-        wall.Transform.Position = new Vector3(0f, 3f, 110f);
-        wall.AddComponent<BoxCollider>().Size = new Vector3(80f, 6f, 2f);
+        Box("Wall", new Vector3(0f, 3f, 110f), new Vector3(80f, 6f, 2f));
         var (a, actorA) = Spawn("sedan1", new Vector3(0f, 0.05f, 0f));
         var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 200f), 180f);
         b.GetComponent<CarController>()!.BlockControl = true;
@@ -280,9 +285,7 @@ public class AIPlayerTests
     public void A_hunting_car_passes_over_a_wreck_in_sight_for_the_live_car_out_of_sight()
     {
         using var game = SmallArena();
-        var wall = new GameObject("Wall");
-        wall.Transform.Position = new Vector3(0f, 3f, 110f);
-        wall.AddComponent<BoxCollider>().Size = new Vector3(80f, 6f, 2f);
+        Box("Wall", new Vector3(0f, 3f, 110f), new Vector3(80f, 6f, 2f));
         var (a, actorA) = Spawn("sedan1", new Vector3(0f, 0.05f, 0f));
         var (wreck, actorWreck) = Spawn("sedan2", new Vector3(0f, 0.05f, 30f));
         var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 200f), 180f);
@@ -303,9 +306,7 @@ public class AIPlayerTests
     {
         using var game = BareStrip();
         // A block under the belly lifts the wheels off the ground: the car asks for drive and goes nowhere.
-        var block = new GameObject("Block");
-        block.Transform.Position = new Vector3(0f, 0.6f, 0f);
-        block.AddComponent<BoxCollider>().Size = new Vector3(1.2f, 1.2f, 1.6f);
+        Box("Block", new Vector3(0f, 0.6f, 0f), new Vector3(1.2f, 1.2f, 1.6f));
         var (a, actorA) = Spawn("sedan1", new Vector3(0f, 1.25f, 0f));
         var (b, actorB) = Spawn("car5", new Vector3(0f, 0.05f, 60f), 180f);
         b.GetComponent<CarController>()!.BlockControl = true;

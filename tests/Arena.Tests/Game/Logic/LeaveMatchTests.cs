@@ -23,68 +23,61 @@ public sealed class LeaveMatchTests
         var painter = new RecordingPainter2D();
         using var game = new GameRuntime(devices: new EngineDevices(Input: keys, Painter: painter));
         var runtime = game.Runtime;
-        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
-        try
+        game.OpenBackend();
+        Assert.True(MatchSignIn.WithCustomId(runtime, "leave-" + Guid.NewGuid().ToString("N")).IsSuccess);
+        var creditsBefore = Credits(runtime);
+        runtime.Scenes.Load(SceneDefinitions.LobbyScene);
+        game.Step(3);
+        var machine = EngineObject.FindFirst<Initializer>()!.StateMachine!;
+        EngineObject.FindFirst<LobbyUIEvents>()!.OnSingleGame!.Invoke();
+        game.Step(8);
+        var match = Assert.IsType<GameState>(machine.Current).ActiveGame!;
+        var board = match.Gameboard;
+        game.Step(30);
+        Assert.Null(painter.FindText(LeaveMatchPrompt.Question));
+
+        Press(game, keys, Key.Escape);
+        Assert.NotNull(painter.FindText(LeaveMatchPrompt.Question));
+        Click(game, keys, painter, "No");
+        Assert.Null(painter.FindText(LeaveMatchPrompt.Question));
+        game.Step(30);
+        Assert.False(board.IsDecided);
+        Assert.False(board.Player!.IsDead);
+
+        // Escape a second time closes the question as No does.
+        Press(game, keys, Key.Escape);
+        Press(game, keys, Key.Escape);
+        Assert.Null(painter.FindText(LeaveMatchPrompt.Question));
+        Assert.False(board.IsDecided);
+
+        var answered = false;
+        var answers = new List<QuorBaseResult>();
+        board.OnRewardAnswered += (_, answer) => answers.Add(answer);
+        board.OnRewardsAnswered += () => answered = true;
+        Press(game, keys, Key.Escape);
+        Click(game, keys, painter, "Yes");
+        Assert.True(board.Player.IsDead);
+        Assert.True(board.IsDecided);
+        var result = board.Result!;
+        Assert.False(result.IsSuccess);
+        Assert.Equal(0, result.Stars);
+        Assert.Equal(Gameboard.ExperienceFor(result.Score), result.Exp);
+        Assert.Equal(Gameboard.CreditsFor(result.Score), result.Credits);
+
+        MatchSignIn.Until(runtime, () => answered, "the rewards of the left match");
+        for (var i = 0; i < 120 && machine.Current is not LobbyState; i++)
         {
-            Assert.True(MatchSignIn.WithCustomId(runtime, "leave-" + Guid.NewGuid().ToString("N")).IsSuccess);
-            var creditsBefore = Credits(runtime);
-            runtime.Scenes.Load(SceneDefinitions.LobbyScene);
-            game.Step(3);
-            var machine = EngineObject.FindFirst<Initializer>()!.StateMachine!;
-            EngineObject.FindFirst<LobbyUIEvents>()!.OnSingleGame!.Invoke();
-            game.Step(8);
-            var match = Assert.IsType<GameState>(machine.Current).ActiveGame!;
-            var board = match.Gameboard;
-            game.Step(30);
-            Assert.Null(painter.FindText(LeaveMatchPrompt.Question));
-
-            Press(game, keys, Key.Escape);
-            Assert.NotNull(painter.FindText(LeaveMatchPrompt.Question));
-            Click(game, keys, painter, "No");
-            Assert.Null(painter.FindText(LeaveMatchPrompt.Question));
-            game.Step(30);
-            Assert.False(board.IsDecided);
-            Assert.False(board.Player!.IsDead);
-
-            // Escape a second time closes the question as No does.
-            Press(game, keys, Key.Escape);
-            Press(game, keys, Key.Escape);
-            Assert.Null(painter.FindText(LeaveMatchPrompt.Question));
-            Assert.False(board.IsDecided);
-
-            var answered = false;
-            var answers = new List<QuorBaseResult>();
-            board.OnRewardAnswered += (_, answer) => answers.Add(answer);
-            board.OnRewardsAnswered += () => answered = true;
-            Press(game, keys, Key.Escape);
-            Click(game, keys, painter, "Yes");
-            Assert.True(board.Player.IsDead);
-            Assert.True(board.IsDecided);
-            var result = board.Result!;
-            Assert.False(result.IsSuccess);
-            Assert.Equal(0, result.Stars);
-            Assert.Equal(Gameboard.ExperienceFor(result.Score), result.Exp);
-            Assert.Equal(Gameboard.CreditsFor(result.Score), result.Credits);
-
-            MatchSignIn.Until(runtime, () => answered, "the rewards of the left match");
-            for (var i = 0; i < 120 && machine.Current is not LobbyState; i++)
-            {
-                game.Step();
-            }
-            Assert.IsType<LobbyState>(machine.Current);
-            Assert.Equal(SceneDefinitions.LobbyScene, runtime.Scenes.ActiveScene.Name);
-            // The result window was skipped: the player asked to leave.
-            Assert.Null(painter.FindText("You're out."));
-            Assert.All(answers, a => Assert.True(a.IsSuccess));
-            // A level reached through the match's experience pays its own reward on top.
-            var levelUp = answers.OfType<QuorLevelDataResult>().FirstOrDefault(a => a.IsNewLevel)?.NewLevelReward;
-            var levelUpCredits = levelUp?.GrantedCurrencies?.TryGetValue(Gameboard.CreditsCode, out var extra) == true ? (int)extra : 0;
-            Assert.Equal(creditsBefore + result.Credits + levelUpCredits, Credits(runtime));
+            game.Step();
         }
-        finally
-        {
-            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
-        }
+        Assert.IsType<LobbyState>(machine.Current);
+        Assert.Equal(SceneDefinitions.LobbyScene, runtime.Scenes.ActiveScene.Name);
+        // The result window was skipped: the player asked to leave.
+        Assert.Null(painter.FindText("You're out."));
+        Assert.All(answers, a => Assert.True(a.IsSuccess));
+        // A level reached through the match's experience pays its own reward on top.
+        var levelUp = answers.OfType<QuorLevelDataResult>().FirstOrDefault(a => a.IsNewLevel)?.NewLevelReward;
+        var levelUpCredits = levelUp?.GrantedCurrencies?.TryGetValue(Gameboard.CreditsCode, out var extra) == true ? (int)extra : 0;
+        Assert.Equal(creditsBefore + result.Credits + levelUpCredits, Credits(runtime));
     }
 
     private static void Press(GameRuntime game, ScriptedInputSource keys, Key key)

@@ -16,36 +16,29 @@ public sealed class LobbyRoadTests
     {
         using var game = new GameRuntime();
         var runtime = game.Runtime;
-        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
-        try
-        {
-            var customId = "lobby-" + Guid.NewGuid().ToString("N");
-            Assert.True(MatchSignIn.WithCustomId(runtime, customId).IsSuccess);
-            runtime.Scenes.Load(SceneDefinitions.LobbyScene);
-            game.Step(3);
-            var machine = EngineObject.FindFirst<Initializer>()!.StateMachine!;
+        game.OpenBackend();
+        var customId = "lobby-" + Guid.NewGuid().ToString("N");
+        Assert.True(MatchSignIn.WithCustomId(runtime, customId).IsSuccess);
+        runtime.Scenes.Load(SceneDefinitions.LobbyScene);
+        game.Step(3);
+        var machine = EngineObject.FindFirst<Initializer>()!.StateMachine!;
 
-            PlayAndCheck(game, machine).NextAction();
-            game.Step(8);
-            Assert.IsType<LobbyState>(machine.Current);
-            PlayAndCheck(game, machine);
+        PlayAndCheck(game, machine).NextAction();
+        game.Step(8);
+        Assert.IsType<LobbyState>(machine.Current);
+        PlayAndCheck(game, machine);
 
-            // A logout leads to the sign-in scene; the next login opens the lobby again, as the sign-in scene does.
-            BaseAuthResult? logout = null;
-            QuorModule.Get<QuorAuthModule>().Logout(r => logout = r);
-            MatchSignIn.Until(runtime, () => logout is not null, "the logout");
-            runtime.Scenes.Load(Arena.Content.Windows.LoginScene.SceneName);
-            game.Step(2);
-            Assert.True(MatchSignIn.WithCustomId(runtime, customId).IsSuccess);
-            runtime.Scenes.Load(SceneDefinitions.LobbyScene);
-            game.Step(3);
-            Assert.Same(machine, EngineObject.FindFirst<Initializer>()!.StateMachine);
-            PlayAndCheck(game, machine);
-        }
-        finally
-        {
-            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
-        }
+        // A logout leads to the sign-in scene; the next login opens the lobby again, as the sign-in scene does.
+        BaseAuthResult? logout = null;
+        QuorModule.Get<QuorAuthModule>().Logout(r => logout = r);
+        MatchSignIn.Until(runtime, () => logout is not null, "the logout");
+        runtime.Scenes.Load(Arena.Content.Windows.LoginScene.SceneName);
+        game.Step(2);
+        Assert.True(MatchSignIn.WithCustomId(runtime, customId).IsSuccess);
+        runtime.Scenes.Load(SceneDefinitions.LobbyScene);
+        game.Step(3);
+        Assert.Same(machine, EngineObject.FindFirst<Initializer>()!.StateMachine);
+        PlayAndCheck(game, machine);
     }
 
     [Fact]
@@ -53,39 +46,32 @@ public sealed class LobbyRoadTests
     {
         using var game = new GameRuntime();
         var runtime = game.Runtime;
-        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
-        try
-        {
-            Assert.True(MatchSignIn.WithCustomId(runtime, "nocar-" + Guid.NewGuid().ToString("N")).IsSuccess);
-            runtime.Scenes.Load(SceneDefinitions.LobbyScene);
-            game.Step(3);
-            var machine = EngineObject.FindFirst<Initializer>()!.StateMachine!;
-            var garage = EngineObject.FindFirst<Quor.UI.CarSlider>()!;
-            MatchSignIn.Until(runtime, () => garage.currentCar is not null, "the garage's first read");
+        game.OpenBackend();
+        Assert.True(MatchSignIn.WithCustomId(runtime, "nocar-" + Guid.NewGuid().ToString("N")).IsSuccess);
+        runtime.Scenes.Load(SceneDefinitions.LobbyScene);
+        game.Step(3);
+        var machine = EngineObject.FindFirst<Initializer>()!.StateMachine!;
+        var garage = EngineObject.FindFirst<Quor.UI.CarSlider>()!;
+        MatchSignIn.Until(runtime, () => garage.currentCar is not null, "the garage's first read");
 
-            // As the inventory's item panel does it.
-            var inventory = QuorModule.Get<QuorInventoryModule>();
-            var equipped = inventory.GetInventoryFromCache().EquippedItems.Single(i => i.Category == "cars");
-            QuorChangeEquipStateResult? unequipped = null;
-            inventory.UnEquipItem(equipped.InstanceID, r => unequipped = r);
-            MatchSignIn.Until(runtime, () => unequipped is not null && garage.currentCar is null, "the unequip and the garage's read");
-            game.Step(2);
-            Assert.DoesNotContain(garage.SlotCache.Values, s => s.SelectedState!.ActiveSelf);
+        // As the inventory's item panel does it.
+        var inventory = QuorModule.Get<QuorInventoryModule>();
+        var equipped = inventory.GetInventoryFromCache().EquippedItems.Single(i => i.Category == "cars");
+        QuorChangeEquipStateResult? unequipped = null;
+        inventory.UnEquipItem(equipped.InstanceID, r => unequipped = r);
+        MatchSignIn.Until(runtime, () => unequipped is not null && garage.currentCar is null, "the unequip and the garage's read");
+        game.Step(2);
+        Assert.DoesNotContain(garage.SlotCache.Values, s => s.SelectedState!.ActiveSelf);
 
-            EngineObject.FindFirst<LobbyUIEvents>()!.OnSingleGame!.Invoke();
-            game.Step(8);
+        EngineObject.FindFirst<LobbyUIEvents>()!.OnSingleGame!.Invoke();
+        game.Step(8);
 
-            Assert.IsType<LobbyState>(machine.Current);
-            Assert.Equal(SceneDefinitions.LobbyScene, runtime.Scenes.ActiveScene.Name);
-            var popup = Quor.UI.UIView.GetInstance(Quor.Scriptable.QuorScriptable.Get<Quor.Scriptable.PopupPrefabs>().SimplePopup!)!;
-            Assert.True(popup.ActiveSelf);
-            Assert.Equal((Varno.Logic.Gameplay.Lobby.NoCarTitle, Varno.Logic.Gameplay.Lobby.NoCarBody),
-                (popup.GetComponent<Quor.UI.SimplePopup>()!.Title!.Content, popup.GetComponent<Quor.UI.SimplePopup>()!.Body!.Content));
-        }
-        finally
-        {
-            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
-        }
+        Assert.IsType<LobbyState>(machine.Current);
+        Assert.Equal(SceneDefinitions.LobbyScene, runtime.Scenes.ActiveScene.Name);
+        var popup = Quor.UI.UIView.GetInstance(Quor.Scriptable.QuorScriptable.Get<Quor.Scriptable.PopupPrefabs>().SimplePopup!)!;
+        Assert.True(popup.ActiveSelf);
+        Assert.Equal((Varno.Logic.Gameplay.Lobby.NoCarTitle, Varno.Logic.Gameplay.Lobby.NoCarBody),
+            (popup.GetComponent<Quor.UI.SimplePopup>()!.Title!.Content, popup.GetComponent<Quor.UI.SimplePopup>()!.Body!.Content));
     }
 
     [Fact]
@@ -93,24 +79,17 @@ public sealed class LobbyRoadTests
     {
         using var game = new GameRuntime();
         var runtime = game.Runtime;
-        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
-        try
-        {
-            var first = SignInAndOpenLobby(game, "first-" + Guid.NewGuid().ToString("N"));
+        game.OpenBackend();
+        var first = SignInAndOpenLobby(game, "first-" + Guid.NewGuid().ToString("N"));
 
-            BaseAuthResult? logout = null;
-            QuorModule.Get<QuorAuthModule>().Logout(r => logout = r);
-            MatchSignIn.Until(runtime, () => logout is not null, "the logout");
-            game.Step(2);
-            Assert.Equal(Arena.Content.Windows.LoginScene.SceneName, runtime.Scenes.ActiveScene.Name);
-            var second = SignInAndOpenLobby(game, "second-" + Guid.NewGuid().ToString("N"));
+        BaseAuthResult? logout = null;
+        QuorModule.Get<QuorAuthModule>().Logout(r => logout = r);
+        MatchSignIn.Until(runtime, () => logout is not null, "the logout");
+        game.Step(2);
+        Assert.Equal(Arena.Content.Windows.LoginScene.SceneName, runtime.Scenes.ActiveScene.Name);
+        var second = SignInAndOpenLobby(game, "second-" + Guid.NewGuid().ToString("N"));
 
-            Assert.NotEqual(first, second);
-        }
-        finally
-        {
-            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
-        }
+        Assert.NotEqual(first, second);
     }
 
     [Fact]
@@ -118,28 +97,21 @@ public sealed class LobbyRoadTests
     {
         using var game = new GameRuntime();
         var runtime = game.Runtime;
-        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
-        try
-        {
-            Assert.True(MatchSignIn.WithCustomId(runtime, "garage-" + Guid.NewGuid().ToString("N")).IsSuccess);
-            runtime.Scenes.Load(SceneDefinitions.LobbyScene);
-            game.Step(3);
-            var garage = EngineObject.FindFirst<Quor.UI.CarSlider>()!;
-            MatchSignIn.Until(runtime, () => garage.SlotCache.Values.Any(s => s.Item?.ItemID == "sedan1"), "the garage's cars");
-            var machine = EngineObject.FindFirst<Initializer>()!.StateMachine!;
+        game.OpenBackend();
+        Assert.True(MatchSignIn.WithCustomId(runtime, "garage-" + Guid.NewGuid().ToString("N")).IsSuccess);
+        runtime.Scenes.Load(SceneDefinitions.LobbyScene);
+        game.Step(3);
+        var garage = EngineObject.FindFirst<Quor.UI.CarSlider>()!;
+        MatchSignIn.Until(runtime, () => garage.SlotCache.Values.Any(s => s.Item?.ItemID == "sedan1"), "the garage's cars");
+        var machine = EngineObject.FindFirst<Initializer>()!.StateMachine!;
 
-            garage.SlotCache.Values.Single(s => s.Item?.ItemID == "sedan1").ClickSlot();
-            MatchSignIn.Until(runtime, () => garage.CurrentItems.Count(i => i.Equipped) == 1 && garage.CurrentItems.Single(i => i.Equipped).ItemID == "sedan1", "the equip");
-            EngineObject.FindFirst<LobbyUIEvents>()!.OnSingleGame!.Invoke();
-            game.Step(8);
+        garage.SlotCache.Values.Single(s => s.Item?.ItemID == "sedan1").ClickSlot();
+        MatchSignIn.Until(runtime, () => garage.CurrentItems.Count(i => i.Equipped) == 1 && garage.CurrentItems.Single(i => i.Equipped).ItemID == "sedan1", "the equip");
+        EngineObject.FindFirst<LobbyUIEvents>()!.OnSingleGame!.Invoke();
+        game.Step(8);
 
-            var match = Assert.IsType<GameState>(machine.Current).ActiveGame!;
-            Assert.Equal("sedan1", match.Gameboard.Player!.CarData.ID);
-        }
-        finally
-        {
-            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
-        }
+        var match = Assert.IsType<GameState>(machine.Current).ActiveGame!;
+        Assert.Equal("sedan1", match.Gameboard.Player!.CarData.ID);
     }
 
     /// <summary>Signs a new account in, opens the lobby and checks what a player sees first: the name badge with the

@@ -18,36 +18,29 @@ public sealed class DeveloperKeyTests
         var runtime = game.Runtime;
         var keys = new ScriptedInputSource();
         RawInput.Current.Source = keys;
-        var connection = runtime.MainThread.WaitFor(BackendConnection.OpenAsync(runtime, LaunchSettings.Load(runtime.DataFolder)), MatchSignIn.Timeout);
-        try
-        {
-            Assert.True(MatchSignIn.WithCustomId(runtime, "keys-" + Guid.NewGuid().ToString("N")).IsSuccess);
-            runtime.Scenes.Load(SceneDefinitions.LobbyScene);
-            game.Step(3);
-            var tool = EngineObject.FindFirst<ScreenCaptureScript>()!;
+        game.OpenBackend();
+        Assert.True(MatchSignIn.WithCustomId(runtime, "keys-" + Guid.NewGuid().ToString("N")).IsSuccess);
+        runtime.Scenes.Load(SceneDefinitions.LobbyScene);
+        game.Step(3);
+        var tool = EngineObject.FindFirst<ScreenCaptureScript>()!;
 
-            Tap(game, keys, Key.Q);
-            Assert.Equal(developer ? 0f : 1f, Time.Scale);
-            Tap(game, keys, Key.U);
-            Assert.Equal(developer, tool.areUIElementsHidden);
-            Tap(game, keys, Key.U);
-            Assert.False(tool.areUIElementsHidden);
-            var shots = Path.Combine(runtime.DataFolder, "Screenshots");
-            Tap(game, keys, Key.E);
-            Assert.Equal(developer, Directory.Exists(shots));
+        Tap(game, keys, Key.Q);
+        Assert.Equal(developer ? 0f : 1f, Time.Scale);
+        Tap(game, keys, Key.U);
+        Assert.Equal(developer, tool.areUIElementsHidden);
+        Tap(game, keys, Key.U);
+        Assert.False(tool.areUIElementsHidden);
+        var shots = Path.Combine(runtime.DataFolder, "Screenshots");
+        Tap(game, keys, Key.E);
+        Assert.Equal(developer, Directory.Exists(shots));
 
-            EngineObject.FindFirst<LobbyUIEvents>()!.OnSingleGame!.Invoke();
-            game.Step(8);
-            Assert.Equal(SceneDefinitions.DefaultGameScene, runtime.Scenes.ActiveScene.Name);
-            Assert.Equal(1f, Time.Scale);
-            // The match's own pause key pauses at its first press.
-            Tap(game, keys, Key.P);
-            Assert.Equal(developer ? 0f : 1f, Time.Scale);
-        }
-        finally
-        {
-            runtime.MainThread.WaitFor(connection.DisposeAsync().AsTask(), MatchSignIn.Timeout);
-        }
+        EngineObject.FindFirst<LobbyUIEvents>()!.OnSingleGame!.Invoke();
+        game.Step(8);
+        Assert.Equal(SceneDefinitions.DefaultGameScene, runtime.Scenes.ActiveScene.Name);
+        Assert.Equal(1f, Time.Scale);
+        // The match's own pause key pauses at its first press.
+        Tap(game, keys, Key.P);
+        Assert.Equal(developer ? 0f : 1f, Time.Scale);
     }
 
     private static void Tap(GameRuntime game, ScriptedInputSource keys, Key key)
